@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+
+namespace Linchpin.Engine.Content;
+
+/// <summary>Something that content names and that is loaded once: a sprite, a sound, a prefab, a table.</summary>
+public interface IAsset<out T> where T : class
+{
+    /// <summary>Throws a <see cref="ContentException"/> for a name that has no usable file.</summary>
+    static abstract T Load(string name);
+}
+
+/// <summary>A value with a notation of its own in content.</summary>
+public interface IReadable<out T>
+{
+    static abstract T Read(Node node);
+}
+
+/// <summary>The content folder, with paths written from its top as in "art/items/gem.svg". Safe on any thread.</summary>
+public static class Assets
+{
+    static readonly ConcurrentDictionary<(Type, string), object> Cache = new();
+    static readonly ConcurrentDictionary<string, string> Provided = new();
+    static readonly ConcurrentDictionary<string, bool> Needed = new();
+    static readonly Lazy<HashSet<string>> Index = new(() =>
+    [
+        .. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/')),
+    ]);
+
+    /// <summary>The folder beside a published game, or else that of the repository it was built in.</summary>
+    public static string Root => field ??= FindRoot();
+
+    /// <summary>Every file that something has asked for so far.</summary>
+    public static ICollection<string> Used => Needed.Keys;
+
+    public static T Load<T>(string name) where T : class, IAsset<T> => Cached(name, T.Load);
+
+    /// <summary>A YAML file read into a plain class.</summary>
+    public static T Table<T>(string path) where T : class => Cached(path, static file => Yaml(file).As<T>());
+
+    public static Node Yaml(string path) => Cached(path, static file => Node.Parse(Text(file), file));
+
+    public static string Text(string path) =>
+        Provided.GetValueOrDefault(Need(path)) ?? Guarded(path, static file => File.ReadAllText(file));
+
+    public static Stream Open(string path) => Guarded(Need(path), static file => File.OpenRead(file));
+
+    /// <summary>Only files that are in the folder count, so no name can reach outside it.</summary>
+    public static bool Exists(string path) => Index.Value.Contains(path) || Provided.ContainsKey(path);
+
+    /// <summary>Fails for a missing file, and notes the use of one that is there.</summary>
+    public static string Need(string path)
+    {
+        if (!Exists(path))
+            throw new ContentException($"There is no file {path}.{Spelling.Suggest(path, Index.Value)}");
+        Needed[path] = true;
+        return path;
+    }
+
+    /// <summary>The paths of the files in a folder and its subfolders, in order.</summary>
+    public static List<string> List(string folder, string extension = "") =>
+    [
+        .. Index.Value.Union(Provided.Keys)
+            .Where(path => folder == "" || path.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Where(path => path.EndsWith(extension, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Keeps what was made from a file for the rest of the process. It must not change afterwards.</summary>
+    public static T Cached<T>(string name, Func<string, T> make) where T : class =>
+        (T)(Cache.TryGetValue((typeof(T), name), out var known) ? known : Cache.GetOrAdd((typeof(T), name), make(name)));
+
+    /// <summary>Stands a text in for a file until the result is disposed: for fixtures and tools.</summary>
+    public static IDisposable Provide(string path, string text)
+    {
+        Provided[path] = text;
+        return new Provision(path);
+    }
+
+    static T Guarded<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(Path.Combine(Root, path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{path} cannot be read: {error.Message}");
+        }
+    }
+
+    static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+    }
+
+    sealed class Provision : IDisposable
+    {
+        readonly string path;
+
+        public Provision(string path) => Forget(this.path = path);
+
+        public void Dispose()
+        {
+            Provided.TryRemove(path, out _);
+            Forget(path);
+        }
+
+        // Assets are known by their path or by a part of it, without folder and extension.
+        static void Forget(string path)
+        {
+            foreach (var key in Cache.Keys.Where(key => path.Contains(key.Item2, StringComparison.Ordinal)))
+                Cache.TryRemove(key, out _);
+        }
+    }
+}

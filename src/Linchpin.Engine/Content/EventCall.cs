@@ -1,0 +1,82 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Linchpin.Engine.Content;
+
+/// <summary>Reads one line of an event list.</summary>
+static partial class EventCall
+{
+    public static Action<object?> Read(Node line, Type? valueType, Binder binder, References references)
+    {
+        var match = Syntax().Match(line.Text);
+        if (!match.Success)
+            throw line.Expected("a call such as door.Open, door.Move(2 left) or after 1.5 door.Close");
+        var owner = binder.Owner!;
+        var (target, className) = references.Locate(line, match.Groups["target"].Value, owner.Object);
+        string name = match.Groups["name"].Value;
+        string[] words = match.Groups["arguments"].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+
+        IEnumerable<object> receivers = References.Candidates(target, className);
+        var operations = (className == null ? receivers.Prepend(target) : receivers)
+            .SelectMany(receiver => Operations(receiver).Select(method => (Receiver: receiver, Method: method)));
+        var named = operations.Where(each => each.Method.Name == name).ToList();
+        if (named.Count == 0)
+            throw line.Unknown($"operation of {target.Name}", name, operations.Select(each => each.Method.Name));
+
+        var call = words.Length == 0 && valueType != null ? PassingValue(named, valueType) : null;
+        call ??= WithArguments(named, words, line, binder);
+        if (!match.Groups["delay"].Success)
+            return call;
+        float delay = line.With(match.Groups["delay"].Value).Number;
+        return value => owner.After(delay, () => call(value));
+    }
+
+    static IEnumerable<MethodInfo> Operations(object receiver) => receiver.GetType()
+        .GetMethods(BindingFlags.Instance | BindingFlags.Public)
+        .Where(method => !method.IsSpecialName && !method.IsGenericMethod);
+
+    static Action<object?>? PassingValue(List<(object Receiver, MethodInfo Method)> named, Type valueType)
+    {
+        var (receiver, method) = named.Find(each =>
+            each.Method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType));
+        return method == null ? null : value => Invoke(receiver, method, [value]);
+    }
+
+    static Action<object?> WithArguments(
+        List<(object Receiver, MethodInfo Method)> named, string[] words, Node line, Binder binder)
+    {
+        ContentException? mismatch = null;
+        foreach (var (receiver, method) in named)
+        {
+            var parameters = method.GetParameters();
+            if (words.Length > parameters.Length || words.Length < parameters.Count(each => !each.HasDefaultValue))
+                continue;
+            try
+            {
+                object?[] arguments =
+                [
+                    .. parameters.Select((each, i) =>
+                        i < words.Length ? binder.Read(line.With(words[i]), each.ParameterType) : Type.Missing),
+                ];
+                return _ => Invoke(receiver, method, [.. arguments]);
+            }
+            catch (ContentException error)
+            {
+                mismatch ??= error;
+            }
+        }
+        var first = named[0].Method;
+        throw mismatch ?? line.Error($"{first.Name} takes ({string.Join(" ", first.GetParameters().Select(each => each.Name))}).");
+    }
+
+    static void Invoke(object receiver, MethodInfo method, object?[] arguments)
+    {
+        if (receiver is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true })
+            return;
+        if (method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null) is Routine routine)
+            (receiver as Component)?.Run(routine);
+    }
+
+    [GeneratedRegex(@"^(after\s+(?<delay>\S+)\s+)?(?<target>[^\s(]+)\.(?<name>\w+)(\((?<arguments>.*)\))?$")]
+    private static partial Regex Syntax();
+}

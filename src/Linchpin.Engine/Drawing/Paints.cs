@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>Shared paints, each good until the next call.</summary>
+public static class Paints
+{
+    static readonly SKPaint ForImages = new();
+    static readonly SKPaint ForShapes = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    static readonly Dictionary<SKColor, SKColorFilter> Filters = [];
+
+    /// <summary>For drawing an image multiplied by a colour.</summary>
+    public static SKPaint Tinted(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        SKColor opaque = tint.WithAlpha(1);
+        ForImages.Color = Color.White.WithAlpha(tint.A);
+        ForImages.BlendMode = blend;
+        ForImages.ColorFilter = opaque == SKColors.White ? null : FilterFor(opaque);
+        return ForImages;
+    }
+
+    public static SKPaint Fill(Color color) => Shape(color, SKPaintStyle.Fill, 0);
+
+    public static SKPaint Stroke(Color color, float width) => Shape(color, SKPaintStyle.Stroke, width);
+
+    static SKPaint Shape(Color color, SKPaintStyle style, float width)
+    {
+        (ForShapes.Color, ForShapes.Style, ForShapes.StrokeWidth) = (color, style, width);
+        return ForShapes;
+    }
+
+    static SKColorFilter FilterFor(SKColor color)
+    {
+        if (Filters.TryGetValue(color, out var filter))
+            return filter;
+        if (Filters.Count > 512)
+            Filters.Clear();
+        return Filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>A drawing from content/art/NAME.svg. It is parsed only when first drawn, and rasterised to suit the window.</summary>
+public sealed partial class Sprite : IAsset<Sprite>
+{
+    public const float PixelsPerUnit = 100;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly Lazy<string> source;
+    readonly Lazy<SKSvg> svg;
+    readonly RasterCache rasters;
+    SKRect? viewBox;
+
+    Sprite(string name, Func<string> read)
+    {
+        Name = name;
+        source = new Lazy<string>(read);
+        svg = new Lazy<SKSvg>(Parse);
+        rasters = new RasterCache(DrawVectors);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The SVG's view box, in its own pixels, y down.</summary>
+    public SKRect Bounds => viewBox ??= ReadViewBox();
+
+    public Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    public static Sprite Load(string name)
+    {
+        string path = Assets.Need($"art/{name}.svg");
+        return new Sprite(path, () => Assets.Text(path));
+    }
+
+    /// <summary>A sprite from SVG text that is made when it is first needed.</summary>
+    public static Sprite FromSvg(string name, Func<string> text) => new(name, text);
+
+    /// <summary>Parses the file now; fails if it is not sound SVG. Safe on any thread.</summary>
+    public void Prepare() => _ = svg.Value;
+
+    /// <summary>Draws one unit for each SVG pixel, with the SVG's origin at the canvas's and y up.</summary>
+    public void Draw(SKCanvas canvas, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
+        Draw(canvas, new SKRect(Bounds.Left, -Bounds.Bottom, Bounds.Right, -Bounds.Top), tint, blend);
+
+    /// <summary>Stretches the sprite over an area of a canvas whose y is up.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        if (tint.A <= 0 || canvas.QuickReject(area))
+            return;
+        var m = canvas.TotalMatrix;
+        var image = Raster(MathF.Max(
+            float.Hypot(m.ScaleX, m.SkewY) * area.Width / Bounds.Width,
+            float.Hypot(m.SkewX, m.ScaleY) * area.Height / Bounds.Height));
+        canvas.Save();
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, new SKRect(area.Left, -area.Bottom, area.Right, -area.Top), Smooth, Paints.Tinted(tint, blend));
+        canvas.Restore();
+    }
+
+    /// <summary>The whole view box at about that many pixels for each SVG pixel. Good for this frame only.</summary>
+    public SKImage Raster(float scale) => rasters.Get(Size, scale);
+
+    /// <summary>Draws the shapes themselves, in the SVG's own coordinates, y down.</summary>
+    public void DrawShapes(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Translate(Bounds.Left, Bounds.Top);
+        DrawVectors(canvas);
+        canvas.Restore();
+    }
+
+    public override string ToString() => Name;
+
+    void DrawVectors(SKCanvas canvas)
+    {
+        var picture = svg.Value.Picture!;
+        canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    SKSvg Parse()
+    {
+        // Without a size of its own, an SVG whose view box starts below 0 would be cut short.
+        string size = FormattableString.Invariant($"<svg width=\"{Bounds.Width}\" height=\"{Bounds.Height}\"");
+        string text = OpeningTag().Replace(source.Value, tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
+        var parsed = new SKSvg();
+        try
+        {
+            return parsed.FromSvg(text) != null ? parsed : throw new ContentException(Name, 1, "This SVG draws nothing.");
+        }
+        catch (Exception error) when (error is not ContentException)
+        {
+            int line = (error as System.Xml.XmlException)?.LineNumber ?? 1;
+            throw new ContentException(Name, line, $"This is not valid SVG: {error.Message}");
+        }
+    }
+
+    SKRect ReadViewBox()
+    {
+        float[] box =
+        [
+            .. ViewBox().Match(source.Value).Groups[1].Captures
+                .Select(number => float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
+        ];
+        return box is [var x, var y, > 0 and var width, > 0 and var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw new ContentException(Name, 1, "The SVG needs a viewBox of four numbers.");
+    }
+
+    [GeneratedRegex("""viewBox=["'](?:[\s,]*([-\d.]+))+""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("<svg[^>]*>")]
+    private static partial Regex OpeningTag();
+
+    [GeneratedRegex("""\s(width|height)=["'][^"']*["']""")]
+    private static partial Regex OwnSize();
+}

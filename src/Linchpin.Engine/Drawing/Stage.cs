@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>Draws a frame: the world through the camera, then the screens over it.</summary>
+public static class Stage
+{
+    static readonly List<Renderer> Sorted = [];
+    static int sequence;
+
+    /// <summary>Multiplies every colour drawn. A renderer that draws its descendants sets it for them.</summary>
+    public static Color Tint { get; set; } = Color.White;
+
+    /// <summary>Counts the frames drawn.</summary>
+    public static long Frame { get; private set; }
+
+    internal static HashSet<Renderer> Renderers { get; } = [];
+    internal static List<Camera> Cameras { get; } = [];
+
+    /// <summary>Draws the picture as large as it fits into a surface of that many pixels, with bars around it.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        Frame++;
+        var camera = Camera.Main;
+        float fit = Screen.Fit(new Vector2(width, height));
+        int saved = canvas.Save();
+        canvas.Clear(new SKColor(0x1a, 0x10, 0x22));
+        canvas.Translate(width / 2f, height / 2f);
+        canvas.Scale(fit, -fit);
+        canvas.ClipRect(SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
+        canvas.Clear(camera?.background ?? Color.Black);
+
+        var view = camera == null
+            ? Matrix3x2.Identity
+            : Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(camera.Zoom);
+        Sort();
+        foreach (var renderer in Sorted)
+            Draw(canvas, renderer, renderer.IsOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
+        Sorted.Clear();
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws one renderer, placed by a matrix within the canvas's present space.</summary>
+    public static void Draw(SKCanvas canvas, Renderer renderer, Matrix3x2 matrix)
+    {
+        if (renderer.color.A <= 0 && !renderer.DrawsDescendants || matrix.GetDeterminant() == 0)
+            return;
+        int saved = canvas.Save();
+        canvas.Concat(matrix.ToSkia());
+        try
+        {
+            renderer.Draw(canvas);
+        }
+        catch (Exception error)
+        {
+            renderer.Enabled = false;
+            Log.Error(error);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
+    internal static int NextSequence() => ++sequence;
+
+    internal static void Reset()
+    {
+        Renderers.Clear();
+        Cameras.Clear();
+        Tint = Color.White;
+    }
+
+    static void Sort()
+    {
+        foreach (var renderer in Renderers)
+        {
+            if (!IsInGroup(renderer.Object.Parent))
+                Sorted.Add(renderer);
+        }
+        Sorted.Sort(static (a, b) => (a.IsOnScreen, a.order, a.Sequence).CompareTo((b.IsOnScreen, b.order, b.Sequence)));
+    }
+
+    static bool IsInGroup(SceneObject? ancestor)
+    {
+        for (; ancestor != null; ancestor = ancestor.Parent)
+        {
+            for (int i = 0; i < ancestor.Components.Count; i++)
+            {
+                if (ancestor.Components[i] is Renderer { DrawsDescendants: true })
+                    return true;
+            }
+        }
+        return false;
+    }
+}

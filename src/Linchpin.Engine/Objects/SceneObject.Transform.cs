@@ -1,0 +1,107 @@
+namespace Linchpin.Engine.Objects;
+
+// Where an object is. Y is up and angles are degrees, anticlockwise.
+public sealed partial class SceneObject
+{
+    Matrix3x2 matrix;
+    int matrixVersion = -1;
+
+    /// <summary>Rises whenever this object or an ancestor moves, turns, scales, or changes parent or layer.</summary>
+    public int Version { get; private set; }
+
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Touch();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Touch();
+        }
+    }
+
+    /// <summary>The scale within the parent. A negative x mirrors drawings, colliders and children.</summary>
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Touch();
+        }
+    } = Vector2.One;
+
+    public Vector2 Position
+    {
+        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public float Rotation
+    {
+        get => Parent == null ? LocalRotation : Parent.Rotation + Parent.Handedness * LocalRotation;
+        set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.Handedness;
+    }
+
+    public Vector2 WorldScale => Parent == null ? Scale : Parent.WorldScale * Scale;
+
+    /// <summary>The object's x axis in the world. Mirroring leaves it alone.</summary>
+    public Vector2 Right => Maths.Direction(Rotation);
+
+    public Vector2 Up => Maths.Direction(Rotation + 90);
+
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var x = LocalRotation == 0 ? Vector2.UnitX : Maths.Direction(LocalRotation);
+            return new Matrix3x2(
+                x.X * Scale.X, x.Y * Scale.X, -x.Y * Scale.Y, x.X * Scale.Y, LocalPosition.X, LocalPosition.Y);
+        }
+    }
+
+    /// <summary>From this object's own space to the world.</summary>
+    public Matrix3x2 Matrix
+    {
+        get
+        {
+            if (matrixVersion != Version)
+                (matrix, matrixVersion) = (Parent == null ? LocalMatrix : LocalMatrix * Parent.Matrix, Version);
+            return matrix;
+        }
+    }
+
+    float Handedness => WorldScale.X * WorldScale.Y < 0 ? -1 : 1;
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
+
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    public void FlipX() => Scale = Scale.WithX(-Scale.X);
+
+    void PlaceUnder(SceneObject? parent, Vector2 position, float rotation, Vector2 scale)
+    {
+        var outer = parent?.WorldScale ?? Vector2.One;
+        LocalPosition = parent?.ToLocal(position) ?? position;
+        LocalRotation = parent == null ? rotation : (rotation - parent.Rotation) * parent.Handedness;
+        if (outer.X != 0 && outer.Y != 0)
+            Scale = scale / outer;
+    }
+
+    void Touch()
+    {
+        Version++;
+        foreach (var child in children)
+            child.Touch();
+    }
+}
