@@ -76,7 +76,8 @@ public static class Stage
     {
         foreach (var renderer in Renderers)
         {
-            if (!IsInGroup(renderer.Object.Parent))
+            // A canvas is sorted here even inside another, and it also draws what shares its object.
+            if (renderer is Canvas || renderer.Get<Canvas>() == null && !IsInGroup(renderer.Object.Parent))
                 Sorted.Add(renderer);
         }
         Sorted.Sort(static (a, b) => (a.IsOnScreen, a.order, a.Sequence).CompareTo((b.IsOnScreen, b.order, b.Sequence)));

@@ -19,6 +19,17 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The point of the parent that the local position counts from. Only widgets move it.</summary>
+    internal Vector2 Anchor
+    {
+        get;
+        set
+        {
+            field = value;
+            Touch();
+        }
+    }
+
     public float LocalRotation
     {
         get;
@@ -42,8 +53,8 @@ public sealed partial class SceneObject
 
     public Vector2 Position
     {
-        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        get => Parent?.ToWorld(Anchor + LocalPosition) ?? Anchor + LocalPosition;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Anchor;
     }
 
     public float Rotation
@@ -64,8 +75,8 @@ public sealed partial class SceneObject
         get
         {
             var x = LocalRotation == 0 ? Vector2.UnitX : Maths.Direction(LocalRotation);
-            return new Matrix3x2(
-                x.X * Scale.X, x.Y * Scale.X, -x.Y * Scale.Y, x.X * Scale.Y, LocalPosition.X, LocalPosition.Y);
+            var place = Anchor + LocalPosition;
+            return new Matrix3x2(x.X * Scale.X, x.Y * Scale.X, -x.Y * Scale.Y, x.X * Scale.Y, place.X, place.Y);
         }
     }
 
@@ -92,7 +103,7 @@ public sealed partial class SceneObject
     void PlaceUnder(SceneObject? parent, Vector2 position, float rotation, Vector2 scale)
     {
         var outer = parent?.WorldScale ?? Vector2.One;
-        LocalPosition = parent?.ToLocal(position) ?? position;
+        LocalPosition = (parent?.ToLocal(position) ?? position) - Anchor;
         LocalRotation = parent == null ? rotation : (rotation - parent.Rotation) * parent.Handedness;
         if (outer.X != 0 && outer.Y != 0)
             Scale = scale / outer;

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Widgets;
+
+/// <summary>
+/// Draws the renderers of its object and its descendants, later ones on top, and hands them the pointer. Canvases are
+/// sorted by their order; one inside another lifts its objects out, for instance above an overlay.
+/// </summary>
+public sealed class Canvas : Renderer, IPointerLayer
+{
+    /// <summary>Puts every screen before anything in the world that answers the pointer.</summary>
+    const int ScreenPointerOrder = 1_000_000;
+
+    /// <summary>Is seen through the camera and sorted among the world's renderers. Scale its object to suit.</summary>
+    public bool inWorld;
+
+    public override bool IsOnScreen => Outer?.IsOnScreen ?? !inWorld;
+    public override bool DrawsDescendants => true;
+
+    public int PointerOrder => IsOnScreen ? ScreenPointerOrder + order : order;
+
+    Canvas? Outer => Object.Parent?.GetInParents<Canvas>();
+
+    /// <summary>A screen point in the space that this canvas's objects have their positions in.</summary>
+    public Vector2 FromScreen(Vector2 point) => IsOnScreen ? point : Camera.Main?.ToWorld(point) ?? point;
+
+    public Vector2 ToScreen(Vector2 point) => IsOnScreen ? point : Camera.Main?.ToScreen(point) ?? point;
+
+    public IPointerTarget? Pick(Vector2 screenPoint) => Search(Object, FromScreen(screenPoint), null);
+
+    public override void Draw(SKCanvas canvas)
+    {
+        float alpha = color.A;
+        for (var ancestor = Object.Parent; ancestor != null; ancestor = ancestor.Parent)
+            alpha *= ancestor.Get<WidgetGroup>()?.alpha ?? 1;
+        Paint(canvas, Object, alpha);
+    }
+
+    internal void CollectHits(Vector2 screenPoint, List<Widget> hits) => Search(Object, FromScreen(screenPoint), hits);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // Kept in the order of drawing, which decides between canvases of one order.
+        Input.Layers.Insert(Input.Layers.FindLastIndex(layer => layer is Canvas c && c.Sequence < Sequence) + 1, this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Input.Layers.Remove(this);
+    }
+
+    protected internal override void OnLateUpdate() => Arrange(Object);
+
+    void Arrange(SceneObject member)
+    {
+        member.Get<Stack>()?.Arrange();
+        member.Get<Widget>()?.Arrange();
+        for (int i = 0; i < member.Children.Count; i++)
+        {
+            if (member.Children[i] is { IsActive: true } child)
+                Arrange(child);
+        }
+    }
+
+    static bool IsOwn(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsRunning: true };
+
+    static void Paint(SKCanvas canvas, SceneObject member, float alpha)
+    {
+        alpha *= member.Get<WidgetGroup>()?.alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (alpha < 1)
+            canvas.SaveLayer(Paints.Tinted(Color.White.WithAlpha(alpha)));
+        var widget = member.Get<Widget>();
+        if (widget != null && widget.Squash != Vector2.One)
+            canvas.Scale(widget.Squash.X, widget.Squash.Y, widget.Rect.Center.X, widget.Rect.Center.Y);
+
+        bool hasDrawnDescendants = false;
+        for (int i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is Renderer { IsRunning: true } renderer and not Canvas)
+            {
+                Stage.Draw(canvas, renderer, Matrix3x2.Identity);
+                hasDrawnDescendants |= renderer.DrawsDescendants;
+            }
+        }
+        if (widget is { clips: true })
+            canvas.ClipRect(widget.Rect);
+        for (int i = 0; i < member.Children.Count && !hasDrawnDescendants; i++)
+        {
+            var child = member.Children[i];
+            if (!IsOwn(child) || child.Scale.X * child.Scale.Y == 0)
+                continue;
+            int saved = canvas.Save();
+            canvas.Concat(child.LocalMatrix.ToSkia());
+            Paint(canvas, child, 1);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>Returns the topmost blocking widget at a point, or adds all of them to a list.</summary>
+    static Widget? Search(SceneObject member, Vector2 point, List<Widget>? all)
+    {
+        if (member.Get<WidgetGroup>() is { blocks: false } || member.Matrix.GetDeterminant() == 0)
+            return null;
+        var widget = member.Get<Widget>();
+        if (widget is { clips: true } && !widget.Rect.Contains(member.ToLocal(point)))
+            return null;
+        for (int i = member.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsOwn(member.Children[i]) && Search(member.Children[i], point, all) is { } hit)
+                return hit;
+        }
+        if (widget is not { IsRunning: true, Blocks: true } || !widget.Catches(member.ToLocal(point)))
+            return null;
+        all?.Add(widget);
+        return all == null ? widget : null;
+    }
+}

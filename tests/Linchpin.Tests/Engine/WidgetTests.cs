@@ -1,0 +1,153 @@
+using Linchpin.Engine.Hosting;
+using SkiaSharp;
+
+namespace Linchpin.Tests.Engine;
+
+public sealed class WidgetTests : GameTest
+{
+    int clicks;
+
+    [Fact]
+    public void AnchorsStretchAndStacksPlaceWidgets()
+    {
+        var screen = Show("""
+            bar:
+              at: [0, -10]
+              Widget: {stretch: X, size: [-40, 100], anchor: [0.5, 1], pivot: [0.5, 1]}
+              children:
+                corner: {at: [-30, 0], Widget: {size: 20, anchor: [1, 0]}}
+            grid:
+              Widget: {}
+              Stack: {kind: Grid, columns: 2, spacing: 10}
+              children:
+                a: {Widget: {size: 50}}
+                hidden: {active: false, Widget: {size: 50}}
+                b: {Widget: {size: 50}}
+                c: {Widget: {size: 50}}
+            """);
+        Assert.Equal(new Area(new(-250, 370), new(250, 470)), screen.Child("bar")!.Get<Widget>()!.WorldRect);
+        Assert.Equal(new Vector2(220, 370), screen.Child("bar/corner")!.Position);
+        Assert.Equal(new Vector2(30, 30), screen.Child("grid/b")!.Position);
+        Assert.Equal(new Vector2(0, -30), screen.Child("grid/c")!.Position);
+    }
+
+    [Fact]
+    public void AClickNeedsPressAndReleaseOnAButtonThatIsNeitherCoveredNorDeaf()
+    {
+        var screen = Show("""
+            button: {Widget: {size: 100}, Button: {}, WidgetGroup: {}}
+            cover: {active: false, Widget: {stretch: Both, blocks: true}}
+            """);
+        var button = Count(screen.Child("button")!);
+        Drive.Drag(default, new Vector2(200, 0));
+        Drive.Drag(new Vector2(200, 0), default);
+        button.Get<WidgetGroup>()!.interactable = false;
+        Drive.Click(default);
+        Assert.True(Pointer.IsOverWidget);
+        button.Get<WidgetGroup>()!.interactable = true;
+        screen.Child("cover")!.SetActive(true);
+        Drive.Click(default);
+        Assert.Contains("cover", Assert.Throws<InvalidOperationException>(() => Finger.Tap("button")).Message);
+        Assert.Equal(0, clicks);
+
+        button.Add(new Canvas { order = 1 });
+        Finger.Tap("button");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void DrawingFollowsTheHierarchyUnlessLiftedAndIsClippedAndFilled()
+    {
+        Show("""
+            lifted: {at: [200, 0], Canvas: {order: 1}, Image: {size: 20, color: "#00f"}}
+            under: {Image: {size: 20, color: "#00f"}}
+            back: {Image: {stretch: Both, color: "#f00"}}
+            window:
+              at: [0, 200]
+              Widget: {size: 40, clips: true}
+              children: {inside: {Image: {size: 200, color: "#00f"}}}
+            dial: {at: [0, -200], Image: {size: 100, color: "#00f", fill: Radial, fillAmount: 0.25}}
+            """);
+        using var picture = Drive.Picture();
+        using var pixels = SKBitmap.FromImage(picture);
+        (int X, int Y)[] blue = [(200, 0), (0, 200), (20, -180)], red = [(0, 0), (50, 200), (-20, -180), (20, -220)];
+        Assert.All(blue, point => Assert.Equal(SKColors.Blue, pixels.GetPixel(270 + point.X, 480 - point.Y)));
+        Assert.All(red, point => Assert.Equal(SKColors.Red, pixels.GetPixel(270 + point.X, 480 - point.Y)));
+    }
+
+    [Fact]
+    public void ADragScrollsInsteadOfClickingAndGlidesToTheEnd()
+    {
+        var screen = Show("""
+            view:
+              ScrollView: {size: 300, content: page}
+              children:
+                page: {Widget: {size: [300, 700]}, Button: {}}
+            """);
+        var view = screen.GetInChildren<ScrollView>()!;
+        Count(screen.Child("view/page")!);
+        Drive.Drag(new Vector2(0, -100), new Vector2(0, 100));
+        Assert.InRange(view.Offset, 200, 250);
+        Drive.Seconds(2);
+        Assert.Equal((400f, 0), (view.Offset, clicks));
+
+        Drive.Click(new Vector2(0, 200));
+        Assert.Equal(0, clicks);
+        Drive.Click(default);
+        Input.QueueWheel(new Vector2(0, 1));
+        Drive.Seconds(2);
+        Assert.Equal(1, clicks);
+        Assert.InRange(view.Offset, 270, 310);
+    }
+
+    [Fact]
+    public void AListKeepsOnlyTheCellsInViewAndReusesThem()
+    {
+        Provide("prefabs/row.yaml", "{Widget: {size: 100}, ListCell: {}}");
+        var list = Show("list: {RecyclingList: {size: 300}}").GetInChildren<RecyclingList>()!;
+        list.Delegate = new Rows();
+        list.ReloadData();
+        list.JumpToDataIndex(500, scrollerOffset: 0.5f, seconds: 1);
+        Drive.Seconds(1);
+        Assert.Equal(new Vector2(0, -50), list.GetCellViewAtDataIndex(500)!.Position);
+        Assert.Null(list.GetCellViewAtDataIndex(0));
+        Assert.Equal(4, list.Object.Children.Count);
+    }
+
+    [Fact]
+    public void AnInputTakesTextOnlyWhileItHasTheFocus()
+    {
+        var input = Show("field: {Label: {size: 100}, TextInput: {label: self, maxLength: 3}}").GetInChildren<TextInput>()!;
+        Finger.Tap("field");
+        Input.QueueText("1234");
+        Drive.Ticks();
+        Drive.Press(KeyboardKey.Backspace);
+        Drive.Click(new Vector2(200, 0));
+        Input.QueueText("9");
+        Drive.Ticks();
+        Assert.Equal(("12", false), (input.text, Input.WantsText));
+    }
+
+    static SceneObject Show(string children)
+    {
+        var screen = Spawn("Canvas: {}\nchildren:\n  " + children.Replace("\n", "\n  "));
+        Drive.Ticks();
+        return screen;
+    }
+
+    SceneObject Count(SceneObject button)
+    {
+        button.Get<Button>()!.onClick.Add(() => clicks++);
+        return button;
+    }
+
+    sealed class Rows : IListSource
+    {
+        public int GetNumberOfCells(RecyclingList scroller) => 1000;
+
+        public float GetCellViewSize(RecyclingList scroller, int dataIndex) => 100;
+
+        public ListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) =>
+            scroller.GetCellView(Assets.Load<Prefab>("row"));
+    }
+}
