@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>A line through points: a rope, a thread, a beam.</summary>
+public sealed class LineRenderer : Renderer
+{
+    public List<Vector2> points = [];
+
+    /// <summary>The points are places in the world and not within the object.</summary>
+    public bool worldSpace;
+
+    public float width = 0.08f;
+
+    /// <summary>The width at the last point, if it differs.</summary>
+    public float? endWidth;
+
+    /// <summary>Drawn around the line: ink for a rope, a see-through colour for a beam's halo.</summary>
+    public Color outline;
+
+    public float outlineWidth = 0.025f;
+
+    /// <summary>The colour of slanted marks that make the line look like twisted strands.</summary>
+    public Color twist;
+
+    /// <summary>A new line without points that looks like this one.</summary>
+    public LineRenderer CopyLook() => new()
+    {
+        order = order,
+        color = color,
+        worldSpace = worldSpace,
+        width = width,
+        endWidth = endWidth,
+        outline = outline,
+        outlineWidth = outlineWidth,
+        twist = twist,
+    };
+
+    public override void Draw(SKCanvas canvas)
+    {
+        if (worldSpace)
+            canvas.UseWorldSpace(Object);
+        var line = CollectionsMarshal.AsSpan(points);
+        var fading = Stage.Tint.WithAlpha(Tint.A);
+        float last = endWidth ?? width, border = 2 * outlineWidth;
+        Ribbon.Draw(canvas, line, width + border, last + border, outline * fading);
+        Ribbon.Draw(canvas, line, width, last, Tint);
+        if (twist.A > 0 && width > 0)
+            DrawTwists(canvas, Paints.Stroke(twist * fading, width * 0.3f));
+    }
+
+    void DrawTwists(SKCanvas canvas, SKPaint paint)
+    {
+        for (int i = 1; i < points.Count; i++)
+        {
+            var along = points[i] - points[i - 1];
+            var slant = along.Normalized().Rotated(50) * width * 0.45f;
+            int marks = Math.Clamp((int)(along.Length() / width), 1, 200);
+            for (int mark = 0; mark < marks; mark++)
+            {
+                var middle = points[i - 1] + along * ((mark + 0.5f) / marks);
+                canvas.DrawLine((middle - slant).ToSkia(), (middle + slant).ToSkia(), paint);
+            }
+        }
+    }
+}

@@ -1,0 +1,181 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>
+/// A burst or a stream of sprites. Only births are recorded; where a particle is and how it looks is worked out
+/// from its age when it is drawn. All the particles on an object and its descendants play and stop as one effect.
+/// </summary>
+public sealed class Particles : Renderer
+{
+    /// <summary>Each particle is one of these, or a soft dot when there are none.</summary>
+    public Sprite[] sprites = [];
+
+    /// <summary>How many appear at once.</summary>
+    public int burst;
+
+    /// <summary>How many appear each second, for <see cref="duration"/> seconds or, when that is 0, until stopped.</summary>
+    public float rate, duration;
+
+    public float delay;
+    public Between life = 1;
+
+    /// <summary>The box they appear in.</summary>
+    public Vector2 area;
+
+    /// <summary>How far along their way they start.</summary>
+    public Between offset;
+
+    public Between angle = new(0, 360);
+    public Between speed;
+
+    /// <summary>Downwards whichever way the object is turned; negative rises.</summary>
+    public float gravity;
+
+    public float drag;
+
+    /// <summary>How far they drift from side to side.</summary>
+    public float sway;
+
+    /// <summary>Their width.</summary>
+    public Between size = 0.2f;
+
+    public Between rotation, spin;
+
+    /// <summary>Turns the sprite's right side to where it is going.</summary>
+    public bool align;
+
+    /// <summary>Turns a second about its own long axis, as falling paper does.</summary>
+    public Between tumble;
+
+    /// <summary>Over a life: what multiplies the size, and the opacity.</summary>
+    public float[] grow = [], fade = [];
+
+    /// <summary>Over a life.</summary>
+    public Color[] colors = [];
+
+    /// <summary>Each particle is tinted with one of these.</summary>
+    public Color[] palette = [];
+
+    public bool additive;
+
+    /// <summary>They stay where they were born when the object moves on.</summary>
+    public bool leaveBehind;
+
+    /// <summary>A stream starts as if it had long been running.</summary>
+    public bool prewarm;
+
+    public bool playOnEnable = true;
+
+    /// <summary>Destroys the object once the whole effect has played out.</summary>
+    public bool destroyWhenDone;
+
+    readonly Queue<Birth> births = [];
+    List<Particles> layers = [];
+    double clock, startedAt;
+    int born, streamed;
+    bool isEmitting, isBurstDue, hasPlayed, isUnscaled;
+
+    /// <summary>Whether any of the effect is still to be seen or to come.</summary>
+    public bool IsAlive => layers.Exists(static layer => layer.isEmitting || layer.births.Count > 0);
+
+    /// <summary>Plays the effect from its start. Particles already under way go on.</summary>
+    public void Play() => layers.ForEach(static layer => layer.Begin());
+
+    /// <summary>Lets the effect die down.</summary>
+    public void Stop() => layers.ForEach(static layer => layer.isEmitting = false);
+
+    public override void Draw(SKCanvas canvas)
+    {
+        var down = Vector2.TransformNormal(-Vector2.UnitY, Matrix3x2.Invert(Object.Matrix, out var inverse) ? inverse : default);
+        var pull = down.Normalized() * gravity;
+        foreach (var birth in births)
+            Draw(canvas, birth, leaveBehind ? Vector2.Transform(birth.Place, inverse) : Vector2.Zero, pull);
+    }
+
+    protected override void OnCreate() => layers = [.. Object.GetAllInChildren<Particles>()];
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (playOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        births.Clear();
+        isEmitting = false;
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        clock += isUnscaled ? Time.UnscaledDelta : Time.Delta;
+        if (isEmitting && clock >= startedAt)
+            Emit();
+        while (births.TryPeek(out var oldest) && clock - oldest.Time >= life.Most)
+            births.Dequeue();
+        if (destroyWhenDone && hasPlayed && !IsAlive)
+            Object.Destroy();
+    }
+
+    void Begin()
+    {
+        if (!IsRunning)
+            return;
+        // A screen goes on while the game behind it is halted.
+        isUnscaled = false;
+        for (var above = Object; above != null; above = above.Parent)
+            isUnscaled |= above.Get<Renderer>() is { IsOnScreen: true };
+        startedAt = clock + delay - (prewarm ? life.Most : 0);
+        (isEmitting, isBurstDue, hasPlayed, streamed) = (true, true, true, 0);
+    }
+
+    void Emit()
+    {
+        for (int i = 0; isBurstDue && i < burst; i++)
+            births.Enqueue(new Birth(born++, startedAt, Position));
+        isBurstDue = false;
+        double elapsed = duration > 0 ? Math.Min(duration, clock - startedAt) : clock - startedAt;
+        for (; streamed < elapsed * rate; streamed++)
+            births.Enqueue(new Birth(born++, startedAt + streamed / rate, Position));
+        isEmitting = rate > 0 && (duration <= 0 || elapsed < duration);
+    }
+
+    void Draw(SKCanvas canvas, Birth birth, Vector2 origin, Vector2 pull)
+    {
+        int seed = Sequence * 7919 + birth.Number, rolls = 0;
+        float Roll() => Noise.At(seed, rolls++);
+
+        float age = (float)(clock - birth.Time), lived = age / life.At(Roll());
+        float width = size.At(Roll()) * grow.Blend(lived);
+        if (!(lived < 1) || width <= 0)
+            return;
+
+        // A burst shares the angles out, so that it never leans to one side.
+        var way = Maths.Direction(angle.At(burst > 1 ? (birth.Number % burst + Roll()) / burst : Roll()));
+        var launch = way * speed.At(Roll());
+        float kept = MathF.Exp(-drag * age), glide = drag > 0 ? (1 - kept) / drag : age;
+        var place = origin + area * new Vector2(Roll() - 0.5f, Roll() - 0.5f) + way * offset.At(Roll())
+            + launch * glide + pull * (drag > 0 ? (age - glide) / drag : age * age / 2);
+        place.X += sway * MathF.Min(1, age * 2) * MathF.Sin(age * (3 + 2 * Roll()) + Roll() * MathF.Tau);
+        float turn = rotation.At(Roll()) + spin.At(Roll()) * age + (align ? (launch * kept + pull * glide).Angle() : 0);
+
+        var sprite = sprites.Length > 0 ? sprites[(int)(Roll() * sprites.Length)] : Glow.Dot;
+        // Every tint needs a filter of its own, so colours change in steps.
+        var tint = Tint * colors.Blend(MathF.Round(lived * 16) / 16);
+        if (palette.Length > 0)
+            tint *= palette[(int)(Roll() * palette.Length)];
+        float scale = width / sprite.Size.X;
+
+        canvas.Save();
+        canvas.Translate(place.X, place.Y);
+        canvas.RotateDegrees(turn);
+        canvas.Scale(scale, scale * float.CosPi(2 * tumble.At(Roll()) * age));
+        sprite.Draw(canvas, tint.WithAlpha(tint.A * fade.Blend(lived)), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        canvas.Restore();
+    }
+
+    readonly record struct Birth(int Number, double Time, Vector2 Place);
+}
