@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Skeletons;
+
+/// <summary>One dressed and posed copy of a rig: places the bones and draws the pieces.</summary>
+sealed class Figure(Rig rig)
+{
+    readonly Pose pose = rig.NewPose(), below = rig.NewPose();
+    readonly Matrix3x2[] placements = new Matrix3x2[rig.Bones.Count];
+
+    public Outfit Outfit { get; set; } = rig.Bare;
+
+    /// <summary>What the game has put into each slot. A clip that keys the slot comes first.</summary>
+    public string?[] Attachments { get; } = new string?[rig.Slots.Count];
+
+    /// <summary>Works out the pose. Nothing else does, so a figure that nobody looks at costs only its clocks.</summary>
+    public void Strike(List<Track> tracks, bool flipX, bool flipY)
+    {
+        pose.CopyFrom(rig.Stance);
+        foreach (var track in tracks)
+            track.Apply(pose, below);
+
+        var toUnits = Matrix3x2.CreateTranslation(-rig.Bones[0].Pivot)
+            * Matrix3x2.CreateScale(new Vector2(flipX != rig.IsMirrored ? -1 : 1, flipY ? 1 : -1) / rig.PixelsPerUnit);
+        for (int i = 0; i < placements.Length; i++)
+        {
+            var bone = rig.Bones[i];
+            ReadOnlySpan<float> own = pose.OfBone(i), rest = rig.Rest.OfBone(i);
+            placements[i] =
+                Matrix3x2.CreateScale(own[Pose.ScaleX] * rest[Pose.ScaleX], own[Pose.ScaleY] * rest[Pose.ScaleY], bone.Pivot)
+                * Matrix3x2.CreateRotation(-float.DegreesToRadians(own[Pose.Turn] + rest[Pose.Turn]), bone.Pivot)
+                * Matrix3x2.CreateTranslation(own[Pose.X] + rest[Pose.X], -own[Pose.Y] - rest[Pose.Y])
+                * (i == 0 ? toUnits : placements[bone.Parent]);
+        }
+    }
+
+    /// <summary>From a bone's own space (world units from its pivot, y up) to the object's.</summary>
+    public Matrix3x2 SpaceOf(int bone) =>
+        Matrix3x2.CreateScale(rig.PixelsPerUnit, -rig.PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(rig.Bones[bone].Pivot) * placements[bone];
+
+    public SKRect Measure()
+    {
+        SKRect? all = null;
+        for (int slot = 0; slot < Attachments.Length; slot++)
+        {
+            if (PieceIn(slot) is not { } piece)
+                continue;
+            var area = Place(slot, piece).MapRect(piece.Cutout.Ink);
+            all = SKRect.Union(all ?? area, area);
+        }
+        return all ?? SKRect.Empty;
+    }
+
+    public void Draw(SKCanvas canvas, Color tint)
+    {
+        var area = Measure();
+        var whole = ColorOf(pose.Whole);
+        if (canvas.QuickReject(area))
+            return;
+        // Faded one by one, the pieces would show through each other.
+        if (tint.A < 1)
+            canvas.SaveLayer(area, Paints.Tinted(Color.White.WithAlpha(tint.A)));
+
+        var m = canvas.TotalMatrix;
+        float scale = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)) / rig.PixelsPerUnit;
+        for (int slot = 0; slot < Attachments.Length; slot++)
+        {
+            if (PieceIn(slot) is not { } piece)
+                continue;
+            canvas.Save();
+            canvas.Concat(Place(slot, piece));
+            piece.Cutout.Draw(canvas, scale, tint.WithAlpha(1) * ColorOf(slot) * (rig.Slots[slot].IsEffect ? Color.White : whole));
+            canvas.Restore();
+        }
+        if (tint.A < 1)
+            canvas.Restore();
+    }
+
+    Piece? PieceIn(int slot) => Outfit.Find(slot, pose.Shown[slot] ?? Attachments[slot], pose.Mood);
+
+    SKMatrix Place(int slot, Piece piece) =>
+        (Matrix3x2.CreateTranslation(piece.Shift) * placements[rig.Slots[slot].Bone]).ToSkia();
+
+    Color ColorOf(int slot)
+    {
+        var parts = Vector4.Clamp(pose.ColorOf(slot) * rig.Rest.ColorOf(slot), Vector4.Zero, Vector4.One);
+        return new Color(parts.X, parts.Y, parts.Z, parts.W);
+    }
+}

@@ -1,0 +1,67 @@
+using Linchpin.Engine.Skeletons.Reading;
+
+namespace Linchpin.Engine.Skeletons;
+
+/// <summary>A rig dressed in one skin, or in none: decides which piece a slot shows.</summary>
+sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
+{
+    readonly Dictionary<(int Slot, string? Name), Piece?> pieces = [];
+    Palette? palette;
+    string?[] shown = [];
+
+    public IEnumerable<Artwork> Art => art;
+
+    /// <summary>The piece for an attachment or a mood. Given neither, the skin's attachment or the figure's mood.</summary>
+    public Piece? Find(int slot, string? name, string? mood)
+    {
+        palette ??= Dress();
+        name ??= shown[slot] ?? mood;
+        if (!pieces.TryGetValue((slot, name), out var piece))
+            pieces[(slot, name)] = piece = Cut(rig.Slots[slot], name, palette);
+        return piece;
+    }
+
+    Piece? Cut(Slot slot, string? name, Palette colors)
+    {
+        // A drawing with its own plain eyes must not fall back on the glad eyes of an older one.
+        bool plainWillDo = name is null || rig.Moods.Contains(name);
+        foreach (var drawing in rig.Art.Concat(art).Reverse())
+        {
+            if (drawing.Has(slot.Name, name))
+                return drawing.Cut(slot, name, colors);
+            if (plainWillDo && drawing.Has(slot.Name, null))
+                return drawing.Cut(slot, null, colors);
+        }
+        return null;
+    }
+
+    public void Check()
+    {
+        palette ??= Dress();
+        foreach (var drawing in rig.Art.Concat(art))
+            drawing.Check(palette);
+    }
+
+    Palette Dress()
+    {
+        var colors = new Palette();
+        shown = new string?[rig.Slots.Count];
+        foreach (var line in dressing is null ? rig.Dressing : rig.Dressing.Append(dressing))
+        {
+            foreach (string word in line.Words)
+            {
+                if (word.Split('=') is [var name, var color])
+                {
+                    if (color is ['$', .. var other] ? colors.Find(other) is null : !Palette.TryParse(color, out _))
+                        throw line.Error($"\"{color}\" is neither a colour such as #ffd23f nor the $name of one.");
+                    colors.Paint(name, color);
+                }
+                else if (word.Split(':') is [var slot, var attachment] && rig.HasAttachment(slot, attachment))
+                    shown[rig.SlotIndex(slot, line)] = attachment;
+                else
+                    throw line.Error($"\"{word}\" is neither name=colour nor a slot:attachment that is drawn.");
+            }
+        }
+        return colors;
+    }
+}
