@@ -37,6 +37,7 @@ public static class App
         Notifications.Reset();
         Input.Reset();
         Stage.Reset();
+        Physics.Reset();
         Resetting?.Invoke();
     }
 
@@ -52,6 +53,7 @@ public static class App
         if (Time.Delta > 0)
         {
             Lifecycle.Run(Phase.FixedUpdate);
+            Physics.Step(Time.Delta);
         }
 
         Input.Dispatch();

@@ -1,0 +1,115 @@
+namespace Linchpin.Engine.Physics2D.Simulation;
+
+/// <summary>
+/// A collider's presence in the world, from one enabling to the next disabling. A new one each time is what makes
+/// a re-enabled collider enter afresh.
+/// </summary>
+sealed class Footprint(Collider collider, int id)
+{
+    readonly Pieces pieces = new();
+    Matrix3x2 shaped;
+    int placedVersion = -1;
+    bool isPlaced, hasChanged;
+    SceneObject? parent;
+    PlatformEffector? platform;
+    LayerMask collides;
+
+    public int Id { get; } = id;
+    public Collider Collider { get; } = collider;
+    public SceneObject Object { get; } = collider.Object;
+    public Rigid? Rigid { get; private set; }
+    public SurfaceEffector? Surface { get; private set; }
+    public bool IsRetired { get; private set; }
+    public bool IsTrigger { get; private set; }
+    public Layer Layer { get; private set; }
+
+    /// <summary>The layers that its overlaps are looked for on.</summary>
+    public LayerMask Watches { get; private set; }
+
+    /// <summary>Its pieces in the world, as of the last refresh or step.</summary>
+    public Pieces Pieces
+    {
+        get
+        {
+            if (!isPlaced)
+                pieces.Fill(Collider, Object.Matrix);
+            isPlaced = true;
+            return pieces;
+        }
+    }
+
+    public void Retire() => IsRetired = true;
+
+    public void Invalidate() => (shaped, isPlaced, hasChanged) = (default, false, true);
+
+    /// <summary>Its pieces where its object is now.</summary>
+    public Pieces Refreshed()
+    {
+        Locate();
+        return Pieces;
+    }
+
+    /// <summary>Whether it has moved or changed since this was last asked.</summary>
+    public bool TakeChange()
+    {
+        Locate();
+        bool changed = hasChanged;
+        hasChanged = false;
+        return changed;
+    }
+
+    public bool CollidesWith(Footprint other) =>
+        collides.Contains(other.Layer) && other.collides.Contains(Layer) && !Ignores(other);
+
+    public bool Ignores(Footprint other) => Collider.Ignored?.Contains(other.Collider) ?? false;
+
+    /// <summary>Finds the body that it belongs to, when that may have changed.</summary>
+    public void Attach(World world, bool recheck)
+    {
+        if (!recheck && Rigid != null && parent == Object.Parent)
+            return;
+        (parent, platform, Surface) = (Object.Parent, Object.Get<PlatformEffector>(), Object.Get<SurfaceEffector>());
+        var owner = Collider.Body?.Rigid ?? (Rigid is { Body: null } ? Rigid : world.AddRigid(Object, null));
+        if (owner == Rigid)
+            return;
+        Detach();
+        Rigid = owner;
+        owner.Add(this);
+    }
+
+    public void Detach() => Rigid?.Remove(this);
+
+    /// <summary>Takes in its fields and its place on the body; true when the body's fixtures must be remade.</summary>
+    public bool Sync(LayerMatrix matrix, Matrix3x2 worldToBody)
+    {
+        var layer = Object.Layer;
+        var allowed = platform is { useColliderMask: true, Enabled: true } ? platform.colliderMask : LayerMask.All;
+        var filter = (Collider.isTrigger, layer, matrix.Collides(layer) & allowed, matrix.Watches(layer) & allowed);
+        var onBody = Object.Matrix * worldToBody;
+        if (filter == (IsTrigger, Layer, collides, Watches) && IsNear(onBody, shaped))
+            return false;
+        bool wasSolid = !IsTrigger;
+        (IsTrigger, Layer, collides, Watches) = filter;
+        (shaped, hasChanged) = (onBody, true);
+        return wasSolid || !IsTrigger;
+    }
+
+    public Pieces OnBody()
+    {
+        var local = new Pieces();
+        local.Fill(Collider, shaped);
+        return local;
+    }
+
+    void Locate()
+    {
+        if (placedVersion != Object.Version)
+            (placedVersion, isPlaced, hasChanged) = (Object.Version, false, true);
+    }
+
+    static bool IsNear(Matrix3x2 a, Matrix3x2 b)
+    {
+        var gap = a - b;
+        return Vector2.Abs(gap.X) + Vector2.Abs(gap.Y) + Vector2.Abs(gap.Z) is { X: < 1e-3f, Y: < 1e-3f };
+    }
+}

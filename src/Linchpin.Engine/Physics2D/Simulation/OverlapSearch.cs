@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Linchpin.Engine.Physics2D.Simulation;
+
+/// <summary>
+/// Finds the touches that the solver does not: a trigger with anything, and a kinematic body with anything else that
+/// is not dynamic. Colliders are grouped by layer, so whole pools are passed over at once.
+/// </summary>
+sealed class OverlapSearch(Touches touches)
+{
+    /// <summary>Solids that merely abut, such as a pin resting against another, have not run into each other.</summary>
+    const float SolidDepth = 0.003f;
+
+    readonly Group[] groups = [.. Enumerable.Range(0, 32).Select(_ => new Group())];
+    readonly List<Group> inUse = [];
+
+    public void Run(List<Footprint> footprints)
+    {
+        foreach (var footprint in footprints)
+        {
+            var group = groups[footprint.Layer.Index];
+            if (group.Members.Count == 0)
+            {
+                (group.Layer, group.Bounds) = (footprint.Layer, Bounds.Empty);
+                inUse.Add(group);
+            }
+            var bounds = footprint.Pieces.Bounds;
+            group.Members.Add((bounds, footprint));
+            group.Bounds = group.Bounds.Union(bounds);
+        }
+        foreach (var footprint in footprints)
+            if (Looks(footprint))
+                LookAround(footprint);
+        foreach (var group in inUse)
+            group.Members.Clear();
+        inUse.Clear();
+        touches.EndSearch();
+    }
+
+    static bool Looks(Footprint footprint) => footprint.IsTrigger || footprint.Rigid!.IsKinematicBody;
+
+    void LookAround(Footprint own)
+    {
+        var bounds = own.Pieces.Bounds;
+        foreach (var group in inUse)
+        {
+            if (!own.Watches.Contains(group.Layer) || !group.Bounds.Overlaps(bounds))
+                continue;
+            foreach (ref var member in CollectionsMarshal.AsSpan(group.Members))
+                if (member.Bounds.Overlaps(bounds) && Meet(own, member.Footprint))
+                    touches.Found(own, member.Footprint);
+        }
+    }
+
+    static bool Meet(Footprint own, Footprint other)
+    {
+        // When both look, the older one answers for the pair.
+        if (other.Rigid!.Object == own.Rigid!.Object || (Looks(other) && other.Id < own.Id))
+            return false;
+        if (own.IsTrigger || other.IsTrigger)
+            return other.Watches.Contains(own.Layer) && !own.Ignores(other) && own.Pieces.Overlaps(other.Pieces, 0);
+        return !other.Rigid.IsDynamic && own.CollidesWith(other) && own.Pieces.Overlaps(other.Pieces, SolidDepth);
+    }
+
+    sealed class Group
+    {
+        public readonly List<(Bounds Bounds, Footprint Footprint)> Members = [];
+        public Layer Layer;
+        public Bounds Bounds;
+    }
+}
