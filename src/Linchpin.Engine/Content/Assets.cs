@@ -35,6 +35,9 @@ public static class Assets
 
     public static T Load<T>(string name) where T : class, IAsset<T> => Cached(name, T.Load);
 
+    /// <summary>Every asset of a kind that has been loaded so far.</summary>
+    public static List<T> Loaded<T>() where T : class => [.. Cache.Values.OfType<T>()];
+
     /// <summary>A YAML file read into a plain class.</summary>
     public static T Table<T>(string path) where T : class => Cached(path, static file => Yaml(file).As<T>());
 
