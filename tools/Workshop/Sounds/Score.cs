@@ -31,6 +31,8 @@ public abstract class Score(string name, IReadOnlyList<ScoreLine> lines)
         {
             var stem = Path.ChangeExtension(file["scores/".Length..], null);
             var lines = ScoreLine.Split(file, Assets.Text(file));
+            if (lines.Count == 0)
+                continue;
             if (file.EndsWith(".tune"))
                 scores.Add(new Tune(stem, lines));
             else if (file.EndsWith(".effects"))

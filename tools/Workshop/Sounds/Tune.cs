@@ -5,9 +5,8 @@ public sealed class Tune(string name, List<ScoreLine> lines) : Score(name, lines
 {
     const float UsualLoudness = -17;
 
-    ScoreLine Head => Lines is [{ Words: ["tune", ..] } head, ..]
-        ? head
-        : throw new ContentException($"scores/{Name}.tune", 1, "a tune starts with a line such as 'tune tempo=120'");
+    ScoreLine Head =>
+        Lines[0][0] == "tune" ? Lines[0] : throw Lines[0].Error("a tune starts with a line such as 'tune tempo=120'");
 
     public override bool IsLoop => true;
 
