@@ -37,6 +37,8 @@ public static class App
         Notifications.Reset();
         Input.Reset();
         Stage.Reset();
+        Http.AbortAll();
+        Prefs.Open(newHost.DataFolder);
         Physics.Reset();
         Resetting?.Invoke();
     }
@@ -62,6 +64,7 @@ public static class App
         Scheduler.Resume();
         Lifecycle.Run(Phase.LateUpdate);
         Lifecycle.DestroyDoomed();
+        Prefs.Tick();
         Ticked?.Invoke();
     }
 
@@ -69,7 +72,12 @@ public static class App
     public static void Post(Action action) => Posted.Enqueue(action);
 
     /// <summary>The window was minimised or has come back.</summary>
-    public static void SetPaused(bool isPaused) => Lifecycle.Tell(component => component.OnAppPause(isPaused));
+    public static void SetPaused(bool isPaused)
+    {
+        Lifecycle.Tell(component => component.OnAppPause(isPaused));
+        // A minimised game gets no ticks in which to save.
+        Prefs.Save();
+    }
 
     public static void SetFocused(bool hasFocus) => Lifecycle.Tell(component => component.OnAppFocus(hasFocus));
 
@@ -77,5 +85,6 @@ public static class App
     {
         Lifecycle.Tell(component => component.OnAppQuit());
         Quitting?.Invoke();
+        Prefs.Save();
     }
 }

@@ -3,16 +3,19 @@ namespace Linchpin.Game;
 /// <summary>The way into the game, for the window and for tools alike.</summary>
 public static class LinchpinGame
 {
-    public const string HomeScene = "Home";
+    public const string HomeScene = SceneFlow.Home;
+
+    /// <summary>Such as "1.0".</summary>
+    public static string Version => typeof(LinchpinGame).Assembly.GetName().Version!.ToString(2);
 
     /// <summary>Starts a launch on the home scene.</summary>
     public static void Launch(IHost host)
     {
         Prepare(host);
-        Scenes.Load(HomeScene);
+        Open(HomeScene);
     }
 
-    /// <summary>Starts a launch with no scene yet.</summary>
+    /// <summary>Starts a launch with no scene and no managers yet.</summary>
     public static void Prepare(IHost host)
     {
         ComponentTypes.Register(typeof(LinchpinGame).Assembly);
@@ -20,6 +23,25 @@ public static class LinchpinGame
         Scenes.Fallback = HomeScene;
     }
 
-    /// <summary>Goes straight to a scene, after <see cref="Prepare"/>.</summary>
-    public static void Open(string scene) => Scenes.Load(scene);
+    /// <summary>Brings up, once, all that outlives the scenes: scheduler, texts, sound, game manager, services.</summary>
+    public static void StartManagers()
+    {
+        if (Sheduler.IsGameStarted)
+            return;
+        Sheduler.Initialize();
+        Assets.Load<Prefab>("app/managers").Spawn().KeepAcrossScenes();
+        Assets.Load<Prefab>("app/services").Spawn();
+    }
+
+    /// <summary>Goes straight to any scene, level or story, after <see cref="Prepare"/>.</summary>
+    public static void Open(string scene)
+    {
+        StartManagers();
+        if (SceneFlow.LevelIndexOf(scene) is { } level)
+            SceneFlow.LoadLevel(GameManagers.LevelCurrent = level);
+        else if (Enum.GetNames<Story>().Contains(scene))
+            SceneFlow.LoadStory(Enum.Parse<Story>(scene));
+        else
+            SceneFlow.Load(scene);
+    }
 }

@@ -89,6 +89,7 @@ public static class Scenes
             DestroyOpenScenes();
             Main = scene;
             Switching?.Invoke();
+            Prefs.Save();
         }
         Time.Scale = 1;
         Open.Add(scene);

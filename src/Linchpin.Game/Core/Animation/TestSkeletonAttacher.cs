@@ -1,0 +1,11 @@
+namespace Linchpin.Game.Core.Animation;
+
+/// <summary>Lets an event list put one attachment into a skeleton's slot.</summary>
+public sealed class TestSkeletonAttacher : Component
+{
+    public required Skeleton skeleton;
+    public required string slot;
+    public string? nameAttach;
+
+    public void OnChangeAttach() => skeleton.SetAttachment(slot, nameAttach);
+}

@@ -1,0 +1,16 @@
+namespace Linchpin.Game.Core.Components;
+
+/// <summary>Tries out an effect: the space key shows it, and it hides once its particles are gone.</summary>
+public sealed class PlayAnimOnKeyUp : Component
+{
+    public required SceneObject mainProjectile;
+    public required Particles mainParticleSystem;
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasKeyReleased(KeyboardKey.Space))
+            mainProjectile.SetActive(true);
+        else if (!mainParticleSystem.IsAlive)
+            mainProjectile.SetActive(false);
+    }
+}

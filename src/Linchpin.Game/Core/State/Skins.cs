@@ -1,0 +1,37 @@
+namespace Linchpin.Game.Core.State;
+
+/// <summary>One skin of the hero.</summary>
+public sealed class SkinConfig
+{
+    /// <summary>Its picture in menus.</summary>
+    public Sprite? avt;
+
+    /// <summary>The number that names it in the hero's rig.</summary>
+    public int skinIndex;
+    public bool isUnlockByAds, isUnlockByPack;
+    public int Price;
+}
+
+/// <summary>The skin table. A row that it lacks, as a damaged save may ask for, reads as the first.</summary>
+public sealed class Skins
+{
+    static readonly ResourceAsset<Skins> Table = new("Data/Skins");
+
+    public required SkinConfig[] skinConfigs;
+
+    public static int Count => Rows.Length;
+
+    static SkinConfig[] Rows => Table.Value?.skinConfigs ?? [new()];
+
+    public static SkinConfig GetSkinConfig(int index) => Rows.ElementAtOrDefault(index) ?? Rows[0];
+
+    public static int GetSkinIndex(int index) => GetSkinConfig(index).skinIndex;
+
+    public static bool IsOpenByAds(int index) => GetSkinConfig(index).isUnlockByAds;
+
+    public static bool IsOpenByPack(int index) => GetSkinConfig(index).isUnlockByPack;
+
+    public static Sprite? GetAvtSkin(int index) => GetSkinConfig(index).avt;
+
+    public static int GetPriceUnlock(int index) => GetSkinConfig(index).Price;
+}

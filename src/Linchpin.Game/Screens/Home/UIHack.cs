@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Screens.Home;
+
+/// <summary>The developer panel.</summary>
+public class UIHack : UIBase
+{
+    public virtual void Init() => Open();
+}

@@ -1,0 +1,50 @@
+using System.Xml;
+using System.Xml.Linq;
+using System.Xml.XPath;
+
+namespace Linchpin.Game.Services.Promotion;
+
+/// <summary>Fetches the list of the maker's other games, once a launch, and hands it to the facade.</summary>
+public sealed class Vex_Sale : Service<Vex_Sale>
+{
+    public string IdGame = "";
+
+    protected override void OnStart() => After(2, () =>
+    {
+        var settings = ConfigSdk.GetSDKConfigs();
+        IdGame = settings.packageName;
+        if (settings.promotion.At("/more_game/files/android.xml") is { Length: > 0 } url)
+            Http.Send(new WebRequest(url), TakeList);
+    });
+
+    void TakeList(WebResponse response)
+    {
+        if (!response.IsSuccess || Parse(response.Body) is not { } list || Vex_Interface.current is not { } facade)
+        {
+            Log.Info("don't load!");
+            return;
+        }
+        foreach (var app in list.XPathSelectElements("/moregames/app"))
+        {
+            if (app.Element("link")?.Value.Trim() is not { } link || link.Contains(IdGame))
+                continue;
+            facade.linkApp.Add(link);
+            facade.linkIcon.Add(app.Element("icon")?.Value.Trim() ?? "");
+        }
+        facade.iconList = new Sprite?[facade.linkIcon.Count];
+    }
+
+    static XDocument? Parse(byte[] body)
+    {
+        try
+        {
+            var noEntities = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+            using var reader = XmlReader.Create(new MemoryStream(body), noEntities);
+            return XDocument.Load(reader);
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+    }
+}
