@@ -15,6 +15,7 @@ public sealed partial class Sprite : IAsset<Sprite>
     readonly Lazy<string> source;
     readonly Lazy<SKSvg> svg;
     readonly RasterCache rasters;
+    Action<SKCanvas>? painter;
     SKRect? viewBox;
 
     Sprite(string name, Func<string> read)
@@ -32,8 +33,11 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
+    /// <summary>Besides a file's name, "RIG@SKIN" or "RIG@" gives the portrait of a character.</summary>
     public static Sprite Load(string name)
     {
+        if (name.Split('@') is [var rig, var skin])
+            return Portrait.Of(Assets.Load<Rig>(rig), skin);
         string path = Assets.Need($"art/{name}.svg");
         return new Sprite(path, () => Assets.Text(path));
     }
@@ -41,8 +45,12 @@ public sealed partial class Sprite : IAsset<Sprite>
     /// <summary>A sprite from SVG text that is made when it is first needed.</summary>
     public static Sprite FromSvg(string name, Func<string> text) => new(name, text);
 
+    /// <summary>A sprite that code draws, from the origin to <paramref name="size"/>, y down.</summary>
+    public static Sprite FromPainter(string name, Vector2 size, Action<SKCanvas> painter) =>
+        new(name, () => "") { painter = painter, viewBox = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y) };
+
     /// <summary>Parses the file now; fails if it is not sound SVG. Safe on any thread.</summary>
-    public void Prepare() => _ = svg.Value;
+    public void Prepare() => _ = painter is null ? svg.Value : null;
 
     /// <summary>Draws one unit for each SVG pixel, with the SVG's origin at the canvas's and y up.</summary>
     public void Draw(SKCanvas canvas, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
@@ -79,6 +87,11 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     void DrawVectors(SKCanvas canvas)
     {
+        if (painter != null)
+        {
+            painter(canvas);
+            return;
+        }
         var picture = svg.Value.Picture!;
         canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);

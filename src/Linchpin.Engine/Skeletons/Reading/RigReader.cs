@@ -52,6 +52,7 @@ sealed class RigReader(Rig rig)
             case "clip": rig.Clips.Add(clip = new ClipSource(line, generation)); break;
             case "size": rig.PixelsPerUnit = line.ToPositive(line[1]); break;
             case "fade": rig.Fade = line.ToNumber(line[1]); break;
+            case "portrait": rig.PortraitFrame = (line.ToPoint(line[1]), line.ToPoint(line[2])); break;
             case "mirror": rig.IsMirrored = true; break;
             case "moods": rig.Moods.UnionWith(rest); break;
             case "art": rig.Art.Add(NewDrawing(line.Beside(line[1]))); break;
