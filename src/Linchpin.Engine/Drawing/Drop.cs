@@ -11,10 +11,13 @@ public sealed class Drop : Component
     public float radius = 0.12f;
 
     LiquidRenderer? renderer;
+    Body? body;
 
     internal int Seed { get; set; }
 
-    internal Blob Blob => new(Position, Vector2.Zero, radius * MathF.Abs(Object.WorldScale.Y), Seed);
+    internal Blob Blob => new(Position, body?.Velocity ?? default, radius * MathF.Abs(Object.WorldScale.Y), Seed);
+
+    protected override void OnCreate() => body = Object.GetInParents<Body>();
 
     protected override void OnEnable() => (renderer = LiquidRenderer.Of(style)).Add(this);
 

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Linchpin.Desktop.Display;
+
+/// <summary>Draws straight into the window's framebuffer with OpenGL.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IScreen
+{
+    const int StencilBits = 8;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Says what the framebuffer must offer. Must come before the window is made.</summary>
+    public static void Prepare()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryOpen(SDL_Window* window, bool waitForDisplay)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            return null;
+        // Some drivers hand out an address for any name, and calling their EGL ones without EGL crashes.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        context.SetResourceCacheLimit(96 << 20);
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlScreen(window, gl, context);
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            DropSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Finish() => context.Flush(submit: true, synchronous: true);
+
+    public void Dispose()
+    {
+        DropSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Linchpin.Desktop;
+
+/// <summary>Parses a new scene's art on spare cores, so that drawing it for the first time costs fewer frames.</summary>
+static class Preloader
+{
+    static readonly HashSet<Sprite> Seen = [];
+    static Scene? newest;
+
+    public static void Update()
+    {
+        if (Scenes.Loaded is not [.., var scene] || scene == newest)
+            return;
+        newest = scene;
+        foreach (var sprite in Assets.Loaded<Sprite>().Where(Seen.Add))
+        {
+            // A sprite keeps its failure, and reports it when it is drawn.
+            _ = Task.Run(sprite.Prepare);
+        }
+    }
+}
