@@ -8,7 +8,9 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 string? lastComplaint = null;
 Log.Written += (level, message) =>
 {
-    if (level != LogLevel.Info && message != lastComplaint)
+    if (level == LogLevel.Info)
+        Console.WriteLine(message);
+    else if (message != lastComplaint)
         Console.Error.WriteLine(lastComplaint = message);
 };
 

@@ -8,12 +8,15 @@ public sealed class DisplayException(string message) : Exception(message);
 /// <summary>The window that shows the stage: through OpenGL where there is any, and else drawn on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>Logged once, for whoever times the start or waits for it.</summary>
+    public const string FirstFrameNotice = "The first frame is up.";
+
     const string Title = "Linchpin";
 
     readonly SDL_Window* window;
     readonly IScreen screen;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    bool showsHand, takesText;
+    bool hasDrawn, showsHand, takesText;
 
     /// <summary>Opens the window, after <see cref="ConnectToDisplay"/>.</summary>
     public GameWindow(bool waitForDisplay = true)
@@ -55,6 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Looking for a Wayland session that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Left to itself, SDL would go on with a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("there is no display to open a window on.");
@@ -78,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         Stage.Draw(canvas, pixels.Width, pixels.Height);
         screen.Present();
+        if (!hasDrawn)
+            Log.Info(FirstFrameNotice);
+        hasDrawn = true;
     }
 
     /// <inheritdoc cref="IScreen.Finish"/>

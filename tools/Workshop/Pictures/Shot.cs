@@ -1,8 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Workshop.Benches;
 
 namespace Linchpin.Workshop.Pictures;
 
-sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--language L] [--scale S] [--seed S]",
+sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--clicks X:Y@SECONDS,...] [--language L] [--scale S] [--seed S]",
     "Takes one picture of a scene, or of a scene file anywhere on disk.")
 {
     public override bool Run(Arguments arguments)
@@ -10,8 +11,19 @@ sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--language
         string scene = arguments.Word(0);
         if (File.Exists(scene))
             Assets.Provide($"scenes/{scene = Path.GetFileNameWithoutExtension(scene)}.yaml", File.ReadAllText(arguments.Word(0)));
+        PourScene.Provide();
         Sandbox.Open(scene, Sandbox.HostFor(arguments));
-        Drive.Seconds(arguments.Number("at", 0));
+        double start = Time.UnscaledNow;
+        void PlayUntil(float seconds) => Drive.Seconds((float)(start + seconds - Time.UnscaledNow));
+
+        foreach (string click in arguments.Find("clicks")?.Split(',') ?? [])
+        {
+            if (click.Split(':', '@').Select(Arguments.ToNumber).ToList() is not [var x, var y, var seconds])
+                throw new UsageException($"\"{click}\" is not a screen point and a time, such as 0:-200@1.5.");
+            PlayUntil(seconds);
+            Drive.Click(new Vector2(x, y));
+        }
+        PlayUntil(arguments.Number("at", 0));
         using var picture = Drive.Picture(arguments.Number("scale", 1));
         picture.Save(arguments.Need("out"));
         return Sandbox.ReportErrors();

@@ -1,0 +1,29 @@
+namespace Linchpin.Workshop.Benches;
+
+/// <summary>Prints measurements beside their targets and counts the misses.</summary>
+sealed class Figures
+{
+    int met, missed, skipped;
+
+    public static double Percentile(List<double> samples, double percent) =>
+        samples.Order().ElementAt((int)(percent / 100 * (samples.Count - 1)));
+
+    public void Add(string name, double value, double limit, string unit)
+    {
+        bool isMet = value <= limit;
+        _ = isMet ? met++ : missed++;
+        Console.WriteLine($"{name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {(isMet ? "ok" : "MISSED")}");
+    }
+
+    public void Skip(string name, string reason)
+    {
+        skipped++;
+        Console.WriteLine($"{name,-52}not measured: {reason}");
+    }
+
+    public bool Conclude()
+    {
+        Console.WriteLine($"bench: {met} targets met, {missed} missed, {skipped} not measured");
+        return missed == 0;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Linchpin.Workshop.Benches;
+
+/// <summary>The scene "Pour": 150 drops on a pin. It belongs to the workshop and is not shipped.</summary>
+static class PourScene
+{
+    public const string Name = "Pour";
+
+    const int Drops = 150, Across = 12;
+
+    public static Vector2 PinRing => new(188, 35);
+
+    public static void Provide()
+    {
+        using var file = new StreamReader(typeof(PourScene).Assembly.GetManifestResourceStream("Pour.yaml")!);
+        var text = new StringBuilder(file.ReadToEnd());
+        for (int i = 0; i < Drops; i++)
+        {
+            var at = new Vector2(-0.72f + i % Across * 0.24f + i / Across % 2 * 0.1f, 1.35f + i / Across * 0.23f);
+            text.AppendLine($"  drop{i}: {{at: [{at.X}, {at.Y}], layer: Water, Body: {{}}, Drop: {{style: water}},"
+                + " CircleCollider: {radius: 0.11, friction: 0}}");
+        }
+        Assets.Provide($"scenes/{Name}.yaml", text.ToString());
+    }
+}
