@@ -11,6 +11,8 @@ sealed partial class Artwork(string path, Rig rig)
     /// <summary>How far pieces may reach beyond the view box.</summary>
     const float Margin = 300;
 
+    readonly Dictionary<(XElement, Palette), Piece?> cut = [];
+
     /// <summary>The pivots that the pieces were drawn around.</summary>
     public Dictionary<Bone, Vector2> Pivots { get; set; } = [];
 
@@ -26,6 +28,13 @@ sealed partial class Artwork(string path, Rig rig)
     public Piece? Cut(Slot slot, string? name, Palette palette)
     {
         var element = Pieces[(slot.Name, name)];
+        if (!cut.TryGetValue((element, palette), out var piece))
+            cut[(element, palette)] = piece = Cut(slot, element, palette);
+        return piece;
+    }
+
+    Piece? Cut(Slot slot, XElement element, Palette palette)
+    {
         if (element is { Name.LocalName: "g", HasElements: false })
             return null;
         string svg = ColorName().Replace(Isolate(element).ToString(SaveOptions.DisableFormatting),
@@ -101,8 +110,10 @@ sealed partial class Artwork(string path, Rig rig)
         }
 
         var area = SKRect.Inflate(Sprite.FromSvg(path, () => Assets.Text(path)).Bounds, Margin, Margin);
-        var svg = new XElement(Root.Name, Root.Attributes(), new XElement(Root.Name.Namespace + "defs", needed.Skip(1)), body);
-        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
+        var definitions = new XElement(Root.Name.Namespace + "defs", needed.Skip(1));
+        var svg = new XElement(Root.Name, Root.Attributes(), definitions, body);
+        svg.SetAttributeValue("viewBox",
+            FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
         return svg;
     }
 

@@ -29,8 +29,10 @@ sealed class Cutout
 
     public void Draw(SKCanvas canvas, float scale, Color tint)
     {
-        if (!ink.IsEmpty && tint.A > 0)
-            canvas.DrawImage(rasters.Get(new(ink.Width, ink.Height), scale * Oversample), ink, Smooth, Paints.Tinted(tint));
+        if (ink.IsEmpty || tint.A <= 0)
+            return;
+        var raster = rasters.Get(new Vector2(ink.Width, ink.Height), scale * Oversample);
+        canvas.DrawImage(raster, ink, Smooth, Paints.Tinted(tint));
     }
 
     /// <summary>Draws it small and looks, since the SVG library's own bounds leave out strokes.</summary>
@@ -49,12 +51,14 @@ sealed class Cutout
         for (int y = 0; y < ProbeSize; y++)
         {
             var row = probe.GetPixelSpan().Slice(y * probe.RowBytes, ProbeSize);
-            if (row.IndexOfAnyExcept((byte)0) is >= 0 and int first)
-                (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0)), Math.Min(top, y), y);
+            if (!row.ContainsAnyExcept((byte)0))
+                continue;
+            left = Math.Min(left, row.IndexOfAnyExcept((byte)0));
+            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0));
+            (top, bottom) = (Math.Min(top, y), y);
         }
-        return right < 0
-            ? SKRect.Empty
-            : SKRect.Create(area.Left + (left - 1) * cell, area.Top + (top - 1) * cell, (right - left + 3) * cell, (bottom - top + 3) * cell);
+        var toDrawing = SKMatrix.CreateScaleTranslation(cell, cell, area.Left, area.Top);
+        return right < 0 ? SKRect.Empty : toDrawing.MapRect(new SKRect(left - 1, top - 1, right + 2, bottom + 2));
     }
 }
 

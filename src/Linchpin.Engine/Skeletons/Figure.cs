@@ -13,21 +13,22 @@ sealed class Figure(Rig rig)
     /// <summary>What the game has put into each slot. A clip that keys the slot comes first.</summary>
     public string?[] Attachments { get; } = new string?[rig.Slots.Count];
 
-    /// <summary>Works out the pose. Nothing else does, so a figure that nobody looks at costs only its clocks.</summary>
+    /// <summary>Works out the pose, on demand: a figure that nobody looks at costs only its clocks.</summary>
     public void Strike(List<Track> tracks, bool flipX, bool flipY)
     {
         pose.CopyFrom(rig.Stance);
         foreach (var track in tracks)
             track.Apply(pose, below);
 
+        var signs = new Vector2(flipX != rig.IsMirrored ? -1 : 1, flipY ? 1 : -1);
         var toUnits = Matrix3x2.CreateTranslation(-rig.Bones[0].Pivot)
-            * Matrix3x2.CreateScale(new Vector2(flipX != rig.IsMirrored ? -1 : 1, flipY ? 1 : -1) / rig.PixelsPerUnit);
+            * Matrix3x2.CreateScale(signs / rig.PixelsPerUnit);
         for (int i = 0; i < placements.Length; i++)
         {
             var bone = rig.Bones[i];
             ReadOnlySpan<float> own = pose.OfBone(i), rest = rig.Rest.OfBone(i);
-            placements[i] =
-                Matrix3x2.CreateScale(own[Pose.ScaleX] * rest[Pose.ScaleX], own[Pose.ScaleY] * rest[Pose.ScaleY], bone.Pivot)
+            var scale = new Vector2(own[Pose.ScaleX..]) * new Vector2(rest[Pose.ScaleX..]);
+            placements[i] = Matrix3x2.CreateScale(scale, bone.Pivot)
                 * Matrix3x2.CreateRotation(-float.DegreesToRadians(own[Pose.Turn] + rest[Pose.Turn]), bone.Pivot)
                 * Matrix3x2.CreateTranslation(own[Pose.X] + rest[Pose.X], -own[Pose.Y] - rest[Pose.Y])
                 * (i == 0 ? toUnits : placements[bone.Parent]);
@@ -70,7 +71,8 @@ sealed class Figure(Rig rig)
                 continue;
             canvas.Save();
             canvas.Concat(Place(slot, piece));
-            piece.Cutout.Draw(canvas, scale, tint.WithAlpha(1) * ColorOf(slot) * (rig.Slots[slot].IsEffect ? Color.White : whole));
+            var keyed = rig.Slots[slot].IsEffect ? ColorOf(slot) : ColorOf(slot) * whole;
+            piece.Cutout.Draw(canvas, scale, tint.WithAlpha(1) * keyed);
             canvas.Restore();
         }
         if (tint.A < 1)

@@ -11,7 +11,7 @@ sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
 
     public IEnumerable<Artwork> Art => art;
 
-    /// <summary>The piece for an attachment or a mood. Given neither, the skin's attachment or the figure's mood.</summary>
+    /// <summary>The piece of that name; without one, the skin's attachment or else the mood's piece.</summary>
     public Piece? Find(int slot, string? name, string? mood)
     {
         palette ??= Dress();

@@ -7,7 +7,8 @@ static class Portrait
     {
         var (from, to) = rig.PortraitFrame ?? throw new ContentException($"The rig {rig} has no portrait line.");
         var outfit = (skin == "" ? rig.Bare : rig.Outfits.GetValueOrDefault(skin))
-            ?? throw new ContentException($"The rig {rig} has no skin \"{skin}\".{Spelling.Suggest(skin, rig.SkinNames)}");
+            ?? throw new ContentException(
+                $"The rig {rig} has no skin \"{skin}\".{Spelling.Suggest(skin, rig.SkinNames)}");
 
         return Sprite.FromPainter($"{rig}@{skin}", to - from, canvas =>
         {

@@ -23,7 +23,8 @@ public abstract class RigNameAttribute(string kind) : Attribute
         }
     }
 
-    protected static object? ValueOf(Component component, string field) => component.GetType().GetField(field)?.GetValue(component);
+    protected static object? ValueOf(Component component, string field) =>
+        component.GetType().GetField(field)?.GetValue(component);
 
     protected abstract IEnumerable<string> Known(Rig rig, Component component);
 
@@ -43,8 +44,10 @@ public abstract class RigNameAttribute(string kind) : Attribute
     {
         object? owner = Of != null
             ? ValueOf(component, Of)
-            : component.GetType().GetFields().Select(field => field.GetValue(component)).OfType<Skeleton>().FirstOrDefault() ?? component;
-        return (owner as Skeleton ?? (owner as SceneObject ?? (owner as Component)?.Object)?.GetInChildren<Skeleton>())?.rig;
+            : component.GetType().GetFields().Select(field => field.GetValue(component))
+                .FirstOrDefault(value => value is Skeleton, component);
+        var place = owner as SceneObject ?? (owner as Component)?.Object;
+        return (owner as Skeleton ?? place?.GetInChildren<Skeleton>())?.rig;
     }
 }
 
@@ -95,5 +98,6 @@ public sealed class AttachmentNameAttribute(string? slotField = null) : RigNameA
         }
     }
 
-    static IEnumerable<string> Showable(Rig rig, string slot) => rig.AttachmentsOf(slot).Concat(rig.Moods).Append(Rig.Nothing);
+    static IEnumerable<string> Showable(Rig rig, string slot) =>
+        rig.AttachmentsOf(slot).Concat(rig.Moods).Append(Rig.Nothing);
 }

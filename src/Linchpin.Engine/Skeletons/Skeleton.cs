@@ -46,13 +46,13 @@ public sealed class Skeleton : Renderer
     public TrackEntry? Play(string name, bool loop = true, int track = 0) =>
         FindClip(name) is { } found ? TrackAt(track).Play(found, loop) : null;
 
-    /// <summary>Plays a clip <paramref name="delay"/> seconds into the one before it, or for 0 when that completes.</summary>
+    /// <summary>Plays a clip that many seconds into the one before it, or with no delay when that completes.</summary>
     public TrackEntry? Queue(string name, bool loop = true, float delay = 0, int track = 0) =>
         FindClip(name) is { } found ? TrackAt(track).Queue(found, loop, delay) : null;
 
     public void Stop(int track = 0) => TrackAt(track).Clear();
 
-    /// <summary>Begins anew from <see cref="clip"/>, <see cref="skin"/> and <see cref="show"/>. Listeners stay.</summary>
+    /// <summary>Begins anew from its clip, skin and show fields. Listeners stay.</summary>
     public void Restart() => SetUp();
 
     /// <summary>Changes the skin (null for none) and takes off the attachments set so far.</summary>
@@ -82,7 +82,9 @@ public sealed class Skeleton : Renderer
 
     /// <summary>What <see cref="SetAttachment"/> last put into a slot, if it is still there.</summary>
     public string? GetAttachment(string slot) =>
-        rig.SlotIndex(slot) is >= 0 and int index && Figure.Attachments[index] is not Rig.Nothing and var name ? name : null;
+        rig.SlotIndex(slot) is >= 0 and int index && Figure.Attachments[index] != Rig.Nothing
+            ? Figure.Attachments[index]
+            : null;
 
     /// <summary>From a bone's space (units from its pivot, turning with it) to the world.</summary>
     public Matrix3x2 BoneMatrix(string bone)

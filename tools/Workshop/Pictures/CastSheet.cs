@@ -20,7 +20,8 @@ sealed class CastSheet() : Verb("sheet cast",
         bool isLineup = arguments.Has("lineup");
         string[] clips = arguments.Find("clips")?.Split(',') ?? (isLineup ? ["idle"] : []);
         string[] skins = arguments.Find("skin")?.Split(',') ?? [];
-        var show = (arguments.Find("show")?.Split(',') ?? []).ToDictionary(pair => pair.Split(':')[0], pair => pair.Split(':')[^1]);
+        var show = (arguments.Find("show")?.Split(',') ?? [])
+            .ToDictionary(pair => pair.Split(':')[0], pair => pair.Split(':')[^1]);
         int frames = (int)arguments.Number("frames", isLineup ? 1 : rigs.Count > 3 ? 4 : 7);
         float zoom = LevelPixelsPerUnit * arguments.Number("zoom", rigs.Count > 3 && !isLineup ? 0.5f : 1);
 
@@ -29,7 +30,8 @@ sealed class CastSheet() : Verb("sheet cast",
             from skin in isLineup || skins.Length > 0 ? Matching(rig.SkinNames, skins).DefaultIfEmpty() : [null]
             from clip in Matching(rig.ClipNames, clips).DefaultIfEmpty()
             where clip != null || isLineup
-            let skeleton = SceneObject.Create(rig.Name).Add(new Skeleton { rig = rig, skin = skin, clip = clip, loop = false, show = show })
+            let skeleton = SceneObject.Create(rig.Name)
+                .Add(new Skeleton { rig = rig, skin = skin, clip = clip, loop = false, show = show })
             select (Picture: Film(skeleton, frames, zoom), Caption: $"{rig} {skin} {(isLineup ? "" : clip)}")).ToList();
 
         int widest = strips.Select(strip => strip.Picture.Width).DefaultIfEmpty(1).Max();
@@ -39,7 +41,7 @@ sealed class CastSheet() : Verb("sheet cast",
         return Sandbox.ReportErrors();
     }
 
-    static IEnumerable<string> Matching(IEnumerable<string> names, IReadOnlyList<string> patterns) => patterns.Count == 0
+    static IEnumerable<string> Matching(IEnumerable<string> names, IList<string> patterns) => patterns.Count == 0
         ? names
         : patterns.SelectMany(pattern => names.Where(name =>
             FileSystemName.MatchesSimpleExpression(pattern, name) || name.EndsWith("/" + pattern))).Distinct();
@@ -48,7 +50,8 @@ sealed class CastSheet() : Verb("sheet cast",
     static SKImage Film(Skeleton skeleton, int frames, float zoom)
     {
         var areas = Enumerable.Range(0, frames).Select(frame => Seek(frame).Bounds).ToList();
-        float top = MathF.Max(1.4f, areas.Max(area => area.Bottom)), bottom = MathF.Min(-0.08f, areas.Min(area => area.Top));
+        float top = MathF.Max(1.4f, areas.Max(area => area.Bottom));
+        float bottom = MathF.Min(-0.08f, areas.Min(area => area.Top));
         var size = new SKImageInfo((int)(areas.Sum(area => area.Width) * zoom) + 1, (int)((top - bottom) * zoom));
         using var surface = SKSurface.Create(size);
         var canvas = surface.Canvas;
@@ -65,7 +68,7 @@ sealed class CastSheet() : Verb("sheet cast",
 
         Skeleton Seek(int frame)
         {
-            if (skeleton.Current() is { } entry && frames > 1)
+            if (skeleton.Current() is { } entry)
                 entry.Time = entry.Clip.Duration * (frame + 1) / frames;
             return skeleton;
         }

@@ -78,7 +78,8 @@ sealed class ChannelReader(Rig rig, Clip clip, Line line)
             var keys = ReadKeys(words, lasting: false);
             var eased = Array.ConvertAll(keys.Values, value => SplitEase(value, ease));
             float[] values = [.. eased.Select(key => key.Word == "~" ? float.NaN : parse(key.Word))];
-            clip.Channels.Add(new NumberChannel(index, keys.Times, keys.Repeats, values, [.. eased.Select(k => k.Ease)]));
+            Ease?[] eases = [.. eased.Select(key => key.Ease)];
+            clip.Channels.Add(new NumberChannel(index, keys.Times, keys.Repeats, values, eases));
         }
     }
 

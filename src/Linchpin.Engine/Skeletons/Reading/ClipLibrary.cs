@@ -19,7 +19,7 @@ sealed class ClipLibrary(Rig rig)
 
     public Clip? Find(string name) => sources.TryGetValue(name, out var versions) ? Build(versions[^1]) : null;
 
-    /// <summary>What a name means inside a clip: never the clip itself, nor what a later rig put in its place.</summary>
+    /// <summary>What a name means inside a clip: never that clip, nor what a later rig put in its place.</summary>
     Clip Find(string name, ClipSource user, Line line) =>
         Build(sources.GetValueOrDefault(name)?.FindLast(other => other != user && other.Generation <= user.Generation)
             ?? throw line.Unknown("clip", name, Names));

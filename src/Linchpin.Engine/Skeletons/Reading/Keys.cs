@@ -15,7 +15,8 @@ sealed class Keys
             throw line.Error("A channel needs keys.");
 
         Values = [.. words.Select(word => word[(word.IndexOf(':') + 1)..])];
-        List<float> times = [.. words.Select(w => w.Split(':') is [var at, _] ? line.ToNumber(at) / duration : float.NaN)];
+        var times = words
+            .Select(word => word.Split(':') is [var at, _] ? line.ToNumber(at) / duration : float.NaN).ToList();
         if (float.IsNaN(times[0]))
             times[0] = 0;
         if (lasting)

@@ -41,7 +41,9 @@ sealed record Line(string File, int Number, bool IsIndented, string[] Words)
         ToNumber(word) is > 0 and var value ? value : throw Error($"\"{word}\" must be above 0.");
 
     public Vector2 ToPoint(string word) =>
-        word.Split(',') is [var x, var y] ? new(ToNumber(x), ToNumber(y)) : throw Error($"\"{word}\" is not a point x,y.");
+        word.Split(',') is [var x, var y]
+            ? new Vector2(ToNumber(x), ToNumber(y))
+            : throw Error($"\"{word}\" is not a point x,y.");
 
     public Vector3 ToColor(string word) =>
         Palette.TryParse(word, out var color) ? color : throw Error($"\"{word}\" is not a colour such as #ffd23f.");

@@ -4,8 +4,8 @@ namespace Linchpin.Game.Core.Animation;
 public sealed class TestSkeletonAttacher : Component
 {
     public required Skeleton skeleton;
-    public required string slot;
-    public string? nameAttach;
+    [SlotName] public required string slot;
+    [AttachmentName(nameof(slot))] public string? nameAttach;
 
     public void OnChangeAttach() => skeleton.SetAttachment(slot, nameAttach);
 }

@@ -111,10 +111,33 @@ public sealed class SkeletonTests : GameTest
     }
 
     [Fact]
+    public void FollowerRidesItsBoneAndSlotPieceOutlastsAChangeOfSkin()
+    {
+        var root = Spawn("""
+            scale: [-1, 1]
+            Skeleton: {rig: puppet, clip: slide}
+            children:
+              flag:
+                BoneFollower: {skeleton: parent, bone: arm}
+                SlotPiece: {skeleton: parent, slot: held, attachment: flag}
+            """);
+        var (skeleton, flag) = (root.Get<Skeleton>()!, root.Child("flag")!);
+        Drive.Seconds(0.25f);
+        skeleton.SetSkin("blue");
+        Drive.Seconds(0.25f);
+        Assert.Equal(-0.5f, flag.Position.X, 0.001f);
+        Assert.Equal("flag", skeleton.GetAttachment("held"));
+        flag.SetActive(false);
+        Assert.Null(skeleton.GetAttachment("held"));
+    }
+
+    [Fact]
     public void HeirKeepsItsOwnFaceInEveryMoodAndAmendsClipsFromAFolder()
     {
         Provide("rigs/heir.rig", "base puppet\npivot arm 0,-200");
-        Provide("rigs/heir.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><circle id="face" r="50" fill="#0ff"/></svg>""");
+        Provide("rigs/heir.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><circle id="face" r="50" fill="#0ff"/></svg>
+            """);
         Provide("rigs/heir/more.clips", "clip smile 1 from smile\n  arm x 100");
         var skeleton = Make("heir");
         skeleton.Play("smile");
