@@ -121,7 +121,7 @@ public class HomeManagers : Singleton<HomeManagers>
 
     protected override void OnUpdate()
     {
-        if (Input.WasKeyPressed(KeyboardKey.Tab))
+        if (Input.WasKeyPressed(KeyboardKey.Tab) && !AdCard.IsOpen)
             uiHack?.Open();
     }
 
