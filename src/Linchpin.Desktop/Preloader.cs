@@ -11,6 +11,7 @@ static class Preloader
         if (Scenes.Loaded is not [.., var scene] || scene == newest)
             return;
         newest = scene;
+        Log.Info($"Showing {scene.Name}.");
         foreach (var sprite in Assets.Loaded<Sprite>().Where(Seen.Add))
         {
             // A sprite keeps its failure, and reports it when it is drawn.

@@ -11,7 +11,7 @@ Log.Written += (level, message) =>
     if (level == LogLevel.Info)
         Console.WriteLine(message);
     else if (message != lastComplaint)
-        Console.Error.WriteLine(lastComplaint = message);
+        Console.Error.WriteLine($"{level}: {lastComplaint = message}");
 };
 
 try
