@@ -1,0 +1,15 @@
+namespace Linchpin.Game.Gameplay.Pins;
+
+/// <summary>The streak that follows a swiping finger.</summary>
+public sealed class FingerSliceEffect : Singleton<FingerSliceEffect>
+{
+    Trail? trail;
+
+    protected override void OnStart() => trail = Object.Get<Trail>();
+
+    public void SetMove(Vector2 pos) => Position = pos;
+    public void SetActiveTrail(bool active) => trail?.emitting = active;
+
+    public static Color ToTransparent(Color colour) => colour.WithAlpha(0);
+    public static Color ToNonTransparent(Color colour) => colour.WithAlpha(1);
+}

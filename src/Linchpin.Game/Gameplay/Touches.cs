@@ -1,0 +1,38 @@
+namespace Linchpin.Game.Gameplay;
+
+/// <summary>Questions that hazards, items and mechanisms ask about what they touch.</summary>
+public static class Touches
+{
+    /// <summary>
+    /// Whether this is the thing itself and on one of the layers. The trigger round something solid is only its reach,
+    /// and may poke through a pin that the thing is safely behind.
+    /// </summary>
+    public static bool IsBodyOn(this Collider collider, LayerMask layers) =>
+        layers.Contains(collider.Object.Layer) && (!collider.isTrigger || collider.Object.SolidCollider() is null);
+
+    /// <summary>The object's last collider that is not a trigger.</summary>
+    public static Collider? SolidCollider(this SceneObject owner)
+    {
+        for (int i = owner.Components.Count - 1; i >= 0; i--)
+            if (owner.Components[i] is Collider { isTrigger: false } solid)
+                return solid;
+        return null;
+    }
+
+    /// <summary>Characters have their origin at their feet, so "from above" is judged against their middle.</summary>
+    public static bool IsFromAbove(this Contact contact) => contact.Point.Y > contact.Other.Centre.Y;
+
+    public static void DisableColliders(this SceneObject owner)
+    {
+        foreach (var collider in owner.GetAll<Collider>())
+            collider.Enabled = false;
+    }
+
+    /// <summary>Takes one frame's step straight towards a point. True on arrival.</summary>
+    public static bool StepTowards(this SceneObject mover, Vector2 goal, float speed)
+    {
+        float distance = Vector2.Distance(mover.Position, goal), step = speed * Time.Delta;
+        mover.Position = distance <= step ? goal : Vector2.Lerp(mover.Position, goal, step / distance);
+        return distance - step < 0.001f;
+    }
+}
