@@ -60,7 +60,7 @@ public partial class LevelBase : Singleton<LevelBase>
     {
         base.OnCreate();
         if (GameController.Instance is null)
-            Scenes.Add("GamePlay");
+            Scenes.AddNow("GamePlay");
     }
 
     protected override void OnStart()
@@ -69,8 +69,7 @@ public partial class LevelBase : Singleton<LevelBase>
         levelCurrent = GameManagers.LevelCurrent = level;
         levelMax = VariableSystem.LevelMax;
         timePlayLevel = VariableSystem.GetNow();
-        if (Object.Get<InputHandler>() is null)
-            Object.Add<InputHandler>();
+        Object.GetOrAdd<InputHandler>();
         BindEvents();
         if (LocalizationManager.instance is { } texts)
             Controller.SetLevelCurrentText(true, $"{texts.GetLocalizedValue(Key.Level).ToUpperInvariant()} {level + 1}");
@@ -124,7 +123,7 @@ public partial class LevelBase : Singleton<LevelBase>
         View.Zoom(cameraZoomIn, 0, 0);
         SpawnHero();
         if (isPlayerDetectAttack)
-            player.Object.Get<PlayerAttack>()?.SetDetectAttack();
+            player.Get<PlayerAttack>()?.SetDetectAttack();
         After(timeDelayStartRun, PlayerStartRun);
         View.SetMoveTarget(cameraTransformTarget, cameraSpeedMoveTarget, true);
         View.Zoom(cameraZoomOut, cameraTimeZoomOut, 0);

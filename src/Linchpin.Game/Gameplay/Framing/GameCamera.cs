@@ -14,7 +14,7 @@ public class GameCamera : Singleton<GameCamera>
     protected override void OnCreate()
     {
         base.OnCreate();
-        cameraMain = Object.Get<Camera>()!;
+        cameraMain = Get<Camera>()!;
     }
 
     public virtual void SetMoveTarget(SceneObject _target, float _speed, bool _isStopAtEnd) =>
@@ -24,7 +24,7 @@ public class GameCamera : Singleton<GameCamera>
 
     /// <summary>Changes half the height of the view to a value, over some seconds and after a delay.</summary>
     public virtual void Zoom(float _value, float _duration, float _timeDelay) =>
-        Tween.Value(Object, () => cameraMain.size, size => cameraMain.size = size, _value, _duration).Delay(_timeDelay);
+        Object.TweenTo(() => cameraMain.size, size => cameraMain.size = size, _value, _duration, delay: _timeDelay);
 
     protected override void OnUpdate()
     {

@@ -15,14 +15,14 @@ public class GameWindow : Component
 
     BoxCollider? myCollider;
 
-    protected override void OnCreate() => myCollider = Object.Get<BoxCollider>();
+    protected override void OnCreate() => myCollider = Get<BoxCollider>();
 
     public virtual void OpenWindow()
     {
         openClip.Play();
         if (type == WindowType.PullUp)
         {
-            Tween.MoveLocal(Object, targetPosition, duration).Ease(Ease.Linear);
+            Object.LocalMoveTo(targetPosition, duration, Ease.Linear);
             return;
         }
         myCollider?.Enabled = false;

@@ -19,7 +19,7 @@ public class Girl : Component, CanTakeDamage
     public bool IsFaceMask => isFaceMask;
     public bool IsDead => isDead;
 
-    protected override void OnCreate() => platformEffector = Object.Get<PlatformEffector>();
+    protected override void OnCreate() => platformEffector = Get<PlatformEffector>();
     protected override void OnStart() => Init();
 
     public void Init()
@@ -73,7 +73,7 @@ public class Girl : Component, CanTakeDamage
         Damage.CostHero(Object, DeadType.GirlDead);
     }
 
-    public virtual void FlipX() => Object.Scale *= new Vector2(-1, 1);
+    public virtual void FlipX() => Object.FlipX();
 
     public virtual void StartMove(float speed, bool isRight)
     {

@@ -8,7 +8,7 @@ public partial class Player
 
     public virtual void WinAction()
     {
-        if (isDead || !Object.IsActive)
+        if (isDead || !Object.IsActiveInScene)
             return;
         StopMove();
         myAnimation.PlayWin();

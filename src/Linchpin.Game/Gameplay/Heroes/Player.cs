@@ -47,8 +47,8 @@ public partial class Player : Component
 
     protected override void OnCreate()
     {
-        myRb2D = Object.Get<Body>();
-        myPlatformEffector2D = Object.Get<PlatformEffector>();
+        myRb2D = Get<Body>();
+        myPlatformEffector2D = Get<PlatformEffector>();
         moveDirection = Object.Right;
     }
 
@@ -115,7 +115,7 @@ public partial class Player : Component
         isFrighten = false;
     }
 
-    public virtual void FlipX() => Object.Scale *= new Vector2(-1, 1);
+    public virtual void FlipX() => Object.FlipX();
 
     public virtual void LockPosition() => Freeze(position: true);
     public virtual void UnLockPosition() => Freeze(position: false);
@@ -232,7 +232,7 @@ public partial class Player : Component
                 break;
             case AttackType.ShotGun:
                 handSlot.SetObjectWeapon(Weapon.ShotGun);
-                Object.Get<PlayerAttack>()?.SetRangeAttack(10, 1.25f);
+                Get<PlayerAttack>()?.SetRangeAttack(10, 1.25f);
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed class PlayerAttack : Component
 
     public bool IsAttacked => isAttacked;
 
-    protected override void OnCreate() => player = Object.Get<Player>()!;
+    protected override void OnCreate() => player = Get<Player>()!;
     protected override void OnStart() => borderMask |= LayerMask.Of("Key", "Ground", "Wall");
 
     // A winner carries the same marker as the dead, and is left to celebrate.
@@ -42,11 +42,11 @@ public sealed class PlayerAttack : Component
 
     public void DetectAttack()
     {
-        var ahead = new Vector2(Object.Scale.X, Object.Right.Y);
-        if (isAttacked || ahead.Length() <= 0.00001f)
+        var ahead = new Vector2(Object.Scale.X, Object.Right.Y).Normalized();
+        if (isAttacked || ahead == Vector2.Zero)
             return;
         var eye = Position + Vector2.UnitY * sightHeight;
-        Physics.RaycastAll(eye, Vector2.Normalize(ahead), SightRange, LayerMask.All, hits);
+        Physics.RaycastAll(eye, ahead, SightRange, LayerMask.All, hits);
         if (hits.Count == 0)
             return;
         if (!isRangeAttack)
@@ -61,7 +61,7 @@ public sealed class PlayerAttack : Component
     {
         foreach (var hit in hits)
         {
-            var seen = hit.Collider.Object;
+            var seen = hit.Object;
             if (blockedBy.Contains(seen.Layer))
                 break;
             if (attackLayerMask.Contains(seen.Layer) && seen.Get<CanTakeDamage>() is not null && EntityIsAlive(seen))
@@ -75,7 +75,7 @@ public sealed class PlayerAttack : Component
     {
         if (player.isMove)
             return;
-        if (FirstTarget(blockedBy: default) is null)
+        if (FirstTarget(blockedBy: LayerMask.None) is null)
         {
             player.myAnimation.PlayIdle();
             return;
@@ -105,7 +105,7 @@ public sealed class PlayerAttack : Component
     public void Attack(Collider? collider)
     {
         Log.Info("VOA DYA CHUA======");
-        if (collider?.Object.Get<CanTakeDamage>() is not { } target)
+        if (collider?.Get<CanTakeDamage>() is not { } target)
             return;
         isAttacked = true;
         player.StopMove();

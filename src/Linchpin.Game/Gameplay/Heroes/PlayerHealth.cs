@@ -18,7 +18,7 @@ public class PlayerHealth : Component, CanTakeDamage, IConsumePowerItem
 
     public bool IsSpiderman => isSpiderman;
 
-    protected override void OnCreate() => player = Object.Get<Player>()!;
+    protected override void OnCreate() => player = Get<Player>()!;
 
     public bool IsImmune(DeadType deadType) => DocterStrangeImmune(deadType) || SpidermanImmune(deadType);
     public bool DocterStrangeImmune(DeadType deadType) => isDoctorStrange && deadType != DeadType.GirlDead;
@@ -116,7 +116,7 @@ public class PlayerHealth : Component, CanTakeDamage, IConsumePowerItem
     {
         Attach(handSlot, gunAtachment);
         isSpy = true;
-        Object.Get<PlayerAttack>()?.SetRangeAttack(10, 1.2f);
+        Get<PlayerAttack>()?.SetRangeAttack(10, 1.2f);
         player.OnWeapon(AttackType.Gun, false);
     }
 

@@ -5,7 +5,7 @@ public class PlayerLevel : Component
 {
     Player player = null!;
 
-    protected override void OnCreate() => player = Object.Get<Player>()!;
+    protected override void OnCreate() => player = Get<Player>()!;
 
     public virtual void PlayIntroPart01()
     {

@@ -9,7 +9,7 @@ public sealed class JumpOnTrigger : Component
     public EventList? onJump;
 
     bool Throws(Collider other) =>
-        other.IsBodyOn(colliderLayerMask) && other.Object.Get<Player>() is not { isDead: true };
+        other.IsBodyOn(colliderLayerMask) && other.Get<Player>() is not { isDead: true };
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -20,6 +20,6 @@ public sealed class JumpOnTrigger : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (Throws(other))
-            other.Object.Get<Body>()?.Velocity = Vector2.UnitY * jumpForce;
+            other.Get<Body>()?.Velocity = Vector2.UnitY * jumpForce;
     }
 }

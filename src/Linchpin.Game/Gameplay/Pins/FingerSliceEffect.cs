@@ -5,7 +5,7 @@ public sealed class FingerSliceEffect : Singleton<FingerSliceEffect>
 {
     Trail? trail;
 
-    protected override void OnStart() => trail = Object.Get<Trail>();
+    protected override void OnStart() => trail = Get<Trail>();
 
     public void SetMove(Vector2 pos) => Position = pos;
     public void SetActiveTrail(bool active) => trail?.emitting = active;

@@ -21,8 +21,8 @@ public sealed class InputHandler : Component
             return;
         if (delay > 0)
             delay -= Time.Delta;
-        else if (Input.IsDown)
-            Swipe(mainCam.ScreenToWorld(Input.Position));
+        else if (Input.IsHeld)
+            Swipe(mainCam.ToWorld(Input.Pointer));
         else
             isFirstTouch = isLastPosIni = isDrag = false;
         FingerSliceEffect.Instance?.SetActiveTrail(isDrag);
@@ -44,7 +44,7 @@ public sealed class InputHandler : Component
         {
             Physics.RaycastAll(lastPos, (finger - lastPos) / length, length, LayerMask.All, hits, triggers: true);
             foreach (var hit in hits)
-                hit.Collider.Object.Get<RopePart>()?.OnCut();
+                hit.Object.Get<RopePart>()?.OnCut();
         }
         lastPos = finger;
     }

@@ -35,7 +35,7 @@ public class KeyBase : Component
     public bool IsDone => isDone;
 
     /// <summary>Where to press, in the world.</summary>
-    public virtual Vector2 HandlePosition => Object.Get<PinShape>()?.handle.Position ?? Position;
+    public virtual Vector2 HandlePosition => Get<PinShape>()?.handle.Position ?? Position;
 
     /// <summary>Whether a press would do anything now.</summary>
     public bool CanPress => !IsLocked && type switch
@@ -167,8 +167,8 @@ public class KeyBase : Component
     {
         isOrigin = toOrigin;
         currentPosition = toOrigin ? originPosition : targetPosition;
-        move?.Kill();
-        move = Tween.Move(Object, currentPosition, durationMove).Ease(Ease.OutQuad).Then(Arrive);
+        move?.Stop();
+        move = Object.MoveTo(currentPosition, durationMove, Ease.OutQuad).Then(Arrive);
     }
 
     void Arrive()

@@ -1,43 +1,16 @@
 namespace Linchpin.Game.Gameplay.Pins;
 
-/// <summary>Hands the pointer to the nearest pin, and shows which pin that would be.</summary>
-public sealed class PinPointer : Component
+/// <summary>Hands the pointer to the nearest pin, wherever no screen takes it.</summary>
+public sealed class PinPointer : Component, IPointerLayer
 {
     /// <summary>How far outside a handle or bar a press still counts.</summary>
     public float reach = 0.24f;
 
-    PinShape? held;
-    Vector2 lastFinger;
+    public int PointerOrder => int.MinValue;
 
-    protected override void OnUpdate()
+    public IPointerTarget? Pick(Vector2 screenPoint)
     {
-        var finger = GameController.Instance!.cameraMain.ScreenToWorld(Input.Position);
-        var nearest = held ?? Nearest(finger);
-        bool isInviting = nearest is not null && nearest.Key.CanPress;
-        foreach (var pin in PinShape.All)
-            pin.IsHovered = isInviting && pin == nearest;
-        if (isInviting)
-            Input.ShowHand();
-
-        if (Input.WasPressed)
-        {
-            held = nearest;
-            held?.Key.Press(finger);
-        }
-        else if (finger != lastFinger)
-        {
-            held?.Key.Drag(finger);
-        }
-        if (!Input.IsDown)
-        {
-            held?.Key.Release();
-            held = null;
-        }
-        lastFinger = finger;
-    }
-
-    PinShape? Nearest(Vector2 finger)
-    {
+        var finger = GameController.Instance!.cameraMain.ToWorld(screenPoint);
         PinShape? nearest = null;
         float best = reach;
         foreach (var pin in PinShape.All)
@@ -48,4 +21,7 @@ public sealed class PinPointer : Component
         }
         return nearest;
     }
+
+    protected override void OnEnable() => Input.Layers.Add(this);
+    protected override void OnDisable() => Input.Layers.Remove(this);
 }

@@ -4,7 +4,7 @@ namespace Linchpin.Game.Gameplay.Pins;
 /// Gives a pin of any length its looks, its collider and the area that answers to the pointer. The bar runs from the
 /// origin along local -x; the handle is on +x.
 /// </summary>
-public sealed class PinShape : Component
+public sealed class PinShape : Component, IPointerTarget
 {
     public const float Thickness = 0.16f, HandleRadius = 0.27f;
     const float TipLength = 0.14f, FadeSeconds = 0.3f;
@@ -13,28 +13,37 @@ public sealed class PinShape : Component
 
     public float length = 2;
     public required SceneObject bar, tip, handle;
-    public SpriteRenderer? glow;
+    public Renderer? glow;
     /// <summary>The track that shows where a block goes.</summary>
     public SceneObject? rail;
 
-    KeyBase? key;
     BoxCollider solid = null!;
     float solidLength, highlight;
+    Vector2 lastFinger;
 
-    public KeyBase Key => key ??= Object.Get<KeyBase>()!;
-    public bool IsHovered { get; set; }
+    public KeyBase Key => field ??= Get<KeyBase>()!;
+    public bool ShowsHand => Key.CanPress;
+
+    static Vector2 Finger => GameController.Instance!.cameraMain.ToWorld(Input.Pointer);
 
     /// <summary>How far a point is from the handle or the bar; negative inside them.</summary>
-    public float DistanceTo(Vector2 point)
+    public float DistanceTo(Vector2 point) => MathF.Min(
+        point.DistanceToSegment(Position, Position - Object.Right * length) - Thickness / 2,
+        Vector2.Distance(point, handle.Position) - HandleRadius);
+
+    public void OnPointerDown() => Key.Press(lastFinger = Finger);
+
+    public void OnPointerDrag()
     {
-        float along = Math.Clamp(Vector2.Dot(point - Position, Object.Right), -length, 0);
-        float toBar = Vector2.Distance(point, Position + Object.Right * along) - Thickness / 2;
-        return MathF.Min(toBar, Vector2.Distance(point, handle.Position) - HandleRadius);
+        if (Finger != lastFinger)
+            Key.Drag(lastFinger = Finger);
     }
+
+    public void OnPointerUp() => Key.Release();
 
     protected override void OnCreate()
     {
-        solid = Object.Get<BoxCollider>()!;
+        solid = Get<BoxCollider>()!;
         SetSolidLength(length);
         bar.Scale = new Vector2(length - TipLength, 1);
         tip.LocalPosition = new Vector2(TipLength - length, 0);
@@ -47,8 +56,9 @@ public sealed class PinShape : Component
         var way = target.Position - Position;
         rail.SetParent(Object.Parent);
         rail.Position = handle.Position;
-        rail.Rotation = handle.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-        rail.Scale = new Vector2(way.Length(), 1);
+        rail.Rotation = handle.Rotation = way.Angle();
+        rail.Children[0].Scale = new Vector2(way.Length(), 1);
+        rail.Children[^1].LocalPosition = new Vector2(way.Length(), 0);
     }
 
     protected override void OnEnable() => All.Add(this);
@@ -56,16 +66,23 @@ public sealed class PinShape : Component
 
     protected override void OnLateUpdate()
     {
-        highlight = Math.Clamp(highlight + (IsHovered ? 8 : -8) * Time.UnscaledDelta, 0, 1);
-        handle.Scale = new Vector2(1 + 0.14f * highlight);
-        glow?.Alpha = highlight;
+        Highlight((Input.Pressed ?? Input.Hovered) == this && Key.CanPress);
         if (Key.type != KeyType.Normal)
             return;
         if (Key.isDone && !Key.isMove)
             FadeAway();
         // Only what is still in its slot is solid, so a pin on its way out disturbs no other room.
-        else if (Key.colliderLayerMask.IsEmpty)
+        else if (Key.colliderLayerMask == LayerMask.None)
             SetSolidLength(length - Vector2.Distance(Position, Key.originPosition));
+    }
+
+    void Highlight(bool isOn)
+    {
+        if (highlight == (isOn ? 1 : 0))
+            return;
+        highlight = Maths.MoveTowards(highlight, isOn ? 1 : 0, 8 * Time.UnscaledDelta);
+        handle.Scale = new Vector2(1 + 0.14f * highlight);
+        glow?.Alpha = highlight;
     }
 
     void SetSolidLength(float value)
@@ -84,7 +101,7 @@ public sealed class PinShape : Component
     void FadeAway()
     {
         Enabled = solid.Enabled = false;
-        foreach (var sprite in Object.GetAllInChildren<SpriteRenderer>())
-            Tween.Fade(sprite, 0, FadeSeconds);
+        foreach (var sprite in Object.GetAllInChildren<Renderer>())
+            sprite.FadeTo(0, FadeSeconds);
     }
 }

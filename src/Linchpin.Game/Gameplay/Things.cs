@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay;
 
-/// <summary>Questions that hazards, items and mechanisms ask about what they touch.</summary>
-public static class Touches
+/// <summary>What hazards, items and mechanisms ask of, and do to, the things they touch.</summary>
+public static class Things
 {
     /// <summary>
     /// Whether this is the thing itself and on one of the layers. The trigger round something solid is only its reach,
@@ -31,8 +31,14 @@ public static class Touches
     /// <summary>Takes one frame's step straight towards a point. True on arrival.</summary>
     public static bool StepTowards(this SceneObject mover, Vector2 goal, float speed)
     {
-        float distance = Vector2.Distance(mover.Position, goal), step = speed * Time.Delta;
-        mover.Position = distance <= step ? goal : Vector2.Lerp(mover.Position, goal, step / distance);
-        return distance - step < 0.001f;
+        mover.Position = mover.Position.MoveTowards(goal, speed * Time.Delta);
+        return Vector2.Distance(mover.Position, goal) < 0.001f;
+    }
+
+    /// <summary>Destroys a drop and puts another in its place, which flows on as it did.</summary>
+    public static void ReplaceWith(this SceneObject drop, Prefab? product)
+    {
+        product?.Spawn(drop.Position).Get<Body>()?.Velocity = drop.Get<Body>()?.Velocity ?? Vector2.Zero;
+        drop.Destroy();
     }
 }
