@@ -103,7 +103,8 @@ public class GameController : Singleton<GameController>
     {
         if (txtLevelCurrent is null)
             return;
-        txtLevelCurrent.Object.SetActive(isActive);
+        // The label sits on a plate, which comes and goes with it.
+        txtLevelCurrent.Object.Parent?.SetActive(isActive);
         if (isActive && value is not null)
             txtLevelCurrent.text = value;
     }

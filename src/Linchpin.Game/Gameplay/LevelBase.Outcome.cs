@@ -138,17 +138,17 @@ public partial class LevelBase
     public virtual Routine IELose(float _time)
     {
         yield return Wait.Seconds(_time);
-        Log.Info($"===========> time origin: {timePlayLevel}/ time current: {VariableSystem.GetNow()}");
+        Log.Info($"===========> time origin: {timePlayLevel}/ time current: {VariableSystem.GetNow}");
         Log.Info($"============> level duration: {Duration}/ second= {(int)Duration.TotalSeconds}");
         Report(PassLevelStatus.Fail);
         VariableSystem.AddPushCount(1);
-        VariableSystem.CheckPush();
+        _ = VariableSystem.CheckPush;
         Controller.uiLoseLevel?.Init();
         GameController.SetLose -= Lose;
         GameController.CheckWin -= CheckWin;
     }
 
-    TimeSpan Duration => VariableSystem.GetNow() - timePlayLevel;
+    TimeSpan Duration => VariableSystem.GetNow - timePlayLevel;
 
     void Report(PassLevelStatus status) =>
         LogManager.LogLevel(level + 1, LevelDifficulty.Normal, (int)Duration.TotalSeconds, status, "");

@@ -96,14 +96,9 @@ public partial class LevelBase
     public virtual void _PlayerStop() => HeroStops();
 
     /// <summary>Shows a chapter's number and then its name on the banner.</summary>
-    protected void ShowChapter(int number)
-    {
-        if (LocalizationManager.instance is { } texts)
-        {
-            ShowTextChapter($"{texts.GetLocalizedValue(Key.Chapter)} {number}",
-                texts.GetLocalizedValue(Enum.Parse<Key>($"Chapter{number}Name")));
-        }
-    }
+    protected void ShowChapter(int number) => ShowTextChapter(
+        $"{LocalizationManager.Text(Key.Chapter)} {number}",
+        LocalizationManager.Text(Enum.Parse<Key>($"Chapter{number}Name")));
 
     public void ShowTextChapter(string str1, string str2)
     {

@@ -68,11 +68,11 @@ public partial class LevelBase : Singleton<LevelBase>
         // A replayed story leaves LevelCurrent stale, and progress goes by it.
         levelCurrent = GameManagers.LevelCurrent = level;
         levelMax = VariableSystem.LevelMax;
-        timePlayLevel = VariableSystem.GetNow();
+        timePlayLevel = VariableSystem.GetNow;
         Object.GetOrAdd<InputHandler>();
         BindEvents();
-        if (LocalizationManager.instance is { } texts)
-            Controller.SetLevelCurrentText(true, $"{texts.GetLocalizedValue(Key.Level).ToUpperInvariant()} {level + 1}");
+        string word = LocalizedText.Casing.ToUpper(LocalizationManager.Text(Key.Level));
+        Controller.SetLevelCurrentText(true, $"{word} {level + 1}");
         StartGame();
         SeparateEnemies();
     }

@@ -42,6 +42,12 @@ public class SetupAnimation : Component
             mySkeletonAnimation.SetAttachment(slotName, nameAttachment);
     }
 
+    /// <summary>Plays a clip over and over. An empty name changes nothing.</summary>
+    protected void Loop(string? name) => SetAnimation(name, true);
+
+    /// <summary>Plays a clip and holds its last frame. An empty name changes nothing.</summary>
+    protected void Once(string? name) => SetAnimation(name, false);
+
     /// <summary>An override calls this, or no <see cref="Event"/> arrives.</summary>
     protected override void OnStart() => mySkeletonAnimation?.Event += Event;
 

@@ -16,7 +16,8 @@ public sealed class LocalizedText : Component
     public string keyStartString = "", keyEndString = "";
 
     // Turkish has a dotted and a dotless i in both cases.
-    static TextInfo Casing => CultureInfo.GetCultureInfo(
+    /// <summary>The present language's rules for upper and lower case.</summary>
+    public static TextInfo Casing => CultureInfo.GetCultureInfo(
         LocalizationManager.instance?.language == LanguageChoose.Turkish ? "tr-TR" : "en-US").TextInfo;
 
     public static string FirstLetterToUpperCase(string? s) => string.IsNullOrEmpty(s)

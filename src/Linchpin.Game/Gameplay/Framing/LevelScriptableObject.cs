@@ -38,7 +38,7 @@ public sealed class LevelScriptableObject : IAsset<LevelScriptableObject>
             Levels[i].Level = "Level " + (i + 1);
     }
 
-    sealed class Chapter
+    public sealed class Chapter
     {
         public required List<int> gold, skin, claim;
     }

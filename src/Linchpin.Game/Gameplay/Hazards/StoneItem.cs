@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A stone. It hurts the hero only from above, and anybody else from any side.</summary>
-public sealed class StoneItem : Drifter
+public sealed class StoneItem : Drifter, IMortal
 {
     public LayerMask canTakeDamageLayerMask;
     public AudioClip? takeDamageClip;

@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The girl to be rescued. Her death is the hero's too. She faces left while her x scale is positive.</summary>
-public class Girl : Component, CanTakeDamage
+public class Girl : Component, CanTakeDamage, IMortal
 {
     public bool isFaceMask;
     public required GirlAnimation myAnimation;

@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The hero. He runs by changing his position, and faces right while his x scale is positive.</summary>
-public partial class Player : Component
+public partial class Player : Component, IMortal
 {
     public const string Tag = "Player";
 

@@ -161,7 +161,7 @@ public class PlayerAnimation : SetupAnimation
             Settle();
     }
 
-    public override void Event(TrackEntry entry, string e)
+    protected override void Event(TrackEntry entry, string e)
     {
         if (myParent?.playerLevel is not { } steps)
             return;

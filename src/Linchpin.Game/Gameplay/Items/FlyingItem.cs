@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>An item that flies to the hero when the level is won.</summary>
-public abstract class FlyingItem : Component, CanTakeDamage
+public abstract class FlyingItem : Component, CanTakeDamage, IMortal
 {
     public float moveTargetSpeed = 2;
     /// <summary>Where the flight ends, from the hero's feet.</summary>

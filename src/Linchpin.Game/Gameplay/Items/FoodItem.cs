@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>Bait for an animal, or a meal for the hero.</summary>
-public abstract class FoodItem : Component, CanTakeDamage
+public abstract class FoodItem : Component, CanTakeDamage, IMortal
 {
     public string playerTag = Player.Tag;
     /// <summary>The level is lost if an animal eats it.</summary>

@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>The prize money. The hero must get to it before fire, bombs or his rivals do.</summary>
-public sealed class MoneyPig : Component, CanTakeDamage
+public sealed class MoneyPig : Component, CanTakeDamage, IMortal
 {
     public Prefab? effectFireDead, effectReceive;
     public EventList? playerEvent;

@@ -1,0 +1,4 @@
+namespace Linchpin.Game.Screens.Overlays;
+
+/// <summary>Offers another game.</summary>
+public class UIPush : UIBase;

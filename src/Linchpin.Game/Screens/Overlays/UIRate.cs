@@ -1,0 +1,4 @@
+namespace Linchpin.Game.Screens.Overlays;
+
+/// <summary>Asks for a rating.</summary>
+public class UIRate : UIBase;

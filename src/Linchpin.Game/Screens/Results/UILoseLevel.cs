@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Screens.Results;
+
+/// <summary>The screen that closes a lost level.</summary>
+public class UILoseLevel : UIBase
+{
+    public void Init() => Open();
+}

@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Stories;
+
+/// <summary>Runs the intro.</summary>
+public class IntroController : Singleton<IntroController>
+{
+    public UIIntroPart01? uiIntroPart01;
+}

@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Stories;
+
+/// <summary>The intro's first popup.</summary>
+public class UIIntroPart01 : UIBase
+{
+    public void Init() => Open();
+}
