@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 namespace Linchpin.Desktop;
 
 /// <summary>Runs as many ticks as real time asks for and draws after them, until the window is closed.</summary>
-sealed unsafe class GameLoop(GameWindow window, SoundDevice sound)
+sealed unsafe class GameLoop(DesktopWindow window, SoundDevice sound)
 {
     /// <summary>A slower machine plays in slow motion rather than falling ever further behind.</summary>
     const int MostTicksAFrame = 5;

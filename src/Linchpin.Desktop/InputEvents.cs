@@ -8,7 +8,7 @@ static class InputEvents
 {
     static Vector2 Nowhere => Screen.Size;
 
-    public static void Queue(SDL_Event happened, GameWindow window)
+    public static void Queue(SDL_Event happened, DesktopWindow window)
     {
         switch (happened.Type)
         {

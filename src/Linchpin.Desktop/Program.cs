@@ -18,7 +18,7 @@ try
 {
     // Drawing the icon also warms up the SVG parser, while the game and the window get ready side by side.
     var icon = Task.Run(WindowIcon.Draw);
-    GameWindow.ConnectToDisplay();
+    DesktopWindow.ConnectToDisplay();
     using var sound = new SoundDevice();
     var launch = Task.Run(() =>
     {
@@ -26,7 +26,7 @@ try
         App.Tick();
         Preloader.Update();
     });
-    using var window = new GameWindow();
+    using var window = new DesktopWindow();
     window.SetIcon(icon.GetAwaiter().GetResult());
     launch.GetAwaiter().GetResult();
     new GameLoop(window, sound).Run();

@@ -64,12 +64,12 @@ public sealed class PinTests : LevelFixture
     [Fact]
     public void ABlockedPinClinksOnceGoesHomeAndCanBePulledWhenTheWayIsClear()
     {
-        Open("bar: {prefab: pins/pin, at: [0.5, -0.6], length: 1}", pins: "blockedBy: [Key]");
+        Open("stop: {prefab: pins/pin, at: [0.5, -0.6], length: 1}", pins: "blockedBy: [Key]");
         Pull(1);
         int clinks = Mixer.Played.Count(name => name == "pins/clink");
         Assert.Equal((false, Pin(1).originPosition, 1), (Pin(1).isDone, Pin(1).Position, clinks));
 
-        Tap(Scenes.Find("bar")!.Get<KeyBase>()!);
+        Tap(Scenes.Find("stop")!.Get<KeyBase>()!);
         Drive.Seconds(1);
         Pull(1);
         Assert.True(Pin(1).isDone);
@@ -101,12 +101,12 @@ public sealed class PinTests : LevelFixture
     [Fact]
     public void ABlockThatWasTurnedBackSetsOffAgainAtTheNextTap()
     {
-        Open(Slider + ", blockedBy: [Key], bounces: true}\nbar: {prefab: pins/fixed, at: [-1.5, 1]}");
+        Open(Slider + ", blockedBy: [Key], bounces: true}\nstop: {prefab: pins/fixed, at: [-1.5, 1]}");
         Tap(Block);
         Drive.Seconds(2);
         Assert.Equal(0, Block.Position.Y);
 
-        Scenes.Find("bar")!.Destroy();
+        Scenes.Find("stop")!.Destroy();
         Tap(Block);
         Drive.Seconds(1);
         Assert.Equal((true, 2f), (Block.isDone, Block.Position.Y));

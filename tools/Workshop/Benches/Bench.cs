@@ -67,8 +67,8 @@ sealed class Bench() : Verb("bench", "[--game PUBLISHED_EXECUTABLE]",
     {
         try
         {
-            GameWindow.ConnectToDisplay();
-            using var window = new GameWindow(waitForDisplay: false);
+            DesktopWindow.ConnectToDisplay();
+            using var window = new DesktopWindow(waitForDisplay: false);
             window.Show();
             List<double> frames = [];
             Play(() => frames.Add(Milliseconds(() =>
@@ -125,7 +125,7 @@ sealed class Bench() : Verb("bench", "[--game PUBLISHED_EXECUTABLE]",
         string? line;
         do
             line = game.StandardOutput.ReadLine();
-        while (line is not (null or GameWindow.FirstFrameNotice));
+        while (line is not (null or DesktopWindow.FirstFrameNotice));
         if (line == null)
             figures.Skip(Name, "the game did not start");
         else

@@ -6,7 +6,7 @@ namespace Linchpin.Desktop.Display;
 public sealed class DisplayException(string message) : Exception(message);
 
 /// <summary>The window that shows the stage: through OpenGL where there is any, and else drawn on the CPU.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class DesktopWindow : IDisposable
 {
     /// <summary>Logged once, for whoever times the start or waits for it.</summary>
     public const string FirstFrameNotice = "The first frame is up.";
@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     bool hasDrawn, showsHand, takesText;
 
     /// <summary>Opens the window, after <see cref="ConnectToDisplay"/>.</summary>
-    public GameWindow(bool waitForDisplay = true)
+    public DesktopWindow(bool waitForDisplay = true)
     {
         GlScreen.Prepare();
         window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -53,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static void ConnectToDisplay()
     {
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(2), "linchpin");
+        SDL_SetAppMetadata(Title, typeof(DesktopWindow).Assembly.GetName().Version?.ToString(2), "linchpin");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
