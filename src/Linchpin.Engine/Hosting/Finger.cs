@@ -14,10 +14,16 @@ public static class Finger
         Drive.Click(PointOf(button));
     }
 
-    /// <summary>Waits until a widget can be clicked, for at most that many seconds, and clicks it.</summary>
+    /// <summary>Waits until a widget can be clicked and has come to rest, for at most that many seconds, and clicks it.</summary>
     public static void TapWhenReady(string path, float seconds = 30)
     {
-        Drive.Until(() => CanTap(path), seconds);
+        Vector2? last = null;
+        Drive.Until(() =>
+        {
+            var before = last;
+            last = CanTap(path) ? PointOf(Find(path)!) : null;
+            return (last - before)?.Length() < 2;
+        }, seconds);
         Tap(path);
     }
 

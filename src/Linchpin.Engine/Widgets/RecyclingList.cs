@@ -93,7 +93,8 @@ public sealed class RecyclingList : ScrollView
         }
     }
 
-    bool IsInView(int index) => tops[index + 1] > Offset && tops[index] < Offset + Size.Y;
+    // A cell may draw into the spacing on either side of it.
+    bool IsInView(int index) => tops[index + 1] > Offset && tops[index] - spacing < Offset + Size.Y;
 
     void Recycle(int position)
     {

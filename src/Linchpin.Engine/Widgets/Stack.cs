@@ -57,6 +57,8 @@ public sealed class Stack : Component
         }
     }
 
+    protected override void OnEnable() => Arrange();
+
     Vector2 Measure(int first, int count)
     {
         var size = new Vector2(-spacing.X, 0);

@@ -23,9 +23,16 @@ public static class Museum
         CustomPlayerPrefs.SetObjectValue(Key, Record);
     }
 
+    public static void AddOrRemoveMoney(decimal count, bool isAdd)
+    {
+        Record.money += isAdd ? count : -count;
+        CustomPlayerPrefs.SetObjectValue(Key, Record);
+    }
+
     /// <summary>All that is stored.</summary>
     public sealed class Data
     {
+        public decimal money;
         public List<ItemShowProcess> lstItemShowOnBooths = [new() { id = ItemShowProcess.GuideId }];
         public List<ItemShowProcess> lstItemShowOnFrames = [new() { id = ItemShowProcess.GuideId }];
     }

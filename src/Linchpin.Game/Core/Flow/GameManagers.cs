@@ -65,6 +65,8 @@ public class GameManagers : Singleton<GameManagers>
         countDown = Run(IECountDownTime(txtTime, eventCountDownCompleted));
     }
 
+    public void StopCountDown() => countDown?.Stop();
+
     public void OnSetPauseCountDown() => isPauseCountDown = true;
 
     public virtual void PlayInGameMusic()

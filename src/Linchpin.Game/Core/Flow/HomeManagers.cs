@@ -13,7 +13,12 @@ public class HomeManagers : Singleton<HomeManagers>
 
     public UIHomeLeft? uiLeft;
     public UIHomeBottom? uiBottom;
-    public UIBase? uiRight, uiSetting, uiSkin, uiChooseLevel, uiBarGold, uiNotEnoughGold;
+    public UIHomeRight? uiRight;
+    public UISetting? uiSetting;
+    public UISkin? uiSkin;
+    public UIChooseLevel? uiChooseLevel;
+    public UIBarGold? uiBarGold;
+    public UINotEnoughGold? uiNotEnoughGold;
     public UILoading? uiLoading;
     public UILoadingFake? uiLoadingFake;
     public UIInternetDisconnect? uiInternetDisconnect;
@@ -121,7 +126,7 @@ public class HomeManagers : Singleton<HomeManagers>
 
     protected override void OnUpdate()
     {
-        if (Input.WasKeyPressed(KeyboardKey.Tab) && !AdCard.IsOpen)
+        if (Input.WasKeyPressed(KeyboardKey.Tab) && !Input.IsKeyHeld(KeyboardKey.Alt) && !AdCard.IsOpen)
             uiHack?.Open();
     }
 

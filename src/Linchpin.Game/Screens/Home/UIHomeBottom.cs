@@ -1,11 +1,17 @@
 namespace Linchpin.Game.Screens.Home;
 
-/// <summary>The foot of the home screen.</summary>
+/// <summary>The home screen's start button.</summary>
 public class UIHomeBottom : UIBase
 {
     public SceneObject? rectTextStart;
 
-    /// <summary>Lifts the tap-to-start text on tall screens.</summary>
+    public virtual void _TapToStartClick()
+    {
+        PlaySoundClick();
+        HomeManagers.Instance?.TapToStart();
+    }
+
+    /// <summary>Lifts the button on the tall screen shapes.</summary>
     public void OnSpecialTextStart()
     {
         if (FixResolutionCanvas.current?.screenType is ScreenType.Doc9x18 or ScreenType.Doc9x19)

@@ -1,8 +1,28 @@
 namespace Linchpin.Game.Screens.Home;
 
-/// <summary>The home screen's left column.</summary>
+/// <summary>The home screen's left column: settings, skins and, while there are any, the maker's other games.</summary>
 public class UIHomeLeft : UIBase
 {
-    /// <summary>Shows the maker's other games in turn.</summary>
     public Image? iconMoreGame;
+    public SceneObject? objMoreGame;
+
+    public virtual void _SettingClicked()
+    {
+        PlaySoundClick();
+        HomeManagers.Instance?.uiSetting?.Init();
+    }
+
+    public virtual void _SkinClicked()
+    {
+        PlaySoundClick();
+        HomeManagers.Instance?.uiSkin?.Init(true);
+    }
+
+    public virtual void _MoreGameClick()
+    {
+        PlaySoundClick();
+        HomeManagers.Instance?.MoreGame();
+    }
+
+    protected override void OnUpdate() => objMoreGame?.SetActive(Vex_Interface.current?.linkApp.Count > 0);
 }

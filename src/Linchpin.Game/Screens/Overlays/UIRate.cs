@@ -1,4 +1,61 @@
 namespace Linchpin.Game.Screens.Overlays;
 
-/// <summary>Asks for a rating.</summary>
-public class UIRate : UIBase;
+/// <summary>Asks for one to five stars, and sends a player who gives four or five to the store.</summary>
+public class UIRate : UIBase
+{
+    public required TweenPlayer popup, popupThanks;
+    public float timeThank = 3;
+    public List<RateStar> lstStar = [];
+    public SceneObject? objTut;
+
+    int starNumber;
+    bool isShowInLevel;
+
+    /// <summary>When a story opens it, closing it leads on to whatever follows the story.</summary>
+    public virtual void Init(bool _isShowRateOnLevel)
+    {
+        isShowInLevel = _isShowRateOnLevel;
+        Open();
+        popup.Reveal();
+        SetStar(0);
+        popupThanks.Hide();
+        objTut?.SetActive(true);
+    }
+
+    public virtual void _StarClick(int _starNumber)
+    {
+        SetStar(_starNumber);
+        objTut?.SetActive(false);
+        VariableSystem.IsShowRated = true;
+        if (starNumber > 3)
+            Vex_Interface.current?.RateInApp();
+        popupThanks.Reveal();
+        popup.Hide();
+        After(timeThank, DoneThank);
+    }
+
+    public virtual void _CloseClick()
+    {
+        PlaySoundClick();
+        DoneThank();
+    }
+
+    void SetStar(int count)
+    {
+        starNumber = count;
+        foreach (var (index, star) in lstStar.Index())
+        {
+            if (index < count)
+                star.OnStar();
+            else
+                star.OffStar();
+        }
+    }
+
+    void DoneThank()
+    {
+        if (!isShowInLevel)
+            StoryBase.Instance?.RateAfter();
+        Close();
+    }
+}

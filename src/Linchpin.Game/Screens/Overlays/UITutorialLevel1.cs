@@ -1,7 +1,39 @@
 namespace Linchpin.Game.Screens.Overlays;
 
-/// <summary>Shows where to tap in the first level.</summary>
+/// <summary>Points at the first level's first pin and pulls it on a tap.</summary>
 public class UITutorialLevel1 : UIBase
 {
-    public void Init() => Open();
+    public required SceneObject objHand, objButtonClick;
+
+    static KeyBase? Pin => LevelBase.Instance?.lstKeys is [var first, ..] ? first : null;
+
+    public virtual void Init()
+    {
+        Open();
+        SetShown(true);
+        if (Pin is { } pin && Camera.Main is { } camera)
+            objHand.Position = objButtonClick.Position = camera.ToScreen(pin.HandlePosition);
+    }
+
+    public virtual void _Click()
+    {
+        if (LevelBase.Instance is not { } level)
+            return;
+        level.TutorialClick();
+        SetShown(false);
+        Close();
+    }
+
+    // The player may have found the pin without the hand.
+    protected override void OnUpdate()
+    {
+        if (Pin is { isDone: true })
+            Close();
+    }
+
+    void SetShown(bool isShown)
+    {
+        objHand.SetActive(isShown);
+        objButtonClick.SetActive(isShown);
+    }
 }

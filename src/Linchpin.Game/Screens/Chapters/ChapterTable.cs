@@ -1,0 +1,32 @@
+namespace Linchpin.Game.Screens.Chapters;
+
+/// <summary>The chapters of the game, in order. Each runs up to the first level of the next.</summary>
+public sealed class ChapterTable
+{
+    public required List<Row> chapters;
+
+    public static List<Row> Rows => Assets.Table<ChapterTable>("tables/chapters.yaml").chapters;
+
+    /// <summary>The chapter of a level index, counted from 1; 0 below the first level.</summary>
+    public static int ChapterOf(int level) => Rows.Count(row => row.firstLevel <= level);
+
+    /// <summary>The level indices of the chapter at a position of the table.</summary>
+    public static IEnumerable<int> LevelsOf(int index)
+    {
+        int end = Rows.ElementAtOrDefault(index + 1)?.firstLevel ?? VariableSystem.LevelLimited;
+        return Enumerable.Range(Rows[index].firstLevel, Math.Max(0, end - Rows[index].firstLevel));
+    }
+
+    public static bool IsComingSoon(int firstLevel) =>
+        firstLevel > VariableSystem.LevelLimited || !Scenes.Exists(SceneFlow.LevelName(firstLevel));
+
+    public sealed class Row
+    {
+        public required Key name;
+        public required int firstLevel;
+        public Sprite? picture;
+
+        /// <summary>Each story with the index of the level that unlocks it.</summary>
+        public Dictionary<Story, int> stories = [];
+    }
+}

@@ -1,0 +1,17 @@
+namespace Linchpin.Game.Screens.Home;
+
+/// <summary>The player's gold on the home screen and in the shop.</summary>
+public class UIBarGold : UIBase
+{
+    public required Label txtGold;
+
+    int gold = -1;
+
+    protected override void OnUpdate()
+    {
+        if (VariableSystem.Gold == gold)
+            return;
+        gold = VariableSystem.Gold;
+        txtGold.text = gold > 0 ? ScreenKit.Regional(gold, "0,0") : $"{gold}";
+    }
+}

@@ -1,7 +1,0 @@
-namespace Linchpin.Game.Screens.Home;
-
-/// <summary>The developer panel.</summary>
-public class UIHack : UIBase
-{
-    public virtual void Init() => Open();
-}

@@ -1,0 +1,9 @@
+namespace Linchpin.Game.Screens;
+
+/// <summary>Plays an effect whenever its object is shown, if the player has sound on.</summary>
+public sealed class SoundCue : Component
+{
+    public required AudioClip clip;
+
+    protected override void OnEnable() => clip.Play();
+}

@@ -1,0 +1,46 @@
+using Linchpin.Engine.Hosting;
+
+namespace Linchpin.Workshop.Screens;
+
+/// <summary>The home screen and all that opens from it.</summary>
+public sealed class HomeGallery : Gallery
+{
+    protected override IEnumerable<Pose> Poses =>
+    [
+        new("splash", host => Launch(host, () => { }, seconds: 5)),
+        Home("home", () => { }),
+        Home("settings", () => Finger.Tap("options")),
+        Home("languages", () => Taps("options", "languages")),
+        Home("levels", () => Finger.Tap("right/levels")),
+        Home("levels-last", () =>
+        {
+            GameManagers.LevelCurrent = 462;
+            Finger.Tap("right/levels");
+        }),
+        Home("shop", () => Taps("skins", "skin3")),
+        Home("free-gold", () => Taps("skins", "skin4/buy")),
+        Home("free-gold-spent", () => Taps("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
+        Home("no-connection", () => HomeManagers.Instance!.uiInternetDisconnect!.Open()),
+        Home("update", () => HomeManagers.Instance!.uiUpdate!._Init(1.2f)),
+        Home("developer", () => Drive.Press(KeyboardKey.Tab)),
+    ];
+
+    /// <summary>Launches as a returning player, whose save <paramref name="prepare"/> may change, and lets time pass.</summary>
+    public static void Launch(HeadlessHost host, Action prepare, float seconds = 9.6f)
+    {
+        Sandbox.Prepare(host);
+        VariableSystem.GameIntro = true;
+        prepare();
+        Game.LinchpinGame.Open(SceneFlow.Home);
+        Drive.Seconds(seconds);
+    }
+
+    static Pose Home(string name, Action open) => new(name, host =>
+    {
+        Launch(host, () => (VariableSystem.LevelMax, VariableSystem.Gold) = (12, 1234));
+        open();
+        Drive.Seconds(1);
+    });
+
+    static void Taps(params string[] paths) => Array.ForEach(paths, path => Finger.TapWhenReady(path));
+}
