@@ -1,0 +1,33 @@
+namespace Linchpin.Game.Enemies.Devices;
+
+/// <summary>Shuttles between two points for as long as the scene lives.</summary>
+public sealed class MovingPlatform : Component
+{
+    /// <summary>The two ends, in the world. Left empty, they are where it stands and <see cref="travel"/> from there.</summary>
+    public Vector2[] points = [];
+    public Vector2 travel;
+    public float speed = 2, wait = 1.5f, delay;
+    /// <summary>Which end is next.</summary>
+    public int cycleIndex = 1;
+    /// <summary>Drawn from end to end.</summary>
+    public LineRenderer? track;
+
+    protected override void OnStart()
+    {
+        if (points.Length < 2)
+            points = [Position, Position + travel];
+        Position = points[0];
+        track?.points = [.. points];
+        Run(Cycle());
+    }
+
+    Routine Cycle()
+    {
+        yield return Wait.Seconds(delay);
+        for (; ; cycleIndex++)
+        {
+            yield return this.Glide(points[cycleIndex % 2], speed);
+            yield return Wait.Seconds(wait);
+        }
+    }
+}

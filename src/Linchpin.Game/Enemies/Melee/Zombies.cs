@@ -1,0 +1,35 @@
+namespace Linchpin.Game.Enemies.Melee;
+
+/// <summary>Infects at a touch, and is sucked into vacuum doors and break holes.</summary>
+public abstract class Zombie : MeleeEnemy
+{
+    public bool isHearDoorSpace = true, isHearBreakHole = true;
+
+    protected override Blow Blow { get; } = new(DeadType.Zombie) { OnContact = true };
+
+    protected override void OnStart()
+    {
+        if (isHearDoorSpace)
+            DoorSpaceItem.OnChangedState += OnDoorChangeState;
+        if (isHearBreakHole)
+            BreakHoleItem.OnChangedState += OnBreakItemChange;
+    }
+
+    protected override void OnDestroy()
+    {
+        DoorSpaceItem.OnChangedState -= OnDoorChangeState;
+        BreakHoleItem.OnChangedState -= OnBreakItemChange;
+    }
+
+    protected override void Recover() => IdleUnlessWalking();
+}
+
+/// <summary>The castle's zombie, which a script can also send straight to a point.</summary>
+public sealed class Enemy1 : Zombie
+{
+    public override void SetTargetMove(SceneObject target) => StartMoveTarget(target, 2);
+
+    public void OnSetSlot() => myAnimBase?.SetAttachmentSlotSpecial();
+}
+
+public sealed class Enemy11 : Zombie;
