@@ -15,7 +15,7 @@ public sealed class DeviceTests : ArenaTest
     [InlineData("hint")]
     public void ARopeHoldsItsLoadUntilItIsCut(string how)
     {
-        var camera = Spawn("{at: [0, 3], Camera: {}, InputHandler: {}}").Get<Camera>()!;
+        var camera = Spawn("{at: [0, 3], Camera: {}, GameCamera: {}, InputHandler: {}}").Get<Camera>()!;
         var things = Things(Rope);
         var (rope, load) = (things.GetInChildren<RopeLine>()!, things.Child("load")!);
         Assert.False(Drive.Until(() => Vector2.Distance(load.Position, rope.Position) is < 1.85f or > 2.1f, 3));
