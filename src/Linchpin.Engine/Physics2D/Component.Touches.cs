@@ -57,7 +57,8 @@ public abstract partial class Component
     static (bool, bool) FindStayOverrides(Type type)
     {
         if (!StayListeners.TryGetValue(type, out var found))
-            StayListeners[type] = found = (Overrides(type, nameof(OnContactStay)), Overrides(type, nameof(OnTriggerStay)));
+            StayListeners[type] = found =
+                (Overrides(type, nameof(OnContactStay)), Overrides(type, nameof(OnTriggerStay)));
         return found;
 
         static bool Overrides(Type type, string name) =>

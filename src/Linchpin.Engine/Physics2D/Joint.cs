@@ -40,7 +40,7 @@ public abstract class Joint : Component
         ground.World.Add(native);
     }
 
-    private protected abstract Native.Joints.Joint Create(Native.Body own, Native.Body other, Point here, Point there);
+    private protected abstract Native.Joints.Joint Create(Native.Body own, Native.Body other, Point a, Point b);
 
     void LetGo()
     {
@@ -52,8 +52,8 @@ public abstract class Joint : Component
 /// <summary>Pins the two anchors together and lets the bodies turn about them.</summary>
 public sealed class HingeJoint : Joint
 {
-    private protected override Native.Joints.Joint Create(Native.Body own, Native.Body other, Point here, Point there) =>
-        new Native.Joints.RevoluteJoint(own, other, here, there);
+    private protected override Native.Joints.Joint Create(Native.Body own, Native.Body other, Point a, Point b) =>
+        new Native.Joints.RevoluteJoint(own, other, a, b);
 }
 
 /// <summary>Keeps the two anchors within a length. A chain of light hinged links needs one to bear a load.</summary>
@@ -61,6 +61,6 @@ public sealed class RopeJoint : Joint
 {
     public float maxLength = 1;
 
-    private protected override Native.Joints.Joint Create(Native.Body own, Native.Body other, Point here, Point there) =>
-        new Native.Joints.RopeJoint(own, other, here, there) { MaxLength = maxLength };
+    private protected override Native.Joints.Joint Create(Native.Body own, Native.Body other, Point a, Point b) =>
+        new Native.Joints.RopeJoint(own, other, a, b) { MaxLength = maxLength };
 }

@@ -44,7 +44,7 @@ public static class Physics
         SceneObject? ignore = null, bool triggers = false) =>
         Cast(new Hull([origin], 0), direction, distance, new Filter(mask, ignore, triggers), hits, null);
 
-    /// <summary>The first collider that an upright box meets on its way; one that it starts in is met at once.</summary>
+    /// <summary>The first collider that an upright box runs into; one that it starts in is met at once.</summary>
     public static bool BoxCast(Vector2 centre, Vector2 size, Vector2 direction, float distance, LayerMask mask,
         out Hit hit, SceneObject? ignore = null, bool triggers = false)
     {

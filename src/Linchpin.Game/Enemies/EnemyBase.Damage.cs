@@ -6,7 +6,7 @@ public partial class EnemyBase
     public AudioClip? deadClip;
     public List<DeadType> listImmunity = [];
     public List<string> lstInstigatorTagNotCheckHit = [];
-    /// <summary>With this off, only hits in the zones switched on count. Each line is measured from the one before.</summary>
+    /// <summary>If off, only hits in the zones switched on count. Each offset adds to the one before.</summary>
     public bool isAllHit = true;
     public bool isTopHit, isMiddleHit, isBottomHit;
     public float offsetTopHit, offsetMiddleHit, offsetBottomHit;

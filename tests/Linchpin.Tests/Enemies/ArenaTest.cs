@@ -2,7 +2,7 @@ using Linchpin.Engine.Hosting;
 
 namespace Linchpin.Tests.Enemies;
 
-/// <summary>A floor at height 0 to stand enemies, devices and victims on, and a count of the win checks raised.</summary>
+/// <summary>A floor at height 0 to stand things on, and a count of the win checks raised.</summary>
 public abstract class ArenaTest : GameTest
 {
     protected ArenaTest()

@@ -66,7 +66,8 @@ public sealed class DeviceTests : ArenaTest
             shut: {thing: mechanisms/switch-door, at: [-3, 0]},
             open: {thing: mechanisms/switch-door, at: [-5, 0], closed: false}
             """);
-        string Blocker() => Physics.Raycast(new(-1, 1), -Vector2.UnitX, 9, Layer.Named("Ground"), out var hit) ? hit.Object.Name : "";
+        string Blocker() =>
+            Physics.Raycast(new(-1, 1), -Vector2.UnitX, 9, Layer.Named("Ground"), out var hit) ? hit.Object.Name : "";
         Drive.Seconds(0.5f);
         Assert.Equal("shut", Blocker());
         Victim(0);
@@ -91,7 +92,8 @@ public sealed class DeviceTests : ArenaTest
     public void ACounterDropsOnlyForWhatItCounted()
     {
         var counter = Things("it: {thing: mechanisms/count-zone, size: [4, 1]}").GetInChildren<DetectObjectStay>()!;
-        var stones = Enumerable.Range(0, 3).Select(i => Spawn($"{{prefab: things/hazards/stone, at: [{i - 1}, 0.2]}}")).ToList();
+        var stones = Enumerable.Range(0, 3)
+            .Select(i => Spawn($"{{prefab: things/hazards/stone, at: [{i - 1}, 0.2]}}")).ToList();
         App.Tick();
         stones[0].Destroy();
         Drive.Seconds(1);

@@ -48,7 +48,8 @@ public sealed class EnemyTests : ArenaTest
         enemy.AttackRight(3);
         lurker.AttackLeft(1);
         Drive.Seconds(2);
-        Assert.Equal((-2, -1, "idle", false), (MathF.Round(enemy.Position.X, 1), enemy.Object.Scale.X, Clip(enemy), enemy.isAttack));
+        Assert.Equal((-2, -1, "idle", false),
+            (MathF.Round(enemy.Position.X, 1), enemy.Object.Scale.X, Clip(enemy), enemy.isAttack));
         Assert.Equal((8, 1), (MathF.Round(lurker.Position.X), lurker.Object.Scale.X));
     }
 
@@ -223,7 +224,8 @@ public sealed class EnemyTests : ArenaTest
         var sand = Enemy("SandMan", 0, "immune: [Stone]");
         var stone = Spawn("{prefab: things/hazards/stone, at: [0, 2]}");
         Drive.Seconds(1.5f);
-        Assert.Equal((0, 0.2f, false), (MathF.Round(stone.Position.X, 1), MathF.Round(stone.Position.Y, 1), sand.isDead));
+        Assert.Equal((0, 0.2f, false),
+            (MathF.Round(stone.Position.X, 1), MathF.Round(stone.Position.Y, 1), sand.isDead));
         Spawn("{prefab: things/hazards/water-drop, at: [0.6, 3]}");
         SecondsUntil(() => sand.isDead);
     }

@@ -31,7 +31,8 @@ public sealed class TrapTests : ArenaTest
     [Fact]
     public void IciclesHangUntilTold()
     {
-        var (icicles, victim) = (Things("it: {thing: traps/icicles, at: [0, 3]}").GetInChildren<TrapItem>()!, Victim(0));
+        var icicles = Things("it: {thing: traps/icicles, at: [0, 3]}").GetInChildren<TrapItem>()!;
+        var victim = Victim(0);
         Drive.Seconds(2);
         Assert.False(victim.IsHit);
         icicles.OnFallingDown();

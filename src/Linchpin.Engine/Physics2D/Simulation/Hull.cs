@@ -108,7 +108,8 @@ readonly ref struct Hull(ReadOnlySpan<Vector2> points, float radius)
         for (int i = 0; points.Length > 1 && i < points.Length; i++)
         {
             var side = Side(i);
-            var candidate = points[i] + side * Math.Clamp(Vector2.Dot(to - points[i], side) / side.LengthSquared(), 0, 1);
+            float along = Math.Clamp(Vector2.Dot(to - points[i], side) / side.LengthSquared(), 0, 1);
+            var candidate = points[i] + side * along;
             if (Vector2.DistanceSquared(to, candidate) < Vector2.DistanceSquared(to, nearest))
                 nearest = candidate;
         }

@@ -67,7 +67,8 @@ sealed class Pieces
     {
         bool met = false;
         foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
-            met |= piece.Bounds.Overlaps(swept) && shape.Sweep(direction, HullOf(piece), ref distance, ref point, ref normal);
+            if (piece.Bounds.Overlaps(swept))
+                met |= shape.Sweep(direction, HullOf(piece), ref distance, ref point, ref normal);
         return met;
     }
 

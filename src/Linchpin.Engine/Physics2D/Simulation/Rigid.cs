@@ -23,7 +23,7 @@ sealed class Rigid(SceneObject owner, Body? body)
     public bool IsRetired { get; private set; }
     public bool IsDynamic => built.Type == BodyType.Dynamic;
 
-    /// <summary>Whether it is told of contacts with scenery and with others like it, which the solver leaves out.</summary>
+    /// <summary>Whether it is told of contacts with anything not dynamic, which the solver leaves out.</summary>
     public bool IsKinematicBody => Body != null && built.Type == BodyType.Kinematic;
 
     /// <summary>Where its centre was before this step and before any move by position.</summary>
@@ -148,11 +148,12 @@ sealed class Rigid(SceneObject owner, Body? body)
     void Drive(Native.Body native, Vector2 to, float angle, float seconds)
     {
         var move = to == position ? Vector2.Zero : to - native.Position.ToVector();
-        float turn = angle == rotation ? 0 : MathF.IEEERemainder(float.DegreesToRadians(angle) - native.Rotation, MathF.Tau);
+        float radians = float.DegreesToRadians(angle);
+        float turn = angle == rotation ? 0 : MathF.IEEERemainder(radians - native.Rotation, MathF.Tau);
         if (move.Length() > LongestMove || MathF.Abs(turn) > 1)
         {
             WakeNeighbours();
-            native.SetTransform(to.ToNative(), float.DegreesToRadians(angle));
+            native.SetTransform(to.ToNative(), radians);
             native.Awake = true;
             (move, turn) = (Vector2.Zero, 0);
         }

@@ -11,7 +11,8 @@ sealed class Touches
     int search = 1;
 
     public bool AreTouching(Footprint? a, Footprint? b) =>
-        a != null && b != null && all.TryGetValue(Key(a, b, a.IsTrigger || b.IsTrigger), out var touch) && !touch.IsOver;
+        a != null && b != null &&
+        all.TryGetValue(Key(a, b, a.IsTrigger || b.IsTrigger), out var touch) && !touch.IsOver;
 
     public bool Begin(NativeContact contact)
     {

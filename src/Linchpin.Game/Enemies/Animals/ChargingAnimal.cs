@@ -32,7 +32,7 @@ public abstract class ChargingAnimal : Component, IMortal
         OffPlatformEffector();
     }
 
-    /// <summary>Charges after a delay, for a time or (0) until it ends. Refused while an earlier order stands.</summary>
+    /// <summary>Charges after a delay, for a time or (0) until it ends. Refused while an order stands.</summary>
     public virtual void Attack(float speed, ATTACKDIRECTION direction, float duration, float delay)
     {
         if (isDead || isAttack)

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Enemies.Animals;
 
-/// <summary>The one animal that can be sent again after it stops. A dog's meat knocks it out; its own it eats.</summary>
+/// <summary>The one animal that can be sent again. A dog's meat knocks it out; its own it eats.</summary>
 public sealed class Tiger : ChargingAnimal, CanTakeDamage
 {
     public TigerAnimation? myAnim;

@@ -3,7 +3,7 @@ namespace Linchpin.Game.Enemies.Devices;
 /// <summary>Shuttles between two points for as long as the scene lives.</summary>
 public sealed class MovingPlatform : Component
 {
-    /// <summary>The two ends, in the world. Left empty, they are where it stands and <see cref="travel"/> from there.</summary>
+    /// <summary>The two ends, in the world. If empty, it goes by <see cref="travel"/> from where it stands.</summary>
     public Vector2[] points = [];
     public Vector2 travel;
     public float speed = 2, wait = 1.5f, delay;

@@ -85,7 +85,8 @@ public sealed class RopeLine : Component
         var anchor = load.Object.ToLocal(middle);
         load.Position += parts[^1].Position - middle;
         (parts[^1].joint.connectedBody, parts[^1].joint.connectedAnchor) = (load, anchor);
-        backing = parts[0].Object.Add(new RopeJoint { connectedBody = load, connectedAnchor = anchor, maxLength = length });
+        backing = parts[0].Object.Add(
+            new RopeJoint { connectedBody = load, connectedAnchor = anchor, maxLength = length });
         load.AddImpulse(new Vector2(startForce, 0));
         if (load.Object.SolidCollider() is { } collider)
             parts.ForEach(part => part.Object.PassThrough(collider));

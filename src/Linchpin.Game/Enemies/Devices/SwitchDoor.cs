@@ -41,6 +41,7 @@ public sealed class SwitchDoor : Component, IActBySwitch
         Object.Layer = Layer.Named(closed ? "Ground" : "Window");
         _renderer.Object.StopTweens();
         _renderer.Enabled = true;
-        _renderer.Object.ScaleTo(closed ? closedScale : closedScale.WithY(0), seconds).Then(() => _renderer.Enabled = closed);
+        _renderer.Object.ScaleTo(closed ? closedScale : closedScale.WithY(0), seconds)
+            .Then(() => _renderer.Enabled = closed);
     }
 }

@@ -38,7 +38,8 @@ public sealed class Wiring : Component
     static List<Vector2> Route(Vector2 from)
     {
         float bend = MathF.Min(0.2f, MathF.Min(MathF.Abs(from.X), MathF.Abs(from.Y)));
-        Vector2 corner = from.WithY(0), rise = new(0, MathF.CopySign(bend, from.Y)), run = new(MathF.CopySign(bend, -from.X), 0);
+        Vector2 corner = from.WithY(0), rise = new(0, MathF.CopySign(bend, from.Y));
+        Vector2 run = new(MathF.CopySign(bend, -from.X), 0);
         return [from, corner + rise, corner + (rise + run) * 0.3f, corner + run, Vector2.Zero];
     }
 }

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Enemies.Shooters;
 
-/// <summary>A crossbow's bolt. It hangs loaded, touching nothing, flies against its right axis, and hurts once.</summary>
+/// <summary>A crossbow's bolt: untouchable until loosed, it flies against its right axis and hurts once.</summary>
 public class Arrow : Component
 {
     public AudioClip? hitClip;

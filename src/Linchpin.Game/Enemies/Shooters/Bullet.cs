@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Enemies.Shooters;
 
-/// <summary>A gunner's shot: a trigger that flies until it meets something on its layers, with its tags, or both.</summary>
+/// <summary>A gunner's shot: a trigger that flies until it meets something of its layers or tags.</summary>
 public class Bullet : Component
 {
     public bool isCheckLayerMask = true, isCheckTag;

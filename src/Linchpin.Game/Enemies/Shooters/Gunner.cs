@@ -19,7 +19,8 @@ public abstract class Gunner : EnemyBase
     {
         if (isDead)
             return;
-        (this.force, this.direction, this.durationStop, this.delayAttack) = (force, direction, durationStop, delayAttack);
+        (this.force, this.direction) = (force, direction);
+        (this.durationStop, this.delayAttack) = (durationStop, delayAttack);
         Run(IEAttack());
     }
 

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Enemies.Traps;
 
-/// <summary>A springy web that throws what lands in it. It is the end of a hero who is not in his spider form.</summary>
+/// <summary>A springy web that throws what lands in it. It kills a hero who is not in his spider form.</summary>
 public sealed class SpiderWeb : Component, CanTakeDamage
 {
     public LayerMask targetMask;

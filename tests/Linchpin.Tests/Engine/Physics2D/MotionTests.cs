@@ -7,8 +7,8 @@ public sealed class MotionTests : PhysicsTest
     const string Funnel = """
         layer: Ground
         OutlineCollider:
-          loops: [[[-1.5, 0], [0, 0], [1.5, 0], [1.5, 4], [0.3, 4], [0.3, 5], [1.5, 6], [1.5, 12], [-1.5, 12], [-1.5, 6],
-                   [-0.3, 5], [-0.3, 4], [-1.5, 4]]]
+          loops: [[[-1.5, 0], [0, 0], [1.5, 0], [1.5, 4], [0.3, 4], [0.3, 5], [1.5, 6], [1.5, 12], [-1.5, 12],
+                   [-1.5, 6], [-0.3, 5], [-0.3, 4], [-1.5, 4]]]
         """;
 
     [Theory]
@@ -95,7 +95,8 @@ public sealed class MotionTests : PhysicsTest
         var ledge = Spawn("{at: [1, -0.5], layer: Ground, BoxCollider: {size: [0.6, 1]}, TouchLog: {}}");
         var crane = Spawn("""
             {at: [0, 1], Body: {freezeRotation: true}, TouchLog: {},
-             children: {foot: {at: [-1, 0], layer: Item, PolygonCollider: {points: [[-0.2, 0], [0.2, 0], [0.2, 0.4], [0, 0.1], [-0.2, 0.4]]}}}}
+             children: {foot: {at: [-1, 0], layer: Item,
+               PolygonCollider: {points: [[-0.2, 0], [0.2, 0], [0.2, 0.4], [0, 0.1], [-0.2, 0.4]]}}}}
             """);
         crane.FlipX();
         Drive.Seconds(1);
@@ -112,7 +113,8 @@ public sealed class MotionTests : PhysicsTest
     public void ARopeOfLightLinksBearsAHeavyLoadUntilAHingeIsSwitchedOff()
     {
         var links = Enumerable.Range(0, 9).Select(i => Spawn(
-            $"{{at: [{i * 0.2f}, 0], layer: Rope, Body: {{mass: {(i < 8 ? 0.02f : 2)}}}, CircleCollider: {{radius: 0.1}}}}")
+            $"{{at: [{i * 0.2f}, 0], layer: Rope, Body: {{mass: {(i < 8 ? 0.02f : 2)}}}, " +
+            $"CircleCollider: {{radius: 0.1}}}}")
             .Get<Body>()!).ToList();
         links[0].type = BodyType.Kinematic;
         var hinges = links.SkipLast(1).Select((link, i) =>
@@ -130,7 +132,8 @@ public sealed class MotionTests : PhysicsTest
         var belt = Floor("SurfaceEffector: {speed: 2, enabled: false}");
         var crate = Crate(0, 0.25f);
         var puff = Spawn("{at: [0, 5], Body: {gravityScale: 0}, CircleCollider: {radius: 0.1}}");
-        var fan = Spawn("{at: [1, 5], CircleCollider: {radius: 3, isTrigger: true}, PointEffector: {force: 4, enabled: false}}");
+        var fan = Spawn(
+            "{at: [1, 5], CircleCollider: {radius: 3, isTrigger: true}, PointEffector: {force: 4, enabled: false}}");
         Drive.Seconds(1);
         Assert.Equal((0, 0), (MathF.Round(crate.Position.X, 2), puff.Position.X));
         belt.Get<SurfaceEffector>()!.Enabled = fan.Get<PointEffector>()!.Enabled = true;
@@ -143,7 +146,8 @@ public sealed class MotionTests : PhysicsTest
     public void DropsNeitherTunnelAPinNorLeakWhenSqueezed()
     {
         var drops = Pour();
-        var pin = Spawn("{at: [0, 4.2], layer: Key, Body: {type: Kinematic}, BoxCollider: {size: [1, 0.1], friction: 0}}");
+        var pin = Spawn(
+            "{at: [0, 4.2], layer: Key, Body: {type: Kinematic}, BoxCollider: {size: [1, 0.1], friction: 0}}");
         drops.ForEach(drop => drop.Get<Body>()!.Velocity = new Vector2(3, -25));
         Drive.Seconds(3);
         Assert.All(drops, drop => Assert.True(drop.Position.Y > 4.2f));
@@ -179,7 +183,8 @@ public sealed class MotionTests : PhysicsTest
     {
         Spawn(Funnel);
         return [.. Enumerable.Range(0, 150).Select(i => Spawn($$"""
-            {at: [{{-1.2f + i % 10 * 0.25f + i / 10 * 0.01f}}, {{7 + i / 10 * 0.25f}}], layer: {{(i < 75 ? "Water" : "Lava")}},
+            {at: [{{-1.2f + i % 10 * 0.25f + i / 10 * 0.01f}}, {{7 + i / 10 * 0.25f}}],
+             layer: {{(i < 75 ? "Water" : "Lava")}},
              Body: {mass: 0.1, freezeRotation: true}, CircleCollider: {radius: 0.09, friction: 0},
              {{(i < 75 ? "" : "CircleCollider#heat: {radius: 0.11, isTrigger: true}")}} }
             """))];

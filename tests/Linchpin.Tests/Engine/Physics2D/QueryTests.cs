@@ -18,7 +18,8 @@ public sealed class QueryTests : PhysicsTest
     public void ARaySkipsItsStartAndTriggersAndListsHitsNearestFirst()
     {
         Physics.RaycastAll(Vector2.Zero, new Vector2(5, 0), 20, LayerMask.All, hits);
-        Assert.Equal(["Enemy 3.75", "Key 5.29", "Ground 9.00"], hits.Select(hit => $"{hit.Object.Layer} {hit.Distance:F2}"));
+        Assert.Equal(["Enemy 3.75", "Key 5.29", "Ground 9.00"],
+            hits.Select(hit => $"{hit.Object.Layer} {hit.Distance:F2}"));
         Assert.Equal((new Vector2(3.75f, 0), -Vector2.UnitX), (hits[0].Point, hits[0].Normal));
 
         Assert.True(Physics.Raycast(Vector2.Zero, Vector2.UnitX, 2, LayerMask.All, out _, triggers: true));

@@ -59,7 +59,8 @@ public sealed class TouchTests : PhysicsTest
     {
         var lava = Spawn("{layer: Lava, CircleCollider: {isTrigger: true}, TouchLog: {}}");
         lava.Get<TouchLog>()!.Entered = _ => lava.Destroy();
-        var waters = Enumerable.Range(0, 2).Select(_ => Spawn("{layer: Water, CircleCollider: {}, TouchLog: {}}")).ToList();
+        var waters = Enumerable.Range(0, 2)
+            .Select(_ => Spawn("{layer: Water, CircleCollider: {}, TouchLog: {}}")).ToList();
         App.Tick();
         Assert.Equal([1, 0], waters.Select(water => Heard(water).Count));
     }
