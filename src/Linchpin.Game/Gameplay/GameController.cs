@@ -140,17 +140,10 @@ public class GameController : Singleton<GameController>
     /// <summary>Counts a finished, replayed or refused level, and shows an interstitial after every so many.</summary>
     public void CheckShowInterAds()
     {
-        if (AdsConfig.Instance is not { } pacing)
-            return;
-        if (pacing.isAutoShowAds)
-        {
+        if (AdsConfig.Instance is { isAutoShowAds: true } pacing)
             pacing.OnShowAutoAds();
-            return;
-        }
-        if (VariableSystem.LevelMax < pacing.levelStartShowAds || ++VariableSystem.MatchPlayNumber < pacing.indexShowAds)
-            return;
-        VariableSystem.MatchPlayNumber = 0;
-        Vex_Interface.current?.ShowInterAds("EndGame", GameManagers.LevelCurrent);
+        else
+            AdsConfig.Instance?.CheckShowInterAds("EndGame", GameManagers.LevelCurrent);
     }
 
     public virtual void PlayerSpawn(Vector2 position) => player = playerTemplate?.Spawn(position).Get<Player>() ?? player;

@@ -5,6 +5,7 @@ public sealed class JumpOnTrigger : Component
 {
     public LayerMask colliderLayerMask;
     public float jumpForce = 10;
+    public AudioClip? jumpClip;
     /// <summary>The board's own answer, when something lands on it.</summary>
     public EventList? onJump;
 
@@ -13,8 +14,10 @@ public sealed class JumpOnTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Throws(other))
-            onJump?.Invoke();
+        if (!Throws(other))
+            return;
+        jumpClip.Play();
+        onJump?.Invoke();
     }
 
     protected override void OnTriggerStay(Collider other)

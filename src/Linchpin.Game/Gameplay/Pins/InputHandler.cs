@@ -21,7 +21,7 @@ public sealed class InputHandler : Component
             return;
         if (delay > 0)
             delay -= Time.Delta;
-        else if (Input.IsHeld)
+        else if (Input.IsHeld && !Pointer.IsOverWidget)
             Swipe(mainCam.ToWorld(Input.Pointer));
         else
             isFirstTouch = isLastPosIni = isDrag = false;
