@@ -13,6 +13,12 @@ public static partial class Utils
     // Switched off rather than removed, so that it can be lifted again in the same tick.
     public static void RemoveHighlight(SceneObject obj, int id) => obj.Get<Canvas>()?.Enabled = false;
 
+    /// <summary>Cuts a hole for the object into the tutorial's overlay.</summary>
+    public static void AddHighlight(SceneObject obj, TutorialFadeImage fade) =>
+        obj.GetOrAdd<TutorialHighlight>().OnSetFadeImage(fade);
+
+    public static void RemoveHighlight(SceneObject obj, bool isHighlight) => obj.Get<TutorialHighlight>()?.Remove();
+
     /// <summary>From a layout of 800 by 480 to the screen.</summary>
     public static float ResizeWidth(float width) => width * Screen.Width / 800;
 

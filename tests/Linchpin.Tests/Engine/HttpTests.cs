@@ -1,0 +1,75 @@
+using Linchpin.Engine.Hosting;
+
+namespace Linchpin.Tests.Engine;
+
+public sealed class HttpTests : GameTest
+{
+    readonly LoopbackServer server = new();
+
+    public HttpTests()
+    {
+        server.Answer("/hello", "hello");
+        server.Answer("/broken", "sorry", status: 500);
+        server.Answer("/huge", new byte[2000]);
+        server.Answers["/silent"] = _ => { };
+        server.Answers["/half"] = response => response.OutputStream.Write("hel"u8);
+        foreach (var (path, target) in new[] { ("/moved", "/hello"), ("/circle", "/circle"), ("/away", "http://192.0.2.1/") })
+        {
+            server.Answers[path] = response =>
+            {
+                response.Redirect(target);
+                response.Close();
+            };
+        }
+    }
+
+    [Theory]
+    [InlineData("/hello", null), InlineData("/moved", null)]
+    [InlineData("/broken", "status 500"), InlineData("/huge", "1000"), InlineData("/circle", "status 302")]
+    [InlineData("/silent", "timeout"), InlineData("/half", "timeout")]
+    [InlineData("/away", "Only HTTPS"), InlineData("http://192.0.2.1/", "Only HTTPS")]
+    [InlineData("file:///etc/passwd", "Only HTTPS"), InlineData("no address", "Invalid URI")]
+    public void EveryRequestIsAnsweredOnceOnTheGamesThread(string url, string? error)
+    {
+        var response = Fetch(new WebRequest(url[0] == '/' ? server.Address + url : url)
+        {
+            Timeout = TimeSpan.FromSeconds(error == "timeout" ? 0.3 : 15),
+            MaxBytes = 1000,
+        });
+        if (error == null)
+            Assert.Equal((true, "hello"), (response.IsSuccess, response.Text));
+        else
+            Assert.Contains(error, response.Error);
+    }
+
+    [Fact]
+    public void AKeyDoesNotFollowARedirect()
+    {
+        Assert.False(Fetch(new WebRequest(server.Address + "/moved") { Headers = { ["key"] = "secret" } }).IsSuccess);
+        Assert.Empty(server.To("/hello"));
+    }
+
+    [Fact]
+    public void AnAnswerDoesNotReachTheNextLaunch()
+    {
+        Http.Send(new WebRequest(server.Address + "/hello"), _ => Log.Error("answered"));
+        Relaunch();
+        Fetch(new WebRequest(server.Address + "/hello"));
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    static WebResponse Fetch(WebRequest request)
+    {
+        List<(WebResponse Response, int Thread)> answers = [];
+        Http.Send(request, response => answers.Add((response, Environment.CurrentManagedThreadId)));
+        LoopbackServer.Await(() => answers.Count > 0);
+        Drive.Ticks(3);
+        Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(answers).Thread);
+        return answers[0].Response;
+    }
+}
