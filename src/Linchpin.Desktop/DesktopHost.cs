@@ -27,6 +27,9 @@ sealed partial class DesktopHost(CultureInfo locale) : IHost
     {
         get
         {
+            // With no server to reach, a player who is offline lacks nothing.
+            if (!ConfigSdk.HasServer)
+                return true;
             if (Uptime - networkAskedAt < NetworkRefresh)
                 return isNetworkReachable;
             if (networkAskedAt == null)

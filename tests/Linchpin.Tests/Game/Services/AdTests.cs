@@ -85,6 +85,7 @@ public sealed class AdTests : ServicesTest
         Assert.Equal([2, 6, 14, 30, 62, 126, 190], failures);
 
         Assert.Equal([false, true, false], [.. Enumerable.Range(0, 3).Select(_ => Shows(() => Facade.ShowInterAds("", 0)))]);
+        Drive.Seconds(2);
         Assert.Equal([true, false], [Shows(Vex_Ads.Current!.ShowAdIfReady), Shows(Vex_Ads.Current.ShowAdIfReady)]);
         Drive.Seconds(10);
         Assert.True(Shows(Vex_Ads.Current.ShowAdIfReady));

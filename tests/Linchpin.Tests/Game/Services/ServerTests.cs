@@ -14,7 +14,7 @@ public sealed class ServerTests : ServicesTest
     readonly LogLines log = new();
 
     string Settings => $$"""
-        packageName: our.game, promotion: {address: "{{server.Address}}"},
+        packageName: our.game, mediation: {filledUnits: [rewarded]}, promotion: {address: "{{server.Address}}"},
         remoteConfig: {address: "{{server.Address}}", key: door}, reportConfig: {address: "{{server.Address}}", key: "se cret"}
         """.ReplaceLineEndings(" ");
 
