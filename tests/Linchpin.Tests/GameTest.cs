@@ -26,6 +26,8 @@ public abstract class GameTest : IDisposable
     public virtual void Dispose()
     {
         fixtures.ForEach(fixture => fixture.Dispose());
+        // A save may still be on its way into the folder.
+        Prefs.Save();
         folder?.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(Sandbox.Errors.Count == 0, string.Join("\n", Sandbox.Errors.Distinct()));

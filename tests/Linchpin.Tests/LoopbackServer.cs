@@ -32,7 +32,8 @@ sealed class LoopbackServer : IDisposable
 
     public List<Request> To(string path) => [.. requests.Where(request => request.Url.Split('?')[0] == path)];
 
-    public void Answer(string path, string body, int status = 200) => Answer(path, Encoding.UTF8.GetBytes(body), status);
+    public void Answer(string path, string body, int status = 200) =>
+        Answer(path, Encoding.UTF8.GetBytes(body), status);
 
     public void Answer(string path, byte[] body, int status = 200) => Answers[path] = response =>
     {

@@ -7,12 +7,13 @@ namespace Linchpin.Tests;
 static class OtherProcess
 {
     /// <summary>The caller can read what the method prints.</summary>
-    public static Process Start(Action<string> method, string argument) => Process.Start(new ProcessStartInfo(
-        "dotnet", [typeof(OtherProcess).Assembly.Location, method.Method.DeclaringType!.FullName!, method.Method.Name, argument])
+    public static Process Start(Action<string> method, string argument)
     {
-        RedirectStandardOutput = true,
-    })!;
+        var type = method.Method.DeclaringType!;
+        string[] arguments = [type.Assembly.Location, type.FullName!, method.Method.Name, argument];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
 
-    static void Main(string[] args) =>
-        Type.GetType(args[0])!.GetMethod(args[1], BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [args[2]]);
+    static void Main(string[] args) => Type.GetType(args[0])!
+        .GetMethod(args[1], BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [args[2]]);
 }

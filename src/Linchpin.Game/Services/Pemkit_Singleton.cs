@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Services;
 
-/// <summary>A component that is made on first use when no scene has one. The one created last is the instance.</summary>
+/// <summary>A component that is made on first use when no scene has one. The last one created counts.</summary>
 public abstract class Pemkit_Singleton<T> : Component where T : Pemkit_Singleton<T>, new()
 {
     protected static T? instance;

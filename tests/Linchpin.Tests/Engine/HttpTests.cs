@@ -13,7 +13,8 @@ public sealed class HttpTests : GameTest
         server.Answer("/huge", new byte[2000]);
         server.Answers["/silent"] = _ => { };
         server.Answers["/half"] = response => response.OutputStream.Write("hel"u8);
-        foreach (var (path, target) in new[] { ("/moved", "/hello"), ("/circle", "/circle"), ("/away", "http://192.0.2.1/") })
+        (string, string)[] redirects = [("/moved", "/hello"), ("/circle", "/circle"), ("/away", "http://192.0.2.1/")];
+        foreach (var (path, target) in redirects)
         {
             server.Answers[path] = response =>
             {

@@ -23,7 +23,9 @@ public sealed class PrefsTests : GameTest
 
         Assert.Equal((2, 2f, 1e-20f), (Prefs.GetInt("whole"), Prefs.GetFloat("real"), Prefs.GetFloat("tiny")));
         Assert.Equal("\"Привет\"\n", Prefs.GetString(""));
-        Assert.Equal((7, 7f, "7"), (Prefs.GetInt("real", 7), Prefs.GetFloat("whole", 7), Prefs.GetString("whole", "7")));
+        Assert.Equal(
+            (7, 7f, "7"),
+            (Prefs.GetInt("real", 7), Prefs.GetFloat("whole", 7), Prefs.GetString("whole", "7")));
     }
 
     [Theory]

@@ -25,8 +25,11 @@ public class ChangeColorSkeleton : Component
 
     float Alpha => mySkeleton?.Alpha ?? 1;
 
-    public virtual void AutoHideShow(float timeToHideShow, float valueEndHideShow) =>
-        (TimeHideShow, this.valueEndHideShow, IsHideShow, IsHide) = (timeToHideShow, valueEndHideShow, true, Alpha >= 1);
+    public virtual void AutoHideShow(float timeToHideShow, float valueEndHideShow)
+    {
+        (TimeHideShow, this.valueEndHideShow) = (timeToHideShow, valueEndHideShow);
+        (IsHideShow, IsHide) = (true, Alpha >= 1);
+    }
 
     public virtual void SetSkeletonAlpha(float value) => mySkeleton?.Alpha = Math.Clamp(value, 0, 1);
 

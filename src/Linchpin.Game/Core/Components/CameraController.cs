@@ -30,8 +30,9 @@ public sealed class CameraController : Component
         var (place, extent) = (Position, Camera.Main?.Extent ?? Vector2.Zero);
         for (var axis = 0; axis < 2; axis++)
         {
-            if (isFollowing && player.Exists() && MathF.Abs(player.Position[axis] - place[axis]) > margin[axis])
-                place[axis] = float.Lerp(place[axis], player.Position[axis], (smoothing[axis] * Time.Delta).Clamp(0, 1));
+            var gap = isFollowing && player.Exists() ? player.Position[axis] - place[axis] : 0;
+            if (MathF.Abs(gap) > margin[axis])
+                place[axis] += gap * (smoothing[axis] * Time.Delta).Clamp(0, 1);
             place[axis] = place[axis].Clamp(min[axis] + extent[axis], max[axis] - extent[axis]);
         }
         Position = place;

@@ -36,7 +36,8 @@ public class Rotates : Component
         TiltTo(Vector2.Zero);
     }
 
-    public virtual void SetAxisRotate(Axis about) => curRotationSpeed = Vector3.Zero.WithElement((int)about, speedRotate);
+    public virtual void SetAxisRotate(Axis about) =>
+        curRotationSpeed = Vector3.Zero.WithElement((int)about, speedRotate);
 
     protected override void OnFixedUpdate()
     {

@@ -24,7 +24,7 @@ public sealed class CountDown
 
     long shown = -1;
 
-    /// <summary>The seconds since its end, by the calendar or by the time played; negative while some are left.</summary>
+    /// <summary>The seconds since its end, by the calendar or by the time played; negative before it.</summary>
     internal double? SecondsPastEnd =>
         !runOffGame && TimeSpan.TryParse(Prefs.GetString(PlayedKey), CultureInfo.InvariantCulture, out var played)
             ? played.TotalSeconds

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Core.Countdowns;
 
-/// <summary>A countdown on a label that keeps its end across launches, and tells how many periods were missed.</summary>
+/// <summary>A countdown that keeps its end across launches, and tells how many periods were missed.</summary>
 public class CountDownOverTime : Component
 {
     public string key = "";

@@ -64,7 +64,7 @@ public static class UIExtensions
 {
     internal const float ScrollSeconds = 0.3f;
 
-    /// <summary>Brings a widget to <paramref name="offsetY"/> below the view's middle, as far as the list reaches.</summary>
+    /// <summary>Brings a widget to <paramref name="offsetY"/> below the view's middle, if the list allows.</summary>
     public static void ScrollToCeneter(this ScrollView scroll, Widget target, float offsetY)
     {
         var distance = scroll.Rect.Center.Y - scroll.Object.ToLocal(target.WorldRect.Center).Y - offsetY;

@@ -29,7 +29,8 @@ public static class StringExtensions
 
     public static string? RemoveCharsWhiteSpace(this string? s) => s.RemoveChars(ASCII_WS);
 
-    public static string PascalToSnakeCase(this string s) => Regex.Replace(s, @"(?<!^)\p{Lu}", "_$0").ToLowerInvariant();
+    public static string PascalToSnakeCase(this string s) =>
+        Regex.Replace(s, @"(?<!^)\p{Lu}", "_$0").ToLowerInvariant();
 
     public static string ReplaceLastOccurrence(this string source, string find, string replace)
     {

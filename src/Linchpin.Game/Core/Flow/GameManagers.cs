@@ -39,7 +39,8 @@ public class GameManagers : Singleton<GameManagers>
     public virtual bool CheckInternet() => App.Host.IsNetworkReachable;
 
     /// <summary>The activated skins.</summary>
-    public virtual List<(int Index, int Activated)> GetHeroSkinsLock() => lstHeroSkin.FindAll(skin => skin.Activated > 0);
+    public virtual List<(int Index, int Activated)> GetHeroSkinsLock() =>
+        lstHeroSkin.FindAll(skin => skin.Activated > 0);
 
     /// <summary>The skins still to be activated.</summary>
     public virtual List<(int Index, int Activated)> GetHeroSkinsUnLock() => [.. lstHeroSkin.Except(GetHeroSkinsLock())];

@@ -14,7 +14,8 @@ public static class SceneFlow
 
     /// <summary>The index in a level scene's name; null for any other scene.</summary>
     public static int? LevelIndexOf(string scene) =>
-        scene.StartsWith(LevelPrefix, StringComparison.Ordinal) && int.TryParse(scene[LevelPrefix.Length..], out var index)
+        scene.StartsWith(LevelPrefix, StringComparison.Ordinal)
+        && int.TryParse(scene[LevelPrefix.Length..], out var index)
             ? index
             : null;
 

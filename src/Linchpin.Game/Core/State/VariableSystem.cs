@@ -2,7 +2,7 @@ using static Linchpin.Game.Core.State.TypedPrefs;
 
 namespace Linchpin.Game.Core.State;
 
-/// <summary>The player's progress, gold, skins, settings and counters, each read from the store as it is used.</summary>
+/// <summary>The player's progress, gold, skins, settings and counters, straight from the store.</summary>
 public static class VariableSystem
 {
     /// <summary>The number of levels.</summary>

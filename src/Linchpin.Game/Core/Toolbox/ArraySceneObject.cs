@@ -16,8 +16,10 @@ public static class ArraySceneObject
     public static SceneObject[]? _Remove(SceneObject[]? array, int index) =>
         array != null && index.Between(0, array.Length) ? [.. array[..index], .. array[(index + 1)..]] : array;
 
-    public static SceneObject[]? _Remove(SceneObject[]? array, SceneObject obj) => _Remove(array, _GetIndex(array, obj));
+    public static SceneObject[]? _Remove(SceneObject[]? array, SceneObject obj) =>
+        _Remove(array, _GetIndex(array, obj));
 
     /// <summary>Fills the array from its start; it must be long enough.</summary>
-    public static void _ChildsInParent(SceneObject[] array, SceneObject parent) => parent.Children.ToList().CopyTo(array);
+    public static void _ChildsInParent(SceneObject[] array, SceneObject parent) =>
+        parent.Children.ToList().CopyTo(array);
 }

@@ -26,7 +26,8 @@ public static partial class Utils
     public static float ResizeHeight(float height) => height * Screen.Height / 480;
 
     /// <summary>Writes to the label on the object's first child.</summary>
-    public static void SetText(SceneObject obj, string text) => obj.Children.FirstOrDefault()?.Get<Label>()?.text = text;
+    public static void SetText(SceneObject obj, string text) =>
+        obj.Children.FirstOrDefault()?.Get<Label>()?.text = text;
 
     public static Routine IEDoFadeCanvas(WidgetGroup group, float value)
     {

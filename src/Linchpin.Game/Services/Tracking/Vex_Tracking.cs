@@ -7,7 +7,8 @@ public static class Vex_Tracking
 
     const int LastTrackedLevel = 100;
 
-    static IAnalytics? Analytics => AnalyticsStartup.current is { isInitAnalytics: true } ready ? ready.analytics : null;
+    static IAnalytics? Analytics =>
+        AnalyticsStartup.current is { isInitAnalytics: true } ready ? ready.analytics : null;
 
     public static void LogEvent(string eventName)
     {

@@ -74,7 +74,8 @@ public sealed class FlowTests : GameTest
     [InlineData(7, 0), InlineData(8, 2)]
     public void AnOldPlayerIsGivenTheMuseumItemsOfWonLevelsOnce(int levelMax, int gifts)
     {
-        Provide("tables/Museum/BoothShowData.yaml", "itemShowConfig: [{}, {levelUnlock: 4}, {levelUnlock: 8}, {levelUnlock: 9}]");
+        Provide("tables/Museum/BoothShowData.yaml",
+            "itemShowConfig: [{}, {levelUnlock: 4}, {levelUnlock: 8}, {levelUnlock: 9}]");
         VariableSystem.LevelMax = levelMax;
         OpenHome();
         VariableSystem.LevelMax = 20;

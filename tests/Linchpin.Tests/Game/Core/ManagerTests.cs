@@ -37,7 +37,8 @@ public sealed class ManagerTests : GameTest
         Provide("text/Localize/English.xml", "<Texts><Hint>hint</Hint></Texts>");
         Provide("text/Localize/Turkish.xml", "<Texts><Hint>ipucu</Hint></Texts>");
         LinchpinGame.StartManagers();
-        var label = Spawn("{Label: {}, LocalizedText: {key: Hint, isUpper: true, isEndAddString: true, keyEndString: '!'}}");
+        var label = Spawn(
+            "{Label: {}, LocalizedText: {key: Hint, isUpper: true, isEndAddString: true, keyEndString: '!'}}");
         foreach (var (language, text) in new[] { ("Turkish", "İPUCU!"), ("Klingon", "HINT!") })
         {
             LocalizationManager.instance!.ChooseLanguage(language);

@@ -69,7 +69,8 @@ public sealed class TimerTests : GameTest
     {
         CountDownTimes Start()
         {
-            var list = Spawn("CountDownTimes: {countDowns: [{keyName: k, type: Minutes, initTime: 1}]}").Get<CountDownTimes>()!;
+            var list = Spawn("CountDownTimes: {countDowns: [{keyName: k, type: Minutes, initTime: 1}]}")
+                .Get<CountDownTimes>()!;
             list.countDowns[0].DoneCountDown.Add(() => fired++);
             list.Init(runOffGame);
             return list;
@@ -92,7 +93,8 @@ public sealed class TimerTests : GameTest
     public void ANewDayIsAnnouncedOnceAndAgainAtMidnight()
     {
         CloseFor(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(3));
-        var clock = Spawn("{active: false, Label: {}, NewDayCountDownTime: {Key: day, isShowTime: true, txtShowTime: self}}");
+        var clock = Spawn(
+            "{active: false, Label: {}, NewDayCountDownTime: {Key: day, isShowTime: true, txtShowTime: self}}");
         clock.Get<NewDayCountDownTime>()!.EventNewDay.Add(() => fired++);
         foreach (var isShown in new[] { true, false, true })
             clock.SetActive(isShown);

@@ -12,8 +12,12 @@ public sealed class ToolboxTests : GameTest
             new[] { -5000m, 999, 1000, 1234567, 2e12m, 1e15m, 1.5e18m }.Select(Utils.ToShortFormat));
         Assert.Equal(["10000", "10.001 K", "1 M"], new[] { 10000, 10001, 1000000 }.Select(Utils.ConvertMoney));
         Assert.Equal("999 1k 12.3k 123k 1.2M", "999 1000 12345 123456 1234567".GetShortNumberForm());
-        Assert.Equal(["1.234.567", "1.234.567"], [Utils.ConvertToMoneyString("1234567"), Utils.formatStringWithDot("1234567")]);
-        Assert.Equal(["1d 2h 5m", "2h 5m", "1d", ""], new[] { 1565, 125, 1440, 0.5 }.Select(TimeConvert.MinutesConvertDateTimeString));
+        Assert.Equal(
+            ["1.234.567", "1.234.567"],
+            [Utils.ConvertToMoneyString("1234567"), Utils.formatStringWithDot("1234567")]);
+        Assert.Equal(
+            ["1d 2h 5m", "2h 5m", "1d", ""],
+            new[] { 1565, 125, 1440, 0.5 }.Select(TimeConvert.MinutesConvertDateTimeString));
         Assert.Equal(["01:00:00", "00:00:00"], new[] { 25, -1 }.Select(hours => TimeSpan.FromHours(hours).ToHHMMSS()));
     }
 
@@ -22,7 +26,9 @@ public sealed class ToolboxTests : GameTest
     {
         Assert.Equal([9, 10, 15, 0], "9aFg".Select(Utils.CharToInt));
         Assert.Equal([42, 0], new[] { " 42 ", "4x" }.Select(Utils.GetInt));
-        Assert.Equal([true, true, false, false], new[] { "a.b+c@d-e.org", "a@10.0.0.1", "a..b@c.org", "a@b" }.Select(Utils.IsValidEmail));
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { "a.b+c@d-e.org", "a@10.0.0.1", "a..b@c.org", "a@b" }.Select(Utils.IsValidEmail));
         Assert.Equal("level_max", "LevelMax".PascalToSnakeCase());
         Assert.Matches("^[A-Z][A-Za-z]+[A-Z][a-z]+$", Utils.RandomName());
     }

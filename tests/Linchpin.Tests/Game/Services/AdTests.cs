@@ -84,7 +84,9 @@ public sealed class AdTests : ServicesTest
         }
         Assert.Equal([2, 6, 14, 30, 62, 126, 190], failures);
 
-        Assert.Equal([false, true, false], [.. Enumerable.Range(0, 3).Select(_ => Shows(() => Facade.ShowInterAds("", 0)))]);
+        Assert.Equal(
+            [false, true, false],
+            [.. Enumerable.Range(0, 3).Select(_ => Shows(() => Facade.ShowInterAds("", 0)))]);
         Drive.Seconds(2);
         Assert.Equal([true, false], [Shows(Vex_Ads.Current!.ShowAdIfReady), Shows(Vex_Ads.Current.ShowAdIfReady)]);
         Drive.Seconds(10);
@@ -168,7 +170,8 @@ public sealed class AdTests : ServicesTest
         foreach (var level in new[] { 9, 8, 12, 20, 20 })
             Facade.LogPassLevel(level);
         WatchRewardedCard();
-        const string Paid = " ad_platform=mediation ad_source=house ad_unit_name=rewarded ad_format=Rewarded value=0 currency=USD";
+        const string Paid =
+            " ad_platform=mediation ad_source=house ad_unit_name=rewarded ad_format=Rewarded value=0 currency=USD";
         Assert.Equal(
             [
                 "attribution af_session_start_3", "attribution af_pass_level_9", "attribution af_pass_level_20",

@@ -7,7 +7,8 @@ namespace Linchpin.Tests.Game.Services;
 
 public sealed class ServerTests : ServicesTest
 {
-    const string UserPath = "/api/user.jsp", ConfigPath = "/api/remote_config.jsp", ListPath = "/more_game/files/android.xml";
+    const string UserPath = "/api/user.jsp", ConfigPath = "/api/remote_config.jsp";
+    const string ListPath = "/more_game/files/android.xml";
     const string Tuned = """{"code": 200, "data": {"Ads_IndexShowAds": 4, "Ads_TimeAutoShow_Quorvel": 30}}""";
 
     readonly LoopbackServer server = new();
@@ -15,7 +16,8 @@ public sealed class ServerTests : ServicesTest
 
     string Settings => $$"""
         packageName: our.game, mediation: {filledUnits: [rewarded]}, promotion: {address: "{{server.Address}}"},
-        remoteConfig: {address: "{{server.Address}}", key: door}, reportConfig: {address: "{{server.Address}}", key: "se cret"}
+        remoteConfig: {address: "{{server.Address}}", key: door},
+        reportConfig: {address: "{{server.Address}}", key: "se cret"}
         """.ReplaceLineEndings(" ");
 
     static long LocalMilliseconds => (long)(Clock.Now - new DateTime(1970, 1, 1)).TotalMilliseconds;
@@ -30,9 +32,10 @@ public sealed class ServerTests : ServicesTest
         var id = Prefs.GetString("DeviceId");
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(("GET", $"{ConfigPath}?player_id={id}&environment=RELEASED"), (request.Method, request.Url));
-        Assert.Equal(("door", "door", "POST"), (request.Headers["access-key"], notice.Headers["access-key"], notice.Method));
+        Assert.Equal("POST", notice.Method);
+        Assert.All([notice, request], sent => Assert.Equal("door", sent.Headers["access-key"]));
         Assert.Matches(
-            $$"""^{"clientTime":(\d{13}),"request_id":"\1{{id}}","player_id":"{{id}}","player_name":"{{id}}",""" +
+            $$"""^{"clientTime":(\d{13}),"request_id":"\k<1>{{id}}","player_id":"{{id}}","player_name":"{{id}}",""" +
             "\"version\":\"1.0\",\"platform\":\"android\",\"country\":\"BR\",\"timezone\":\"[^\"]+\"}$",
             notice.Body);
 
@@ -57,13 +60,14 @@ public sealed class ServerTests : ServicesTest
                     "level":5,"difficulty":"normal","duration":83,"status":"pass","where":"",
                     """ + Sender,
                 start + """
-                    "sessionId":"","type":"RewardedVideo","adId":"","adSource":"","adName":"","adWhere":"HintGameLose","level":10,
-                    """ + Sender,
+                    "sessionId":"","type":"RewardedVideo","adId":"","adSource":"","adName":"",
+                    """ + "\"adWhere\":\"HintGameLose\",\"level\":10," + Sender,
             ],
             server.To("/").Select(report => report.Body).Order(StringComparer.Ordinal));
+        string[] headers = ["Accept", "Content-Type", "Transfer-Encoding", "access-key"];
         Assert.All(server.To("/"), report => Assert.Equal(
             ["/?apikey=se%20cret", "text/json", "application/json", "chunked", "none"],
-            [report.Url, .. new[] { "Accept", "Content-Type", "Transfer-Encoding", "access-key" }.Select(name => report.Headers[name] ?? "none")]));
+            [report.Url, .. headers.Select(name => report.Headers[name] ?? "none")]));
         Assert.DoesNotContain(log, line => line.Contains("cret"));
     }
 
@@ -188,7 +192,8 @@ public sealed class ServerTests : ServicesTest
         Await(() => log.Exists(line => line.StartsWith("Response-Get") || line.StartsWith("failed remote callback")));
     }
 
-    static void AssertTuned() => Assert.Equal((4, true), (AdsConfig.Instance.indexShowAds, AdsConfig.Instance.IsAutoShowAds));
+    static void AssertTuned() =>
+        Assert.Equal((4, true), (AdsConfig.Instance.indexShowAds, AdsConfig.Instance.IsAutoShowAds));
 
     static byte[] Png(SKColor color, int side)
     {

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Services.Ads.Cards;
 
-/// <summary>A strip along the screen's edge. It takes no clicks, and steps aside while a pin or button is under it.</summary>
+/// <summary>A strip along the screen's edge. It takes no clicks, and steps aside for a pin or a button.</summary>
 public sealed class AdBanner : Component
 {
     // Finer than the thinnest pin, and often enough that nobody sees the overlap.
@@ -28,7 +28,8 @@ public sealed class AdBanner : Component
         {
             for (var x = area.Min.X + 1; x < area.Max.X; x += ProbeSpacing)
             {
-                if (Input.Pick(new(x, y)) is not (null or Widget) or Widget { ShowsHand: true, Size.Y: < TallestButton })
+                var target = Input.Pick(new(x, y));
+                if (target is not (null or Widget) or Widget { ShowsHand: true, Size.Y: < TallestButton })
                     return true;
             }
         }
