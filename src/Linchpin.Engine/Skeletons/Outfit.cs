@@ -25,14 +25,17 @@ sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
     {
         // A drawing with its own plain eyes must not fall back on the glad eyes of an older one.
         bool plainWillDo = name is null || rig.Moods.Contains(name);
+        Piece? usual = null;
         foreach (var drawing in rig.Art.Concat(art).Reverse())
         {
-            if (drawing.Has(slot.Name, name))
+            if (name != null && drawing.Has(slot.Name, name))
                 return drawing.Cut(slot, name, colors);
+            if (plainWillDo && drawing.Has(slot.Name, Rig.Usual))
+                usual ??= drawing.Cut(slot, Rig.Usual, colors);
             if (plainWillDo && drawing.Has(slot.Name, null))
-                return drawing.Cut(slot, null, colors);
+                return usual ?? drawing.Cut(slot, null, colors);
         }
-        return null;
+        return usual;
     }
 
     public void Check()

@@ -10,6 +10,9 @@ public sealed class Rig : IAsset<Rig>
     /// <summary>The attachment that empties a slot.</summary>
     internal const string Nothing = "none";
 
+    /// <summary>The name of a plain piece that leaves the inherited moods in place.</summary>
+    internal const string Usual = "usual";
+
     Rig(string name)
     {
         Name = name;
