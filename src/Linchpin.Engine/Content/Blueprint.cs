@@ -29,6 +29,7 @@ public sealed class Blueprint
     {
         var blueprint = Expand(root, name, depth: 0);
         blueprint.RootOfFiles.Add(root.File);
+        blueprint.NamedInFiles.Add(root.File);
         return blueprint;
     }
 

@@ -1,0 +1,15 @@
+namespace Linchpin.Game.Levels.Layouts;
+
+/// <summary>The scenes "Level00" and on, each built from its level file and dressed by its theme.</summary>
+public sealed class LevelScenes : ISceneSource
+{
+    public bool Has(string name) => LevelLayout.PathOf(name) != null;
+
+    public SceneObject Build(string name)
+    {
+        string path = LevelLayout.PathOf(name)!;
+        var layout = LevelLayout.Load(path);
+        var root = Assets.Cached(path, _ => LevelWriter.Write(layout)).Build();
+        return root;
+    }
+}

@@ -1,0 +1,204 @@
+namespace Linchpin.Game.Levels.Layouts;
+
+/// <summary>Spells a level's layout out as an ordinary scene: the script on the root, and everything else under it.</summary>
+sealed class LevelWriter
+{
+    const float OpeningZoom = 0.84f, OpeningSeconds = 1.4f, RunIn = 0.5f, HeroHalfWidth = 0.26f;
+
+    readonly LevelLayout layout;
+    readonly Node file;
+    readonly Type scriptType;
+    readonly Draft script, children;
+    int cues;
+
+    LevelWriter(LevelLayout layout)
+    {
+        (this.layout, file) = (layout, layout.File);
+        (script, children) = (new Draft(file), new Draft(file));
+        string name = file.Find("class")?.Text ?? layout.Name;
+        scriptType = ComponentTypes.Find(name) is { } type && type.IsAssignableTo(typeof(LevelBase))
+            ? type
+            : throw file.Error($"There is no level script named {name}.");
+    }
+
+    public static Blueprint Write(LevelLayout layout) => new LevelWriter(layout).Write();
+
+    Blueprint Write()
+    {
+        script.Add("level", layout.Index);
+        children.Add("walls", new Draft(file)
+        {
+            { "layer", "Ground" },
+            { "OutlineCollider", new Draft(file) { { "loops", layout.Floorplan.Hollow.Loops } } },
+        });
+        WriteCamera();
+        WriteHero();
+        WritePins();
+        WriteThings();
+        WriteGoal();
+        WriteExit();
+        WriteRewards();
+        foreach (var rule in file.Find("when")?.Items ?? [])
+            WriteRule(rule);
+        script.Add(file.Find("script")?.Entries ?? []);
+        return Blueprint.Of(new Draft(file) { { scriptType.Name, script }, { "children", children } }.Node, "level");
+    }
+
+    void WriteCamera()
+    {
+        float zoomIn = layout.ViewSize * OpeningZoom;
+        var slack = new Vector2(Screen.Aspect, 1) * (layout.ViewSize - zoomIn);
+        var origin = Vector2.Clamp(layout.Hero.Centre, layout.ViewCentre - slack, layout.ViewCentre + slack);
+        Mark("cameraTransformOrigin", origin);
+        Mark("cameraTransformTarget", layout.ViewCentre);
+        script.Add("cameraZoomIn", zoomIn);
+        script.Add("cameraZoomOut", layout.ViewSize);
+        script.Add("cameraTimeZoomOut", OpeningSeconds);
+        // No slower than the zoom at any moment, or the edge of the backdrop would show.
+        script.Add("cameraSpeedMoveTarget", 2 * slack.Length() / OpeningSeconds);
+    }
+
+    /// <summary>The hero runs a few steps up to his place, as far as the wall behind him allows.</summary>
+    void WriteHero()
+    {
+        var hero = layout.Hero;
+        hero.Source.Allow("hero", "facing", "run");
+        var forward = new Vector2(hero.FacesLeft ? -1 : 1, 0);
+        float space = layout.Floorplan.Hollow.Reach(hero.Centre + new Vector2(0, 0.1f), -forward) - HeroHalfWidth;
+        float run = hero.Source.Find("run")?.Number ?? Math.Clamp(space, 0.01f, RunIn);
+        Mark("playerStartPosition", hero.Centre - forward * run);
+        script.Add("isPlayerRunStartGame", run > 0);
+        script.Add("startRunDirection", hero.FacesLeft ? DIRECTION.Left : DIRECTION.Right);
+        script.Add("isPlayerDetectAttack", true);
+        if (run > 0)
+            children.Add("heroStop", Trigger<EndPart1>(hero.Source, hero.Centre + forward * HeroHalfWidth, new Vector2(0.04f, 1)));
+    }
+
+    void WritePins()
+    {
+        foreach (var pin in layout.Pins.Where(pin => pin.IsBar))
+        {
+            children.Add(pin.Name, new Draft(pin.Source)
+            {
+                { "prefab", pin.IsFixed ? "pins/fixed" : pin.Slide != null ? "pins/slider" : "pins/pin" },
+                { "at", pin.Head },
+                { "rotation", pin.Direction.Angle() },
+                { "length", pin.Length },
+                { "travel", pin.Slide?.Rotated(-pin.Direction.Angle()) },
+                pin.Settings,
+            });
+        }
+        script.Add("lstKeys", layout.Pins.Select(pin => pin.Source.With(pin.Name)));
+        script.Add("lstKeyHint", layout.Solution.Select(step => new Draft(file["solution"])
+        {
+            { "time", step.After }, { "key", layout.Pins[step.Pin - 1].Name }, { "isCheckWin", step.IsNeeded },
+        }));
+    }
+
+    void WriteThings()
+    {
+        foreach (var thing in layout.Things.Where(thing => !thing.IsHero))
+        {
+            var copies = thing.Points.Select(point => new Draft(thing.Source)
+            {
+                { "prefab", thing.Kind!.Prefab },
+                { "at", point },
+                { "scale", thing.FacesLeft ? thing.Kind.Scale * new Vector2(-1, 1) : null },
+                thing.Settings,
+            }).ToList();
+            var drops = copies.Select((copy, i) => (thing.Source.With($"{thing.Word}#{i + 1}"), copy.Node));
+            children.Add(thing.Name, thing.IsHeap ? new Draft(thing.Source) { { "children", thing.Source.With(drops) } } : copies[0]);
+        }
+        foreach (var role in layout.Things.GroupBy(thing => thing.Role))
+        {
+            if (Member.Find(scriptType, role.Key)?.Info.DeclaringType?.IsSubclassOf(typeof(LevelBase)) != true)
+                continue;
+            var names = role.Select(thing => thing.Source.With(thing.Name)).ToList();
+            script.Add(role.Key, names.Count == 1 ? names[0] : names[0].With(names));
+        }
+    }
+
+    /// <summary>The goal is something to reach, enemies to beat, or the first after the second.</summary>
+    void WriteGoal()
+    {
+        var (goal, beat) = (file.Find("goal"), file.Find("beat"));
+        script.Add("isCheckLevelDone", goal != null || beat != null);
+        if (beat != null)
+            WriteCue(beat, new Draft(beat) { { "dead", beat }, { "calls", goal == null ? "level.LevelDone" : "goal.SetActive(true)" } });
+        if (goal == null)
+            return;
+
+        if (goal.Kind != NodeKind.Map)
+            goal = new Draft(goal) { { "at", goal } }.Node;
+        goal.Allow("at", "size", "do");
+        var thing = goal["at"].Kind == NodeKind.Scalar ? layout.Thing(goal["at"]) : null;
+        var size = goal.Find("size")?.As<Vector2>() ?? new Vector2(thing == null ? 0.3f : 1, 0.5f);
+        var trigger = Trigger<LevelDone>(goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size, goal.Find("do"));
+        trigger.Add("active", beat == null);
+        trigger.Add(nameof(Follower), thing == null ? null : new Draft(goal) { { "target", thing.Name } });
+        children.Add("goal", trigger);
+    }
+
+    /// <summary>Without a door to leave by, the hero celebrates where he stands.</summary>
+    void WriteExit()
+    {
+        var exit = file.Find("exit");
+        script.Add("isWinInstant", exit == null);
+        script.Add("timeDelayWin", 0.5f);
+        if (exit == null)
+            return;
+        var place = layout.Places.Read(exit);
+        children.Add("exit", new Draft(exit) { { "prefab", "things/mechanisms/exit" }, { "at", place } });
+        var finish = Trigger<LevelCompleted>(exit, place, new Vector2(0.1f, 1));
+        finish.Add("active", false);
+        children.Add("finish", finish);
+        WriteCue(exit, new Draft(exit) { { "won", true }, { "wait", 2 }, { "calls", "finish.SetActive(true)" } });
+        script.Add("window", "exit");
+        script.Add("winRunDirection", place.X < layout.Floorplan.Hollow.Centre.X ? DIRECTION.Left : DIRECTION.Right);
+    }
+
+    void WriteRewards()
+    {
+        script.Add("isNextStory", file.Find("story") != null);
+        script.Add("sceneStory", file.Find("story"));
+        if (file.Find("gift") is not { } gift)
+            return;
+        gift.Allow("booth", "picture");
+        var (kind, number) = gift.Entries is [var only] ? only : throw gift.Expected("{booth: N} or {picture: N}");
+        script.Add("isGiftItemMuseum", true);
+        script.Add("typeGiftItem", kind.Is("booth") ? TypeItem.Booth : TypeItem.FramePicture);
+        script.Add("itemShowGift", number.With($"ItemShow{number.Text}"));
+    }
+
+    void WriteRule(Node rule)
+    {
+        rule.Allow("out", "in", "dead", "armed", "masked", "won", "wait", "do");
+        WriteCue(rule, new Draft(rule)
+        {
+            { "pinsOut", PinNames(rule.Find("out")) },
+            { "pinsIn", PinNames(rule.Find("in")) },
+            { "calls", rule["do"] },
+            rule.Entries.Where(entry => entry.Key.Text is not ("out" or "in" or "do")),
+        });
+
+        IEnumerable<Node>? PinNames(Node? numbers) => numbers?.Items.Select(number => number.With(
+            layout.Pins.ElementAtOrDefault(number.As<int>() - 1)?.Name ?? throw number.Error($"There is no pin {number.Text}.")));
+    }
+
+    void WriteCue(Node place, Draft fields) => children.Add($"cue{++cues}", new Draft(place) { { nameof(Cue), fields } });
+
+    /// <summary>Adds a point of the scene and gives it to the script's field of the same name.</summary>
+    void Mark(string field, Vector2 point)
+    {
+        children.Add(field, new Draft(file) { { "at", point } });
+        script.Add(field, field);
+    }
+
+    static Draft Trigger<T>(Node place, Vector2 foot, Vector2 size, Node? calls = null) where T : GoalTrigger => new(place)
+    {
+        { "at", foot },
+        { "layer", "Sensor" },
+        { nameof(BoxCollider), new Draft(place) { { "isTrigger", true }, { "size", size }, { "offset", new Vector2(0, size.Y / 2) } } },
+        { typeof(T).Name, new Draft(place) { { "onTriggerEvent", calls } } },
+    };
+}
