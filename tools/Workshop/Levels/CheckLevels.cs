@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Linchpin.Workshop.Levels;
+
+sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [--worker]",
+    "Holds levels to the eight rules of docs/levels.md, one row a level. --orders lists the orders that win.")
+{
+    /// <summary>The first chapters teach; the summary's figures of difficulty count from this one.</summary>
+    const int FirstHardChapter = 3;
+
+    public override bool Run(Arguments arguments)
+    {
+        if (arguments.Has("worker"))
+        {
+            Workers.Serve(index => JsonSerializer.Serialize(Judge(index)));
+            return true;
+        }
+
+        var watch = Stopwatch.StartNew();
+        var levels = LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => $"{file.Index}").ToList();
+        int jobs = Math.Min(levels.Count, (int)arguments.Number("jobs", Environment.ProcessorCount));
+        var results = jobs <= 1
+            ? levels.Select(Judge)
+            : Workers.Ask($"{Name} --worker", levels, jobs).Select(answer => JsonSerializer.Deserialize<Verdict>(answer)!);
+        List<Verdict> verdicts = [];
+        foreach (var verdict in results)
+        {
+            verdicts.Add(verdict);
+            Print(verdict, arguments.Has("orders"));
+        }
+
+        var overdrawn = Overdrawn(verdicts).ToList();
+        overdrawn.ForEach(Console.WriteLine);
+        int failed = verdicts.Count(verdict => verdict.Faults.Count > 0);
+        var hard = verdicts.FindAll(verdict => verdict.Chapter >= FirstHardChapter && verdict.Orders > 0);
+        string difficulty = hard.Count == 0 ? "" : $" From chapter {FirstHardChapter} on, the median level has "
+            + $"{Median(hard.Select(verdict => (float)verdict.Pins))} pins and is won by "
+            + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of its orders.";
+        Console.WriteLine($"{verdicts.Count - failed} of {verdicts.Count} levels pass, "
+            + $"{verdicts.Count(verdict => verdict.Excused.Count > 0)} excused from a rule, {verdicts.Count(verdict => verdict.IsTimed)} timed, "
+            + $"{verdicts.Count(verdict => verdict.IsTeaching)} teaching; {watch.Elapsed.TotalSeconds / verdicts.Count:0.0} s a level.{difficulty}");
+        return failed == 0 && overdrawn.Count == 0;
+    }
+
+    static Verdict Judge(string index)
+    {
+        try
+        {
+            Sandbox.Prepare();
+            return LevelJudge.Judge(LevelChoice.One(index));
+        }
+        catch (ContentException error)
+        {
+            return new Verdict(int.Parse(index)) { Faults = [new Fault(Rule.TrueToScript, error.Message)] };
+        }
+    }
+
+    /// <summary>The allowances that levels share.</summary>
+    static IEnumerable<string> Overdrawn(List<Verdict> verdicts)
+    {
+        foreach (var chapter in verdicts.Where(verdict => verdict.IsTeaching).GroupBy(verdict => verdict.Chapter).Where(group => group.Count() > 1))
+            yield return $"Chapter {chapter.Key} marks more than one level as teaching.";
+        if (verdicts.Count(verdict => verdict.IsTimed) > Math.Max(1, LevelLayout.Paths.Count() / 10))
+            yield return "More than one level in ten is timed.";
+    }
+
+    static void Print(Verdict verdict, bool withOrders)
+    {
+        string notes = (verdict.IsTimed ? "  timed" : "") + (verdict.IsTeaching ? "  teaching" : "")
+            + string.Concat(verdict.Excused.Select(rule => $"  excused from {rule}"));
+        Console.WriteLine($"{verdict.Index,3}  {(verdict.Faults.Count == 0 ? "ok  " : "FAIL")}  {verdict.Pins} pins  "
+            + $"{verdict.OrdersWon.Count,2} win, {verdict.OrdersLost,2} lose of {verdict.Orders,2} orders  nearest {verdict.Nearest}{notes}");
+        if (withOrders)
+            Console.WriteLine($"       won by {string.Join("  ", verdict.OrdersWon)}");
+        foreach (var fault in verdict.Faults.OrderBy(fault => fault.Rule))
+            Console.WriteLine($"       {(int)fault.Rule} {fault.Rule}: {fault.Problem}");
+    }
+
+    static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
+    }
+}

@@ -1,0 +1,222 @@
+using System.Collections;
+using Linchpin.Engine.Hosting;
+
+namespace Linchpin.Workshop.Levels;
+
+/// <summary>Plays one level in many ways and holds it to the eight rules.</summary>
+public sealed class LevelJudge
+{
+    const int MostOrders = 24, MostBodies = 150, LeastHandlePixels = 44;
+    const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
+
+    readonly LevelLayout layout;
+    readonly Verdict verdict;
+
+    /// <summary>The things that the script names and that no attempt has yet seen do anything.</summary>
+    readonly HashSet<string> idleActors = [];
+
+    LevelJudge(LevelLayout layout)
+    {
+        this.layout = layout;
+        verdict = new Verdict(layout.Index)
+        {
+            Chapter = layout.Chapter,
+            Pins = Workable.Count,
+            IsTimed = layout.File.Find("timed")?.As<bool>() == true,
+            IsTeaching = layout.File.Find("teaching")?.As<bool>() == true,
+        };
+    }
+
+    List<int> Workable => [.. Enumerable.Range(1, layout.Pins.Count).Where(pin => !layout.Pins[pin - 1].IsFixed)];
+
+    public static Verdict Judge(LevelLayout layout)
+    {
+        var judge = new LevelJudge(layout);
+        judge.CheckRest();
+        judge.CheckSolution();
+        judge.CheckOrders();
+        judge.CheckLikeness();
+        foreach (string actor in judge.idleActors)
+            judge.Fail(Rule.TrueToScript, $"the script names {actor}, which does nothing in any order of the pins");
+        judge.ApplyExcuses();
+        return judge.verdict;
+    }
+
+    void Fail(Rule rule, string problem)
+    {
+        if (verdict.Faults.Count(fault => fault.Rule == rule) < 3 && !verdict.Faults.Contains(new Fault(rule, problem)))
+            verdict.Faults.Add(new Fault(rule, problem));
+    }
+
+    void CheckRest()
+    {
+        var attempt = new Attempt(layout);
+        CheckBindings(attempt.Level);
+        var loose = layout.Things.SelectMany(thing => thing.IsHeap
+            ? attempt.Find(thing).Children.Select(drop => (thing, drop))
+            : [(thing, attempt.Find(thing))]).ToList();
+        if (loose.Count > MostBodies)
+            Fail(Rule.AtRest, $"it has {loose.Count} bodies; {MostBodies} is the most");
+        Drive.Seconds(0.5f);
+        CheckHandles(attempt);
+
+        attempt.Play([], RestSeconds);
+        if (attempt.Outcome != Outcome.Stuck || attempt.Deaths.Count > 0)
+            Fail(Rule.AtRest, $"left alone, it {attempt.Report}");
+        foreach (var (thing, body) in loose.Where(each => each.Item2 == null || each.Item2.GetInChildren<Body>()?.type == BodyType.Dynamic))
+        {
+            var floorplan = layout.Floorplan;
+            if (!body.Exists())
+                Fail(Rule.AtRest, $"left alone, {(thing.IsHeap ? "some of " : "")}{thing.Name} is destroyed");
+            else if (floorplan.Hollow.Depth(body.Position) < -0.1f)
+                Fail(Rule.AtRest, $"left alone, {thing.Name} ends up outside the rooms, at {floorplan.Describe(body.Position)}");
+            else if (thing.IsHeap && !thing.Points.Select(floorplan.RoomAt).Any(room => room?.Shape.Depth(body.Position) > -0.2f))
+                Fail(Rule.AtRest, $"left alone, {thing.Name} leaks to {floorplan.Describe(body.Position)}");
+        }
+        FailOnErrors();
+    }
+
+    void CheckBindings(LevelBase level)
+    {
+        foreach (var field in level.GetType().GetFields().Where(field => field.DeclaringType!.IsSubclassOf(typeof(LevelBase))))
+        {
+            object? value = field.GetValue(level);
+            if (value is null or ICollection { Count: 0 })
+                Fail(Rule.TrueToScript, $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
+            foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>())
+                idleActors.Add(actor.Object.Name);
+        }
+    }
+
+    void CheckHandles(Attempt attempt)
+    {
+        var controller = GameController.Instance!;
+        controller.SetButtonReplayActive(true);
+        Drive.Seconds(0.7f);
+        var handles = Workable.Select(pin => (Pin: pin, Point: Hand.HandleOf(attempt.Key(pin)), Size: HandlePixels(attempt.Key(pin)))).ToList();
+        foreach (var (pin, point, size) in handles)
+        {
+            var rim = Enumerable.Range(0, 8).Select(i => point + Maths.Direction(45 * i) * size / 2).ToList();
+            if (size < LeastHandlePixels)
+                Fail(Rule.InView, $"the handle of pin {pin} is only {size:0} pixels across");
+            if (rim.Exists(edge => MathF.Abs(edge.X) > Screen.Width / 2f || MathF.Abs(edge.Y) > Screen.Height / 2f))
+                Fail(Rule.InView, $"the handle of pin {pin} is not wholly on the screen");
+            else if (rim.Exists(edge => Input.Pick(edge) is Component { } target && target.Object.GetInParents<Canvas>() != null))
+                Fail(Rule.InView, $"the handle of pin {pin} is under a button");
+            foreach (var other in handles.Where(other => other.Pin > pin && Vector2.Distance(other.Point, point) < (size + other.Size) / 2))
+                Fail(Rule.InView, $"the handles of pins {pin} and {other.Pin} overlap");
+        }
+    }
+
+    static float HandlePixels(KeyBase key) => key.Get<PinShape>() is { } shape
+        ? 2 * PinShape.HandleRadius * shape.handle.WorldScale.X * Camera.Main!.Zoom
+        : LeastHandlePixels;
+
+    void CheckSolution()
+    {
+        var solution = Pull.SolutionOf(layout);
+        if (!Expect(Rule.Winnable, "the solution", solution))
+            return;
+        var replay = Try([], isHint: true, extraSeconds: solution[^1].At);
+        if (replay.Outcome != Outcome.Win)
+            Fail(Rule.Winnable, $"the hint replay {replay.Report}");
+
+        if (verdict.IsTimed)
+        {
+            foreach (var (moved, shift) in solution.SelectMany(pull => new[] { (pull, -TimedSlack), (pull, TimedSlack) }))
+                Expect(Rule.Forgiving, "a pull a little off", [.. solution.Select(pull => pull == moved ? pull with { At = pull.At + shift } : pull)]);
+            return;
+        }
+        for (int seed = 2; seed <= 4; seed++)
+        {
+            // One of the three always waits the longest.
+            var random = new Random(layout.Index * 10 + seed);
+            bool isSlowest = seed == 4;
+            Expect(Rule.Forgiving, $"a slower player (--seed {seed})", Pull.SolutionOf(layout, () => MostStretch * (isSlowest ? 1 : random.NextSingle())), seed);
+        }
+    }
+
+    void CheckOrders()
+    {
+        foreach (int[] order in Orders.Of(Workable, MostOrders))
+        {
+            var outcome = Try([.. order.Select((pin, i) => new Pull(pin, FirstPull + i * OrderGap))]).Outcome;
+            verdict.Orders++;
+            verdict.OrdersLost += outcome == Outcome.Lose ? 1 : 0;
+            if (outcome == Outcome.Win)
+                verdict.OrdersWon.Add(string.Join(",", order));
+        }
+        if (verdict.IsTeaching)
+            return;
+        if (verdict.OrdersLost == 0)
+            Fail(Rule.Puzzle, "no order of the pins loses");
+        if (verdict.OrdersWon.Count * 2 > verdict.Orders)
+            Fail(Rule.Puzzle, $"{verdict.OrdersWon.Count} of {verdict.Orders} orders win: {string.Join(" ", verdict.OrdersWon)}");
+        if (Try([.. Workable.Select(pin => new Pull(pin, FirstPull))]).Outcome == Outcome.Win)
+            Fail(Rule.Puzzle, "pulling everything at once wins");
+    }
+
+    void CheckLikeness()
+    {
+        if (Likeness.Nearest(layout) is not var (other, share))
+            return;
+        verdict.Nearest = $"{other.Index} ({share:P0})";
+        if (share >= Likeness.Limit)
+            Fail(Rule.ItsOwn, $"its rooms, pins and contents are {share:P0} those of level {other.Index}");
+    }
+
+    bool Expect(Rule rule, string what, List<Pull> pulls, int seed = 1)
+    {
+        var attempt = Try(pulls, seed);
+        if (attempt.Outcome != Outcome.Win)
+            Fail(rule, $"{what}, {Pull.Format(pulls)}, {attempt.Report}");
+        return attempt.Outcome == Outcome.Win;
+    }
+
+    /// <summary>Whatever an attempt is for, its win must be earned and the script must make sense of it.</summary>
+    Attempt Try(List<Pull> pulls, int seed = 1, bool isHint = false, float extraSeconds = 0)
+    {
+        var attempt = new Attempt(layout, seed, isHint);
+        var actors = idleActors.Select(name => (Name: name, Object: attempt.Level.Object.Child(name)))
+            .Select(actor => (actor.Name, actor.Object, Pose: new Pose(actor.Object))).ToList();
+        var quarry = layout.Beat.Select(attempt.Find).Select(thing => (thing.Name, Mortal: thing.GetInChildren<IMortal>())).ToList();
+        attempt.Play(pulls, Attempt.Patience + extraSeconds);
+        if (attempt.Level.isWin || attempt.Outcome == Outcome.Win)
+        {
+            string play = isHint ? "the hint replay" : Pull.Format(pulls);
+            if (attempt.Outcome == Outcome.Win)
+                Drive.Seconds(SurvivalSeconds);
+            if (attempt.Level.player.isDead || Scenes.FindAll<Girl>().Exists(girl => girl.isDead))
+                Fail(Rule.Earned, $"{play} is declared won, yet {attempt.Deaths.LastOrDefault() ?? "the hero dies"}");
+            else if (!attempt.Level.isWin || attempt.Level.isCheckLevelDone && !attempt.Level.isLevelDone || quarry.Exists(each => each.Mortal?.IsDead == false))
+                Fail(Rule.Earned, $"{play} wins before its goal is met");
+            else if (!attempt.Level.isCheckLevelDone && !HasOwnRule(attempt.Level))
+                Fail(Rule.Earned, "it is won by pins alone, before anything has landed: give it a \"goal\" or something to \"beat\"");
+        }
+        idleActors.ExceptWith(actors.Where(actor => actor.Pose.Differs(new Pose(actor.Object))).Select(actor => actor.Name));
+        FailOnErrors();
+        return attempt;
+    }
+
+    static bool HasOwnRule(LevelBase level) =>
+        new[] { nameof(level.CheckWinLevel), nameof(level.IECheckWin) }
+            .Any(name => level.GetType().GetMethod(name)!.DeclaringType != typeof(LevelBase));
+
+    void FailOnErrors()
+    {
+        foreach (string error in Sandbox.Errors)
+            Fail(Rule.TrueToScript, string.Join(" ", error.Split('\n').Take(3).Select(line => line.Trim())));
+    }
+
+    void ApplyExcuses()
+    {
+        foreach (var (key, reason) in layout.File.Find("excused")?.Entries ?? [])
+        {
+            var rule = key.As<Rule>();
+            if (reason.Text.Length > 0 && verdict.Faults.RemoveAll(fault => fault.Rule == rule) > 0)
+                verdict.Excused.Add(rule);
+            else
+                Fail(rule, "the file excuses a rule that the level keeps");
+        }
+    }
+}
