@@ -21,7 +21,7 @@ public sealed class ContactSheet(int columns)
         int height = cells.Max(cell => cell.Picture.Height) + CaptionHeight + Gap;
         int across = Math.Min(columns, cells.Count), down = (cells.Count + across - 1) / across;
         using var surface = SKSurface.Create(new SKImageInfo(across * width + Gap, down * height + Gap));
-        using var font = new SKFont(CaptionFace(), 14);
+        using var font = new SKFont(CaptionFace, 14);
         surface.Canvas.Clear(new SKColor(0x2b, 0x1b, 0x33));
         foreach (var (index, (picture, caption)) in cells.Index())
         {
@@ -35,6 +35,6 @@ public sealed class ContactSheet(int columns)
         sheet.Save(path);
     }
 
-    static SKTypeface CaptionFace() => SKTypeface.FromStream(
+    public static SKTypeface CaptionFace => field ??= SKTypeface.FromStream(
         Assets.Open(Assets.List("fonts", ".ttf").First(path => path.Contains("nunito", StringComparison.OrdinalIgnoreCase))));
 }

@@ -10,6 +10,7 @@ public sealed class LevelScenes : ISceneSource
         string path = LevelLayout.PathOf(name)!;
         var layout = LevelLayout.Load(path);
         var root = Assets.Cached(path, _ => LevelWriter.Write(layout)).Build();
+        Assets.Cached(path, _ => new Scenery(layout)).Dress(root);
         return root;
     }
 }

@@ -1,0 +1,50 @@
+namespace Linchpin.Game.Levels.Themes;
+
+/// <summary>A level stretch of the building's top.</summary>
+public record struct Terrace(float Left, float Right, float Top);
+
+/// <summary>The building's outline, which steps up and down with the rooms inside it.</summary>
+public sealed class Skyline
+{
+    const float NarrowestTerrace = 1.2f, LeastStep = 0.9f, Footing = 0.5f;
+
+    public Skyline(Floorplan floorplan)
+    {
+        var margin = new Vector2(Floorplan.Wall);
+        var boxes = floorplan.Rooms.Select(room => (Min: room.Shape.Min - margin, Max: room.Shape.Max + margin)).ToList();
+        var cuts = boxes.SelectMany(box => new[] { box.Min.X, box.Max.X }).Distinct().Order().ToList();
+        Terraces =
+        [
+            .. cuts.Zip(cuts.Skip(1), (left, right) => new Terrace(left, right, boxes
+                .Where(box => box.Min.X <= left && box.Max.X >= right)
+                .Select(box => box.Max.Y).Append(floorplan.Ground).Max())),
+        ];
+        while (LevelOnePair())
+        {
+        }
+        float bottom = floorplan.Ground - Footing;
+        var top = Terraces.SelectMany(terrace => new Vector2[] { new(terrace.Left, terrace.Top), new(terrace.Right, terrace.Top) });
+        Outline = new Area([[new(cuts[0], bottom), .. top, new(cuts[^1], bottom)]]);
+    }
+
+    public List<Terrace> Terraces { get; }
+    public Area Outline { get; }
+
+    /// <summary>Raises a terrace to its neighbour where the step is too small, or it is too narrow, to look built.</summary>
+    bool LevelOnePair()
+    {
+        foreach (int i in Enumerable.Range(0, Terraces.Count - 1).OrderBy(Step))
+        {
+            var (left, right) = (Terraces[i], Terraces[i + 1]);
+            var lower = left.Top < right.Top ? left : right;
+            if (Step(i) >= LeastStep && lower.Right - lower.Left >= NarrowestTerrace)
+                continue;
+            Terraces[i] = new Terrace(left.Left, right.Right, MathF.Max(left.Top, right.Top));
+            Terraces.RemoveAt(i + 1);
+            return true;
+        }
+        return false;
+
+        float Step(int i) => MathF.Abs(Terraces[i].Top - Terraces[i + 1].Top);
+    }
+}

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Linchpin.Game.Levels.Themes;
+
+/// <summary>A part of the world that never changes, painted once for the size that the level's view has on screen.</summary>
+sealed class StillLayer(SKRect view, Action<SKCanvas> paint) : Renderer
+{
+    readonly RasterCache rasters = new(canvas =>
+    {
+        canvas.Scale(1, -1);
+        canvas.Translate(-view.Left, -view.Bottom);
+        paint(canvas);
+    });
+
+    public override void Draw(SKCanvas canvas)
+    {
+        // The camera's opening zoom only stretches it.
+        float pixelsPerUnit = canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size / view.Height;
+        var image = rasters.Get(new Vector2(view.Width, view.Height), pixelsPerUnit);
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, new SKRect(view.Left, -view.Bottom, view.Right, -view.Top), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    protected override void OnDestroy() => rasters.Clear();
+}
