@@ -20,6 +20,7 @@ public static class LinchpinGame
     {
         ComponentTypes.Register(typeof(LinchpinGame).Assembly);
         App.Launch(host);
+        Scenes.Sources.Add(new LevelScenes());
         Scenes.Fallback = HomeScene;
     }
 

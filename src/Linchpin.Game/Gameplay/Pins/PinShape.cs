@@ -12,6 +12,8 @@ public sealed class PinShape : Component, IPointerTarget
     public static readonly List<PinShape> All = [];
 
     public float length = 2;
+    /// <summary>Grows the handle, so that it stays easy to hit in a level that is seen from afar.</summary>
+    public float handleScale = 1;
     public required SceneObject bar, tip, handle;
     public Renderer? glow;
     /// <summary>The track that shows where a block goes.</summary>
@@ -29,7 +31,7 @@ public sealed class PinShape : Component, IPointerTarget
     /// <summary>How far a point is from the handle or the bar; negative inside them.</summary>
     public float DistanceTo(Vector2 point) => MathF.Min(
         point.DistanceToSegment(Position, Position - Object.Right * length) - Thickness / 2,
-        Vector2.Distance(point, handle.Position) - HandleRadius);
+        Vector2.Distance(point, handle.Position) - HandleRadius * handleScale);
 
     public void OnPointerDown() => Key.Press(lastFinger = Finger);
 
@@ -45,6 +47,7 @@ public sealed class PinShape : Component, IPointerTarget
     {
         solid = Get<BoxCollider>()!;
         SetSolidLength(length);
+        handle.Scale = new Vector2(handleScale);
         bar.Scale = new Vector2(length - TipLength, 1);
         tip.LocalPosition = new Vector2(TipLength - length, 0);
     }
@@ -81,7 +84,7 @@ public sealed class PinShape : Component, IPointerTarget
         if (highlight == (isOn ? 1 : 0))
             return;
         highlight = Maths.MoveTowards(highlight, isOn ? 1 : 0, 8 * Time.UnscaledDelta);
-        handle.Scale = new Vector2(1 + 0.14f * highlight);
+        handle.Scale = new Vector2(handleScale * (1 + 0.14f * highlight));
         glow?.Alpha = highlight;
     }
 

@@ -22,7 +22,7 @@ public sealed class Floorplan
     public IEnumerable<Room> Rooms => rooms.Where(room => !room.IsSolid);
 
     /// <summary>All the space that things can be in. The walls' collider and the masonry are both made from it.</summary>
-    public Area Hollow { get; }
+    public Region Hollow { get; }
 
     /// <summary>The height of the ground that the building stands on.</summary>
     public float Ground => Hollow.Min.Y - Wall;

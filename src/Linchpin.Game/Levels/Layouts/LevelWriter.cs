@@ -3,7 +3,7 @@ namespace Linchpin.Game.Levels.Layouts;
 /// <summary>Spells a level's layout out as an ordinary scene: the script on the root, and everything else under it.</summary>
 sealed class LevelWriter
 {
-    const float OpeningZoom = 0.84f, OpeningSeconds = 1.4f, RunIn = 0.5f, HeroHalfWidth = 0.26f;
+    const float OpeningZoom = 0.84f, OpeningSeconds = 1.4f, RunIn = 0.5f, HeroHalfWidth = 0.26f, UsualView = 5.5f;
 
     readonly LevelLayout layout;
     readonly Node file;
@@ -62,16 +62,17 @@ sealed class LevelWriter
     void WriteHero()
     {
         var hero = layout.Hero;
-        hero.Source.Allow("hero", "facing", "run");
+        hero.Source.Allow("hero", "facing", "run", "charges");
         var forward = new Vector2(hero.FacesLeft ? -1 : 1, 0);
         float space = layout.Floorplan.Hollow.Reach(hero.Centre + new Vector2(0, 0.1f), -forward) - HeroHalfWidth;
         float run = hero.Source.Find("run")?.Number ?? Math.Clamp(space, 0.01f, RunIn);
         Mark("playerStartPosition", hero.Centre - forward * run);
         script.Add("isPlayerRunStartGame", run > 0);
         script.Add("startRunDirection", hero.FacesLeft ? DIRECTION.Left : DIRECTION.Right);
-        script.Add("isPlayerDetectAttack", true);
+        script.Add("isPlayerDetectAttack", hero.Source.Find("charges"));
+        script.Add("isPlayerCheckOnGround", true);
         if (run > 0)
-            children.Add("heroStop", Trigger<EndPart1>(hero.Source, hero.Centre + forward * HeroHalfWidth, new Vector2(0.04f, 1)));
+            children.Add("heroStop", Trigger("end-part", hero.Source, hero.Centre + forward * HeroHalfWidth, new Vector2(0.04f, 1)));
     }
 
     void WritePins()
@@ -85,6 +86,7 @@ sealed class LevelWriter
                 { "rotation", pin.Direction.Angle() },
                 { "length", pin.Length },
                 { "travel", pin.Slide?.Rotated(-pin.Direction.Angle()) },
+                { nameof(PinShape), new Draft(pin.Source) { { "handleScale", MathF.Max(1, layout.ViewSize / UsualView) } } },
                 pin.Settings,
             });
         }
@@ -133,7 +135,7 @@ sealed class LevelWriter
         goal.Allow("at", "size", "do");
         var thing = goal["at"].Kind == NodeKind.Scalar ? layout.Thing(goal["at"]) : null;
         var size = goal.Find("size")?.As<Vector2>() ?? new Vector2(thing == null ? 0.3f : 1, 0.5f);
-        var trigger = Trigger<LevelDone>(goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size, goal.Find("do"));
+        var trigger = Trigger("level-done", goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size, goal.Find("do"));
         trigger.Add("active", beat == null);
         trigger.Add(nameof(Follower), thing == null ? null : new Draft(goal) { { "target", thing.Name } });
         children.Add("goal", trigger);
@@ -149,7 +151,7 @@ sealed class LevelWriter
             return;
         var place = layout.Places.Read(exit);
         children.Add("exit", new Draft(exit) { { "prefab", "things/mechanisms/exit" }, { "at", place } });
-        var finish = Trigger<LevelCompleted>(exit, place, new Vector2(0.1f, 1));
+        var finish = Trigger("level-completed", exit, place, new Vector2(0.1f, 1));
         finish.Add("active", false);
         children.Add("finish", finish);
         WriteCue(exit, new Draft(exit) { { "won", true }, { "wait", 2 }, { "calls", "finish.SetActive(true)" } });
@@ -194,11 +196,12 @@ sealed class LevelWriter
         script.Add(field, field);
     }
 
-    static Draft Trigger<T>(Node place, Vector2 foot, Vector2 size, Node? calls = null) where T : GoalTrigger => new(place)
+    static Draft Trigger(string prefab, Node place, Vector2 foot, Vector2 size, Node? calls = null) => new(place)
     {
+        { "prefab", $"triggers/{prefab}" },
         { "at", foot },
-        { "layer", "Sensor" },
-        { nameof(BoxCollider), new Draft(place) { { "isTrigger", true }, { "size", size }, { "offset", new Vector2(0, size.Y / 2) } } },
-        { typeof(T).Name, new Draft(place) { { "onTriggerEvent", calls } } },
+        { "size", size },
+        { "onEnter", calls },
+        { nameof(BoxCollider), new Draft(place) { { "offset", new Vector2(0, size.Y / 2) } } },
     };
 }

@@ -49,7 +49,7 @@ public sealed class PinPlan
 
     public Vector2 Direction => (Head - Tip).Normalized();
     public float Length => Vector2.Distance(Tip, Head);
-    public Vector2 Handle => Head + Direction * PinShape.HandleRadius;
+    public Vector2 Handle => Head + Direction * (PinShape.HandleRadius + 0.035f);
 
     /// <summary>What the line says for the prefab.</summary>
     public IEnumerable<(Node Key, Node Value)> Settings => Source.Entries.Where(entry => !OwnKeys.Contains(entry.Key.Text));
@@ -82,7 +82,7 @@ public sealed class PinPlan
         return (new Vector2(room.Neck.Left + half, room.Shape.Min.Y - HalfThickness), half, half);
     }
 
-    (Vector2 Middle, float Back, float Forth) Across(Room? room, Area hollow, Vector2 pull)
+    (Vector2 Middle, float Back, float Forth) Across(Room? room, Region hollow, Vector2 pull)
     {
         var middle = room == null
             ? Source["at"].As<Vector2>()

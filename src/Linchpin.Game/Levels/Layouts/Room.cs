@@ -12,7 +12,7 @@ public sealed class Room
         node.Allow("rect", "points", "path", "width", "top", "slope", "funnel", "shaft", "neck", "neckX", "solid");
         IsSolid = node.Find("solid")?.As<bool>() == true;
         Below = node.Find("funnel") ?? node.Find("shaft");
-        var plain = node.Find("points") is { } points ? new Area(ReadPoints(points, least: 3))
+        var plain = node.Find("points") is { } points ? new Region(ReadPoints(points, least: 3))
             : node.Find("path") is { } path ? Pipe(ReadPoints(path, least: 2), node.Find("width")?.Number ?? UsualNeck)
             : ReadRect(node["rect"]);
 
@@ -21,13 +21,13 @@ public sealed class Room
         Neck = (middle - width / 2, middle + width / 2);
         if (Neck.Left < plain.Min.X - 0.001f || Neck.Right > plain.Max.X + 0.001f)
             throw node.Error($"The neck of {name} reaches from {Neck.Left:0.##} to {Neck.Right:0.##}, beyond the room.");
-        Shape = node.Find("rect") == null ? plain : new Area([[.. Floor(plain), .. Ceiling(plain)]]);
+        Shape = node.Find("rect") == null ? plain : new Region([[.. Floor(plain), .. Ceiling(plain)]]);
     }
 
     enum Top { Flat, Round, Arch, Gable }
 
     public string Name { get; }
-    public Area Shape { get; }
+    public Region Shape { get; }
     public bool IsSolid { get; }
 
     /// <summary>The opening in the floor, for a room that has one.</summary>
@@ -38,8 +38,8 @@ public sealed class Room
 
     Node Source { get; }
 
-    public static Area ReadRect(Node node) => node.As<float[]>() is [var x, var y, > 0 and var width, > 0 and var height]
-        ? Area.Box(new Vector2(x, y), new Vector2(x + width, y + height))
+    public static Region ReadRect(Node node) => node.As<float[]>() is [var x, var y, > 0 and var width, > 0 and var height]
+        ? Region.Box(new Vector2(x, y), new Vector2(x + width, y + height))
         : throw node.Expected("[left, bottom, width, height]");
 
     /// <summary>The height of the floor at some x, or null where the room is not.</summary>
@@ -47,26 +47,26 @@ public sealed class Room
         Shape.Reach(new Vector2(x, Shape.Min.Y - 1), Vector2.UnitY) is var rise && float.IsFinite(rise) ? Shape.Min.Y - 1 + rise : null;
 
     /// <summary>The way down from the opening into the room below.</summary>
-    public Area ShaftTo(Room lower)
+    public Region ShaftTo(Room lower)
     {
         var ends = new[] { Neck.Left + 0.002f, Neck.Right - 0.002f }
             .Select(x => lower.Shape.Reach(new Vector2(x, Shape.Min.Y + 0.002f), -Vector2.UnitY)).Where(float.IsFinite).ToList();
         return ends.Count > 0
-            ? Area.Box(new Vector2(Neck.Left, Shape.Min.Y - ends.Max() - 0.01f), new Vector2(Neck.Right, Shape.Min.Y))
+            ? Region.Box(new Vector2(Neck.Left, Shape.Min.Y - ends.Max() - 0.01f), new Vector2(Neck.Right, Shape.Min.Y))
             : throw Source.Error($"The neck of {Name} (x {Neck.Left:0.##} to {Neck.Right:0.##}) is not above {lower.Name}.");
     }
 
     static Vector2[] ReadPoints(Node node, int least) =>
         node.As<Vector2[]>() is var points && points.Length >= least ? points : throw node.Expected($"at least {least} points");
 
-    static Area Pipe(Vector2[] path, float width)
+    static Region Pipe(Vector2[] path, float width)
     {
         var legs = path.Zip(path.Skip(1), (from, to) =>
         {
             var side = (to - from).Normalized().Rotated(90) * width / 2;
-            return new Area([[from - side, to - side, to + side, from + side]]);
+            return new Region([[from - side, to - side, to + side, from + side]]);
         });
-        var bends = path[1..^1].Select(bend => new Area([[.. Arc(bend, new Vector2(width / 2 + 0.005f), 0, 345, 23)]]));
+        var bends = path[1..^1].Select(bend => new Region([[.. Arc(bend, new Vector2(width / 2 + 0.005f), 0, 345, 23)]]));
         return legs.Concat(bends).Aggregate((all, next) => all + next);
     }
 
@@ -74,7 +74,7 @@ public sealed class Room
         Enumerable.Range(0, steps + 1).Select(i => centre + radii * Maths.Direction(float.Lerp(from, to, (float)i / steps)));
 
     /// <summary>From left to right.</summary>
-    Vector2[] Floor(Area box)
+    Vector2[] Floor(Region box)
     {
         var (left, right, bottom) = (box.Min.X, box.Max.X, box.Min.Y);
         if (Source.Find("funnel") != null)
@@ -92,7 +92,7 @@ public sealed class Room
     }
 
     /// <summary>From right to left.</summary>
-    IEnumerable<Vector2> Ceiling(Area box)
+    IEnumerable<Vector2> Ceiling(Region box)
     {
         var top = Source.Find("top")?.As<Top>() ?? Top.Flat;
         float rise = MathF.Min(box.Size.X * 0.42f, box.Size.Y * 0.4f);

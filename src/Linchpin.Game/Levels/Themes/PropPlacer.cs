@@ -14,7 +14,7 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
     readonly List<PlacedProp> placed = [];
     uint state = (uint)layout.Index * 7919 + 17;
 
-    Area Hollow => layout.Floorplan.Hollow;
+    Region Hollow => layout.Floorplan.Hollow;
 
     public List<PlacedProp> Place(Theme theme)
     {

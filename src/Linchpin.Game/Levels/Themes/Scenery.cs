@@ -114,7 +114,7 @@ public sealed class Scenery
         return outline;
     }
 
-    Area Roughened(Area area) => new([[
+    Region Roughened(Region area) => new([[
         .. area.Edges.SelectMany(edge => Pieces(0, 1, 0.45f / Vector2.Distance(edge.From, edge.To)).Select(piece =>
         {
             var point = Vector2.Lerp(edge.From, edge.To, piece.Start + piece.Length / 2);

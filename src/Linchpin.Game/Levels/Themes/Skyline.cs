@@ -24,11 +24,11 @@ public sealed class Skyline
         }
         float bottom = floorplan.Ground - Footing;
         var top = Terraces.SelectMany(terrace => new Vector2[] { new(terrace.Left, terrace.Top), new(terrace.Right, terrace.Top) });
-        Outline = new Area([[new(cuts[0], bottom), .. top, new(cuts[^1], bottom)]]);
+        Outline = new Region([[new(cuts[0], bottom), .. top, new(cuts[^1], bottom)]]);
     }
 
     public List<Terrace> Terraces { get; }
-    public Area Outline { get; }
+    public Region Outline { get; }
 
     /// <summary>Raises a terrace to its neighbour where the step is too small, or it is too narrow, to look built.</summary>
     bool LevelOnePair()

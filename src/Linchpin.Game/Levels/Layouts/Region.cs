@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A part of the plane bounded by straight-sided loops; a loop inside another is a hole.</summary>
-public sealed class Area
+public sealed class Region
 {
     // Corners are joined on a grid of whole numbers, so that edges which should meet do so exactly.
     const float Grid = 1000;
 
-    public Area(params IEnumerable<Vector2[]> loops)
+    public Region(params IEnumerable<Vector2[]> loops)
     {
         Loops = [.. loops];
         Min = Loops.SelectMany(loop => loop).DefaultIfEmpty().Aggregate(Vector2.Min);
@@ -23,11 +23,11 @@ public sealed class Area
     public Vector2 Centre => (Min + Max) / 2;
     public Vector2 Size => Max - Min;
 
-    public static Area Box(Vector2 min, Vector2 max) => new([[min, min.WithX(max.X), max, min.WithY(max.Y)]]);
+    public static Region Box(Vector2 min, Vector2 max) => new([[min, min.WithX(max.X), max, min.WithY(max.Y)]]);
 
-    public static Area operator +(Area a, Area b) => a.Combine(b, SKPathOp.Union);
+    public static Region operator +(Region a, Region b) => a.Combine(b, SKPathOp.Union);
 
-    public static Area operator -(Area a, Area b) => a.Combine(b, SKPathOp.Difference);
+    public static Region operator -(Region a, Region b) => a.Combine(b, SKPathOp.Difference);
 
     public bool Contains(Vector2 point) => Edges.Count(edge =>
         edge.From.Y > point.Y != edge.To.Y > point.Y
@@ -63,7 +63,7 @@ public sealed class Area
         return builder.Detach();
     }
 
-    Area Combine(Area other, SKPathOp operation)
+    Region Combine(Region other, SKPathOp operation)
     {
         using SKPath own = ToPath(Snap), others = other.ToPath(Snap), combined = own.Op(others, operation);
         using var steps = combined.CreateRawIterator();
@@ -76,7 +76,7 @@ public sealed class Area
             else if (verb == SKPathVerb.Line && new Vector2(points[1].X, points[1].Y) / Grid is var corner && corner != loops[^1][0])
                 loops[^1].Add(corner);
         }
-        return new Area(loops.Where(loop => loop.Count > 2).Select(loop => loop.ToArray()));
+        return new Region(loops.Where(loop => loop.Count > 2).Select(loop => loop.ToArray()));
 
         static Vector2 Snap(Vector2 corner) => Vector2.Round(corner * Grid);
     }

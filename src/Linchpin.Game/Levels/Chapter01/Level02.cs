@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter01;
+
+public sealed class Level02 : LevelBase;
