@@ -11,7 +11,7 @@ public static class Hand
     {
         var handle = HandleOf(key);
         float unit = Camera.Main!.Zoom;
-        if (key is RopeLineKey)
+        if (key.Get<PinShape>() == null)
             Drive.Drag(handle - new Vector2(0.45f, 0.1f) * unit, handle + new Vector2(0.45f, 0.1f) * unit, ticks: 4);
         else if (key.isOnDrag)
             Drive.Drag(handle, handle + key.direction * (key.distance + 0.2f) * unit, ticks: 6);

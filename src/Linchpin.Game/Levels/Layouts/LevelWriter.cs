@@ -101,11 +101,12 @@ sealed class LevelWriter
     {
         foreach (var thing in layout.Things.Where(thing => !thing.IsHero))
         {
-            var copies = thing.Points.Select(point => new Draft(thing.Source)
+            var copies = thing.Points.Select((point, i) => new Draft(thing.Source)
             {
                 { "prefab", thing.Kind!.Prefab },
                 { "at", point },
-                { "scale", thing.FacesLeft ? thing.Kind.Scale * new Vector2(-1, 1) : null },
+                // Drops of one size would lock into a crystal instead of running level.
+                { "scale", thing.Kind.Scale * new Vector2(thing.FacesLeft ? -1 : 1, 1) * (1 - i * 0.618f % 1 * 0.2f) },
                 thing.Settings,
             }).ToList();
             var drops = copies.Select((copy, i) => (thing.Source.With($"{thing.Word}#{i + 1}"), copy.Node));

@@ -62,7 +62,7 @@ public sealed class Scenery
         canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.1f));
         FillWithTiles(canvas, rooms, theme.interior);
         canvas.ClipPath(rooms, antialias: true);
-        PaintProps(canvas, indoors: true);
+        PaintProps(canvas, Spot.Room, Spot.Ceiling);
         canvas.Translate(0, -0.06f);
         canvas.DrawPath(rooms, Paints.Stroke(Shadow, 0.24f));
     }
@@ -73,6 +73,7 @@ public sealed class Scenery
         using SKPath rooms = layout.Floorplan.Hollow.ToPath(), building = Silhouette();
         canvas.Save();
         canvas.ClipPath(rooms, SKClipOperation.Difference, antialias: true);
+        PaintProps(canvas, Spot.Roof);
         FillWithTiles(canvas, building, theme.wall);
         Round(canvas, building);
         canvas.DrawPath(building, Paints.Stroke(Ink, 0.046f));
@@ -80,7 +81,7 @@ public sealed class Scenery
         PaintRoofs(canvas);
         canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.25f));
         canvas.DrawPath(rooms, Paints.Stroke(theme.rim, 0.18f));
-        PaintProps(canvas, indoors: false);
+        PaintProps(canvas, Spot.Wall, Spot.Side, Spot.Foot);
         canvas.Restore();
         canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.04f));
         theme.ground.ForEach(layer => layer.Draw(canvas, View, Color.White));
@@ -152,9 +153,9 @@ public sealed class Scenery
         }
     }
 
-    void PaintProps(SKCanvas canvas, bool indoors)
+    void PaintProps(SKCanvas canvas, params Spot[] spots)
     {
-        foreach (var (prop, point, isMirrored) in props.Where(placed => placed.IsIndoors == indoors))
+        foreach (var (prop, point, isMirrored) in props.Where(placed => spots.Contains(placed.Prop.on)))
         {
             canvas.Save();
             canvas.Translate(point.ToSkia());
