@@ -1,0 +1,94 @@
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class LevelCheckTests : GameTest
+{
+    const string File = "levels/01-old-castle/Level01.yaml";
+
+    // The gem is safe to drop and the lava is not.
+    const string Sound = """
+        idea: A fixture.
+        rooms:
+          hall: [0, 0, 1.6, 5]
+          loft: {rect: [0, 5.6, 1.6, 1.4], funnel: hall}
+        pins:
+          - {across: hall, y: 2.5, pull: left}
+          - {under: loft, pull: right}
+        things:
+          - {hero: hall}
+          - {gem: [0.8, pin1]}
+          - {lava: loft, drops: 12}
+        goal: gem
+        solution: [1]
+        """;
+
+    Verdict Judge(string level)
+    {
+        Provide(File, level);
+        var verdict = LevelJudge.Judge(LevelLayout.Load(File));
+        TakeErrors();
+        return verdict;
+    }
+
+    [Fact]
+    public void ASoundLevelPasses() => Assert.Empty(Judge(Sound).Faults);
+
+    [Theory]
+    [InlineData(Rule.Winnable, "solution: [1]", "solution: [2, 1]", @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
+    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {in: 1, wait: 4, do: pin2.AutoPull}", "a slower player .* loses")]
+    [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}", "lava leaks to .* in hall")]
+    [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]
+    [InlineData(Rule.Earned, "goal: gem", "", "won by pins alone")]
+    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, do: pin2.AutoPull}", "is declared won, yet hero died of Fire")]
+    [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "needs pin 3")]
+    [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "nothing is bound to the script's girl")]
+    [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]", "handles of pins 1 and 2 overlap")]
+    [InlineData(Rule.InView, "goal: gem", "goal: gem\nview: 3", "pin 2 is not wholly on the screen")]
+    public void EachRuleRejectsALevelThatBreaksIt(Rule rule, string sound, string broken, string message)
+    {
+        string level = Sound.Replace(sound, broken);
+        Assert.Matches(message, string.Join("\n", Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
+    }
+
+    [Fact]
+    public void AMirroredAndMovedCopyIsNotItsOwn()
+    {
+        Provide("levels/01-old-castle/Level462.yaml", Sound
+            .Replace("[0, 0, 1.6", "[3, 0, 1.6").Replace("[0, 5.6", "[3, 5.7").Replace("[0.8,", "[3.7,")
+            .Replace("pull: left", "pull: 0").Replace("pull: right", "pull: 180"));
+        Assert.Contains("those of level 462", Assert.Single(Judge(Sound).Faults).Problem);
+    }
+
+    [Fact]
+    public void AnExcuseCoversOnlyARuleThatIsBroken()
+    {
+        const string Excuse = "\nexcused: {Earned: The script says so.}";
+        var verdict = Judge(Sound.Replace("goal: gem", "") + Excuse);
+        Assert.Equal([Rule.Earned], verdict.Excused);
+        Assert.DoesNotContain(verdict.Faults, fault => fault.Rule == Rule.Earned);
+        Assert.Equal(Rule.Earned, Assert.Single(Judge(Sound + Excuse).Faults).Rule);
+    }
+
+    [Theory]
+    [InlineData("funnel: hall", "funnel: hal", ":4: Unknown room \"hal\". Did you mean \"hall\"?")]
+    [InlineData("[0, 5.6,", "[2, 5.6,", ":4: The neck of loft (x 2.35 to 3.25) is not above hall.")]
+    [InlineData("y: 2.5", "y: 5.2", ":6: The pin's middle [0.8, 5.2] is not in hall.")]
+    [InlineData("{gem:", "{gme:", ":10: Unknown thing \"gme\".")]
+    [InlineData("drops: 12", "drops: 90", ":11: There is space for")]
+    [InlineData("drops: 12", "drops: 12, colour: red", ":11: Unknown parameter")]
+    [InlineData("goal: gem", "goal: gem\nwhen: {out: 1, do: level.Dance}", ":13: Unknown operation")]
+    [InlineData("solution: [1]", "solution: [3]", ":13: There is no pin 3")]
+    public void AMistakeInTheFileNamesItsLine(string sound, string broken, string message)
+    {
+        Provide(File, Sound.Replace(sound, broken));
+        Assert.StartsWith(File + message, Assert.Throws<ContentException>(() => new LevelScenes().Build("Level01")).Message);
+    }
+}
+
+public sealed class ThreePinScript : LevelBase
+{
+    public Girl? girl;
+
+    public override void PullOut() => IsOut(3);
+}
