@@ -36,7 +36,7 @@ public sealed class LevelCheckTests : GameTest
 
     [Theory]
     [InlineData(Rule.Winnable, "solution: [1]", "solution: [2, 1]", @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
-    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {in: 1, wait: 4, do: pin2.AutoPull}", "a slower player .* loses")]
+    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {wait: 4, do: pin2.AutoPull}", "a slower player .* loses")]
     [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}", "lava leaks to .* in hall")]
     [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]
     [InlineData(Rule.Earned, "goal: gem", "", "won by pins alone")]

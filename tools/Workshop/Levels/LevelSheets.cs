@@ -44,9 +44,10 @@ sealed class SheetLevel() : Verb("sheet level", "N --out F.png [--pulls 2@1.5,1@
         float first = pulls.Select(pull => pull.At).DefaultIfEmpty().Min(), last = rehearsal.Now + (rehearsal.Outcome == Outcome.Lose ? 1 : -0.1f);
         var times = new Queue<float>(Enumerable.Range(1, Frames).Select(frame => float.Lerp(first, last, (float)frame / Frames)));
 
+        string title = $"{layout.Name}: {rehearsal.Outcome}";
         var sheet = new ContactSheet(6);
         var attempt = new Attempt(layout, host: Sandbox.HostFor(arguments));
-        sheet.Add(Numbered(attempt, scale), $"{layout.Name}: {rehearsal.Outcome}");
+        sheet.Add(Numbered(attempt, scale), title);
         attempt.Level.Run(Film());
         attempt.Play(pulls, patience: 5);
         Drive.Until(() => times.Count == 0, 2);

@@ -114,10 +114,11 @@ sealed class LevelWriter
         }
         foreach (var role in layout.Things.GroupBy(thing => thing.Role))
         {
-            if (Member.Find(scriptType, role.Key)?.Info.DeclaringType?.IsSubclassOf(typeof(LevelBase)) != true)
-                continue;
             var names = role.Select(thing => thing.Source.With(thing.Name)).ToList();
-            script.Add(role.Key, names.Count == 1 ? names[0] : names[0].With(names));
+            if (Member.Find(scriptType, role.Key)?.Info.DeclaringType?.IsSubclassOf(typeof(LevelBase)) == true)
+                script.Add(role.Key, names.Count == 1 ? names[0] : names[0].With(names));
+            else if (role.First().Word == "girl") // She is glad to be saved, even by a script that does not know her.
+                WriteCue(names[0], new Draft(names[0]) { { "won", true }, { "calls", $"{role.Key}.PlayWin" } });
         }
     }
 
@@ -138,7 +139,7 @@ sealed class LevelWriter
         var size = goal.Find("size")?.As<Vector2>() ?? new Vector2(thing == null ? 0.3f : 1, 0.5f);
         var trigger = Trigger("level-done", goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size, goal.Find("do"));
         trigger.Add("active", beat == null);
-        trigger.Add(nameof(Follower), thing == null ? null : new Draft(goal) { { "target", thing.Name } });
+        trigger.Add(nameof(GoalCarrier), thing == null ? null : new Draft(goal) { { "thing", thing.Name } });
         children.Add("goal", trigger);
     }
 
