@@ -40,7 +40,7 @@ public sealed class LevelCheckTests : GameTest
     [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}", "lava leaks to .* in hall")]
     [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]
     [InlineData(Rule.Earned, "goal: gem", "", "won by pins alone")]
-    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, do: pin2.AutoPull}", "is declared won, yet hero died of Fire")]
+    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, wait: 1, do: pin2.AutoPull}", "is declared won, yet hero died of Fire")]
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "needs pin 3")]
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "nothing is bound to the script's girl")]
     [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]", "handles of pins 1 and 2 overlap")]

@@ -181,11 +181,12 @@ public sealed class LevelJudge
             .Select(actor => (actor.Name, actor.Object, Pose: new Pose(actor.Object))).ToList();
         var quarry = layout.Beat.Select(attempt.Find).Select(thing => (thing.Name, Mortal: thing.GetInChildren<IMortal>())).ToList();
         attempt.Play(pulls, Attempt.Patience + extraSeconds);
-        if (attempt.Level.isWin || attempt.Outcome == Outcome.Win)
+        string play = isHint ? "the hint replay" : Pull.Format(pulls);
+        if (attempt.Level.isWin && attempt.Outcome == Outcome.Stuck)
+            Fail(Rule.Winnable, $"{play} {attempt.Report}");
+        if (attempt.Outcome == Outcome.Win)
         {
-            string play = isHint ? "the hint replay" : Pull.Format(pulls);
-            if (attempt.Outcome == Outcome.Win)
-                Drive.Seconds(SurvivalSeconds);
+            Drive.Seconds(SurvivalSeconds);
             if (attempt.Level.player.isDead || Scenes.FindAll<Girl>().Exists(girl => girl.isDead))
                 Fail(Rule.Earned, $"{play} is declared won, yet {attempt.Deaths.LastOrDefault() ?? "the hero dies"}");
             else if (!attempt.Level.isWin || attempt.Level.isCheckLevelDone && !attempt.Level.isLevelDone || quarry.Exists(each => each.Mortal?.IsDead == false))
