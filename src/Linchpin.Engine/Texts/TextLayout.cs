@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -14,9 +15,11 @@ public readonly record struct TextRequest(string Text, float FontSize, Vector2 B
 }
 
 /// <summary>A text shaped, wrapped and shrunk to fit its box, ready to be drawn any number of times.</summary>
-public sealed class TextLayout : IDisposable
+public sealed partial class TextLayout : IDisposable
 {
     const float SmallestScale = 0.35f, ShrinkStep = 0.95f;
+    // A last line shorter than this share of the box is worth a slightly smaller size to be rid of.
+    const float OrphanShare = 0.15f;
     // The fonts' own line heights differ by half, so lines are spaced by the size alone.
     const float LinePitch = 1.18f, ArabicLinePitch = 1.35f, CapitalHeight = 0.71f;
 
@@ -30,16 +33,18 @@ public sealed class TextLayout : IDisposable
         var isArabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06ff');
         while (true)
         {
-            var block = Shape(isArabic);
+            var block = Shape(isArabic, request.Wrap && request.Box.X > 0 ? request.Box.X : null);
             var pitch = FontSize * (isArabic ? ArabicLinePitch : LinePitch);
             Lines = block.Lines.Count;
             Size = new Vector2(block.MeasuredWidth, FontSize + (Lines - 1) * pitch);
             Fits = (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f)
                 && (request.Box.Y <= 0 || Size.Y <= request.Box.Y + 0.5f)
                 && !SplitsAWord(block);
-            if (Fits || Scale * ShrinkStep < SmallestScale)
+            bool hasOrphan = Lines > 1 && Scale > 0.9f && block.Lines[^1].Width < request.Box.X * OrphanShare
+                && !request.Text.Contains('\n');
+            if (Fits && !hasOrphan || Scale * ShrinkStep < SmallestScale)
             {
-                glyphs = Gather(block, pitch);
+                glyphs = Gather(Balanced(block), pitch);
                 return;
             }
             Scale *= ShrinkStep;
@@ -79,17 +84,34 @@ public sealed class TextLayout : IDisposable
 
     public void Dispose() => glyphs?.Dispose();
 
-    TextBlock Shape(bool isRightToLeft)
+    TextBlock Shape(bool isRightToLeft, float? width)
     {
         var block = new TextBlock
         {
             FontMapper = Fonts.Mapper,
-            MaxWidth = Request.Wrap && Request.Box.X > 0 ? Request.Box.X : null,
+            MaxWidth = width,
             BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
         };
-        block.AddText(Request.Text, new Style { FontSize = FontSize });
+        // Korean is broken at its spaces, though the general rules would break it after any syllable.
+        block.AddText(BetweenKoreanSyllables().Replace(Request.Text, "\u2060"), new Style { FontSize = FontSize });
         return block;
     }
+
+    /// <summary>Narrows centred lines for as long as that takes no more of them, so that they come out about equal.</summary>
+    TextBlock Balanced(TextBlock block)
+    {
+        while (Lines > 1 && Request.Align == TextAlign.Center && block.MaxWidth > Size.X / 2)
+        {
+            var narrower = Shape(block.BaseDirection == TextDirection.RTL, block.MaxWidth * 0.93f);
+            if (narrower.Lines.Count > Lines || SplitsAWord(narrower))
+                break;
+            block = narrower;
+        }
+        return block;
+    }
+
+    [GeneratedRegex(@"(?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})")]
+    private static partial Regex BetweenKoreanSyllables();
 
     static bool SplitsAWord(TextBlock block)
     {
@@ -97,7 +119,7 @@ public sealed class TextLayout : IDisposable
         return block.Lines.Skip(1).Any(line =>
             line.Start < text.Length && IsSpelt(text[line.Start - 1]) && IsSpelt(text[line.Start]));
 
-        // Chinese, Japanese and Korean may break between any two characters.
+        // Chinese and Japanese may break between any two characters.
         static bool IsSpelt(int codePoint) => codePoint < 0x2e80 && char.IsLetterOrDigit((char)codePoint);
     }
 

@@ -54,7 +54,7 @@ public sealed class HomeScreenTests : GameTest
     {
         Launch(level: 10);
         Scenes.Sources.Add(new SceneFolder("fixtures"));
-        Array.ForEach(["Level00", "Level08", "Level10"], name => Provide($"fixtures/{name}.yaml", "{}"));
+        Provide("fixtures/Level10.yaml", "{}");
         Finger.Tap("right/levels");
         Finger.Tap("chapter1/card");
         Drive.Seconds(2);
@@ -189,7 +189,7 @@ public sealed class HomeScreenTests : GameTest
 
     static void Tap(params string[] paths)
     {
-        Array.ForEach(paths, path => Finger.TapWhenReady(path));
+        Finger.TapInTurn(paths);
         Drive.Seconds(0.5f);
     }
 

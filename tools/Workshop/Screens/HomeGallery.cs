@@ -10,16 +10,16 @@ public sealed class HomeGallery : Gallery
         new("splash", host => Launch(host, () => { }, seconds: 5)),
         Home("home", () => { }),
         Home("settings", () => Finger.Tap("options")),
-        Home("languages", () => Taps("options", "languages")),
+        Home("languages", () => Finger.TapInTurn("options", "languages")),
         Home("levels", () => Finger.Tap("right/levels")),
         Home("levels-last", () =>
         {
             GameManagers.LevelCurrent = 462;
             Finger.Tap("right/levels");
         }),
-        Home("shop", () => Taps("skins", "skin3")),
-        Home("free-gold", () => Taps("skins", "skin4/buy")),
-        Home("free-gold-spent", () => Taps("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
+        Home("shop", () => Finger.TapInTurn("skins", "skin3")),
+        Home("free-gold", () => Finger.TapInTurn("skins", "skin4/buy")),
+        Home("free-gold-spent", () => Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
         Home("no-connection", () => HomeManagers.Instance!.uiInternetDisconnect!.Open()),
         Home("update", () => HomeManagers.Instance!.uiUpdate!._Init(1.2f)),
         Home("developer", () => Drive.Press(KeyboardKey.Tab)),
@@ -41,6 +41,4 @@ public sealed class HomeGallery : Gallery
         open();
         Drive.Seconds(1);
     });
-
-    static void Taps(params string[] paths) => Array.ForEach(paths, path => Finger.TapWhenReady(path));
 }

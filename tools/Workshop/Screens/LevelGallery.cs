@@ -39,7 +39,7 @@ sealed class LevelGallery : Gallery
 
     static Pose Over(string name, float seconds, Action<GameController> open) => new(name, host =>
     {
-        Sandbox.Open(SceneFlow.GamePlay, host);
+        Sandbox.Open(SceneFlow.LevelName(1), host);
         (VariableSystem.LevelMax, VariableSystem.Gold, VariableSystem.SkinProgress) = (12, 1234, 40);
         Drive.Seconds(3);
         open(GameController.Instance!);

@@ -18,7 +18,7 @@ public class CellViewChapter : ListCell
         Object.Name = $"chapter{data.ID + 1}";
         (txtName.text, imgIcon.sprite) = (data.strName, data.sprAvt);
         SelectedChanged(data.Selected);
-        bool isComingSoon = ChapterTable.IsComingSoon(data.levelUnlock);
+        bool isComingSoon = ChapterTable.IsComingSoon(data.ID);
         objComingSoon.SetActive(isComingSoon);
         objLock.SetActive(!isComingSoon && VariableSystem.LevelMax < data.levelUnlock);
     }

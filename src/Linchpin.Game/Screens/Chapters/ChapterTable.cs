@@ -17,8 +17,8 @@ public sealed class ChapterTable
         return Enumerable.Range(Rows[index].firstLevel, Math.Max(0, end - Rows[index].firstLevel));
     }
 
-    public static bool IsComingSoon(int firstLevel) =>
-        firstLevel > VariableSystem.LevelLimited || !Scenes.Exists(SceneFlow.LevelName(firstLevel));
+    /// <summary>None of its levels has a file yet, or it starts beyond the game's last level.</summary>
+    public static bool IsComingSoon(int index) => !LevelsOf(index).Select(SceneFlow.LevelName).Any(Scenes.Exists);
 
     public sealed class Row
     {

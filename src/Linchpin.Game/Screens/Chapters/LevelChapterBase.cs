@@ -26,7 +26,7 @@ public class LevelChapterBase : UIBase
         var chapter = ChapterTable.Rows[Index];
         imgPicture.sprite = chapter.picture;
         txtName.SetLanguage(chapter.name);
-        objComingSoon.SetActive(ChapterTable.IsComingSoon(chapter.firstLevel));
+        objComingSoon.SetActive(ChapterTable.IsComingSoon(Index));
         if (objComingSoon.IsActive)
             return;
         var stories = new Queue<KeyValuePair<Story, int>>(chapter.stories.OrderBy(story => story.Value));
