@@ -92,8 +92,8 @@ public sealed partial class TextLayout : IDisposable
             MaxWidth = width,
             BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
         };
-        // Korean is broken at its spaces, though the general rules would break it after any syllable.
-        block.AddText(BetweenKoreanSyllables().Replace(Request.Text, "\u2060"), new Style { FontSize = FontSize });
+        // Word joiners, since the general rules would break Korean and Japanese after any character.
+        block.AddText(InsideAWord().Replace(Request.Text, "\u2060"), new Style { FontSize = FontSize });
         return block;
     }
 
@@ -110,8 +110,13 @@ public sealed partial class TextLayout : IDisposable
         return block;
     }
 
-    [GeneratedRegex(@"(?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})")]
-    private static partial Regex BetweenKoreanSyllables();
+    [GeneratedRegex("""
+        (?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})
+        | (?<=\p{IsKatakana})(?=\p{IsKatakana})
+        | (?<=\w)(?=\p{IsHiragana})
+        | (?<=\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs}+\p{IsHiragana})
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex InsideAWord();
 
     static bool SplitsAWord(TextBlock block)
     {
@@ -119,7 +124,7 @@ public sealed partial class TextLayout : IDisposable
         return block.Lines.Skip(1).Any(line =>
             line.Start < text.Length && IsSpelt(text[line.Start - 1]) && IsSpelt(text[line.Start]));
 
-        // Chinese and Japanese may break between any two characters.
+        // Scripts without an alphabet would rather break inside a long word than shrink.
         static bool IsSpelt(int codePoint) => codePoint < 0x2e80 && char.IsLetterOrDigit((char)codePoint);
     }
 

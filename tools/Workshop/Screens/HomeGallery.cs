@@ -11,12 +11,9 @@ public sealed class HomeGallery : Gallery
         Home("home", () => { }),
         Home("settings", () => Finger.Tap("options")),
         Home("languages", () => Finger.TapInTurn("options", "languages")),
-        Home("levels", () => Finger.Tap("right/levels")),
-        Home("levels-last", () =>
-        {
-            GameManagers.LevelCurrent = 462;
-            Finger.Tap("right/levels");
-        }),
+        Home("levels", () => ChooseFrom(level: 4)),
+        Home("levels-longest", () => ChooseFrom(level: 212)),
+        Home("levels-last", () => ChooseFrom(level: 462)),
         Home("shop", () => Finger.TapInTurn("skins", "skin3")),
         Home("free-gold", () => Finger.TapInTurn("skins", "skin4/buy")),
         Home("free-gold-spent", () => Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
@@ -33,6 +30,12 @@ public sealed class HomeGallery : Gallery
         prepare();
         Game.LinchpinGame.Open(SceneFlow.Home);
         Drive.Seconds(seconds);
+    }
+
+    static void ChooseFrom(int level)
+    {
+        GameManagers.LevelCurrent = VariableSystem.LevelMax = level;
+        Finger.Tap("right/levels");
     }
 
     static Pose Home(string name, Action open) => new(name, host =>
