@@ -1,39 +1,111 @@
 namespace Linchpin.Game.Museums;
 
-/// <summary>The museum's saved record, through which levels and stories hand over display items.</summary>
-public static class Museum
+/// <summary>The museum's saved record. The whole game reads and changes it through these operations.</summary>
+public static partial class Museum
 {
-    const string Key = "MuseumData";
+    public const string SaveKey = "MuseumData", UnreadableKey = "MuseumData_unreadable";
+
+    /// <summary>The first step of the guided run's second part, and the step that ends the run.</summary>
+    public const int SecondPartStep = 20, LastStep = 32;
 
     static Data? data;
 
-    static Data Record => data ??= CustomPlayerPrefs.GetObjectValue<Data>(Key) ?? new();
+    public static event Action? OnDoubleReward;
+    public static event Action<bool>? OnNextStepTutorial;
 
-    /// <summary>The live list of owned items of a kind, closed by the guide cell.</summary>
-    public static List<ItemShowProcess> GetLstItemShow(TypeItem type) =>
-        type == TypeItem.Booth ? Record.lstItemShowOnBooths : Record.lstItemShowOnFrames;
+    static Data Record => data ?? Load();
 
-    /// <summary>Grants a display item, unless it is owned already.</summary>
-    public static void OpenItemShow(TypeItem typeItem, ItemShowType typeItemShow)
-    {
-        var owned = GetLstItemShow(typeItem);
-        if (owned.Exists(item => item.itemShow == typeItemShow))
-            return;
-        owned.Insert(Math.Max(0, owned.Count - 1), new() { itemShow = typeItemShow, idFloor = -1, idItem = -1 });
-        CustomPlayerPrefs.SetObjectValue(Key, Record);
-    }
+    public static void SaveData() => CustomPlayerPrefs.SetObjectValue(SaveKey, Record);
 
+    public static decimal GetMoney() => Amounts.Parse(Record.money) ?? 0;
+
+    public static void SetMoney(decimal money) => Record.money = Amounts.Write(money);
+
+    public static decimal GetMoneyGrowUp() => Amounts.Parse(Record.moneyGrowUp) ?? 0;
+
+    /// <summary>The money may go below 0: a thief takes what he likes.</summary>
     public static void AddOrRemoveMoney(decimal count, bool isAdd)
     {
-        Record.money += isAdd ? count : -count;
-        CustomPlayerPrefs.SetObjectValue(Key, Record);
+        SetMoney(GetMoney() + (isAdd ? count : -count));
+        SaveData();
     }
 
-    /// <summary>All that is stored.</summary>
-    public sealed class Data
+    /// <summary>Takes the price if the money covers it.</summary>
+    public static bool TryPay(decimal price)
     {
-        public decimal money;
-        public List<ItemShowProcess> lstItemShowOnBooths = [new() { id = ItemShowProcess.GuideId }];
-        public List<ItemShowProcess> lstItemShowOnFrames = [new() { id = ItemShowProcess.GuideId }];
+        if (GetMoney() < price)
+            return false;
+        AddOrRemoveMoney(price, isAdd: false);
+        return true;
+    }
+
+    public static bool IsDoubleReward() => Record.isDoubleReward;
+
+    public static void SetDoubleReward(bool isOn)
+    {
+        Record.isDoubleReward = isOn;
+        if (isOn)
+            OnDoubleReward?.Invoke();
+        SaveData();
+    }
+
+    public static TypeVisitor GetVisitorSpecial() => Record.typeVisitorSpecial;
+
+    public static void SetVisitorSpecial(TypeVisitor type) => Store(ref Record.typeVisitorSpecial, type);
+
+    public static bool IsLoverOnShow() => Record.isLoverOnShow;
+
+    public static void SetStateLoverShow(bool isOn) => Store(ref Record.isLoverOnShow, isOn);
+
+    public static int GetIdTaskCurrent() => Record.idTaskCurrent;
+
+    public static void CompleteTask() => Store(ref Record.idTaskCurrent, Record.idTaskCurrent + 1);
+
+    public static void SetTaskId(int id) => Record.idTaskCurrent = id;
+
+    public static bool IsDoneTutorial() => Record.isDoneTutorial;
+
+    public static int IndexStepTutorial() => Record.stepTutorial;
+
+    /// <summary>The guided run is under way and stands at that step.</summary>
+    public static bool IsAtStep(int step) => !Record.isDoneTutorial && Record.stepTutorial == step;
+
+    public static void SetDoneTutorial(bool isDone) => Record.isDoneTutorial = isDone;
+
+    public static void SetStepTutorial(int step) => Record.stepTutorial = step;
+
+    /// <summary>Advances the guided run if it is in its first part (true) or in its second (false).</summary>
+    public static void NextStepTutorial(bool isTutNormal)
+    {
+        if (Record.isDoneTutorial || isTutNormal != Record.stepTutorial < SecondPartStep)
+            return;
+        Record.stepTutorial++;
+        OnNextStepTutorial?.Invoke(false);
+        if (Record.stepTutorial >= LastStep)
+            Store(ref Record.isDoneTutorial, true);
+    }
+
+    static void Store<T>(ref T field, T value)
+    {
+        field = value;
+        SaveData();
+    }
+
+    static Data Load()
+    {
+        string text = CustomPlayerPrefs.GetString(SaveKey);
+        data = JsonConvert.DeserializeObject<Data>(text) is { } stored && stored.IsSound() ? stored : null;
+        if (data == null && text != "")
+        {
+            Log.Warning($"The museum's record cannot be read. It is kept under \"{UnreadableKey}\".");
+            CustomPlayerPrefs.SetString(UnreadableKey, text);
+
+            // The home screen then hands over again the items of the levels that have been won.
+            CustomPlayerPrefs.DeleteKey("isGiftItemMuseum");
+        }
+        data ??= Data.ForNewGame();
+        RejoinManagers();
+        SaveData();
+        return data;
     }
 }

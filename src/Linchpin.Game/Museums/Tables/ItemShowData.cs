@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Museums;
+namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>One display item of a catalogue.</summary>
 public sealed class ItemShow

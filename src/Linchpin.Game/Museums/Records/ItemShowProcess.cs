@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Museums;
+namespace Linchpin.Game.Museums.Records;
 
 /// <summary>A display item that the player owns, and where it stands.</summary>
 public sealed class ItemShowProcess

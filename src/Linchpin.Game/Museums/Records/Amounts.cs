@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Linchpin.Game.Museums.Records;
+
+/// <summary>Money as the save and the data files write it, the same in every region.</summary>
+public static class Amounts
+{
+    /// <summary>No text means 0; a text that is no number gives null.</summary>
+    public static decimal? Parse(string? text) => string.IsNullOrEmpty(text) ? 0
+        : decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : null;
+
+    public static string Write(decimal value) => value.ToString(CultureInfo.InvariantCulture);
+}

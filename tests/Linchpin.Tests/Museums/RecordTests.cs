@@ -1,0 +1,106 @@
+using System.Globalization;
+using Linchpin.Engine.Hosting;
+
+namespace Linchpin.Tests.Museums;
+
+public sealed class RecordTests : GameTest
+{
+    const string NewGame = """
+        {"money":"50","moneyGrowUp":"0","countOpenManager":0,"isDoubleReward":false,"isLoverOnShow":false,
+        "idTaskCurrent":0,"isDoneTutorial":false,"stepTutorial":0,"typeVisitorSpecial":4,"lstFloor":[{"id":0,"state":0,
+        "moneyGrowUp":0,"countLike":0,"isUpgrade":false,"lstBooth":[{"typeItem":0,"id":0,"idFloor":0,"state":0,"level":1,
+        "itemShow":0},{"typeItem":0,"id":1,"idFloor":0,"state":0,"level":1,"itemShow":0}],"lstPic":[{"typeItem":1,"id":0,
+        "idFloor":0,"state":0,"level":1,"itemShow":0}]}],"lstItemShowOnBooths":[{"id":9999,"isShow":false,"idFloor":0,
+        "idItem":0,"itemShow":0}],"lstItemShowOnFrames":[{"id":9999,"isShow":false,"idFloor":0,"idItem":0,"itemShow":0}],
+        "lstManagerProcess":[]}
+        """;
+
+    static string Stored => Prefs.GetString(Museum.SaveKey);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"money\":")]
+    [InlineData("{\"money\":\"7\",\"lstFloor\":[]}")]
+    [InlineData("{\"money\":\"7\",\"lstFloor\":[null]}")]
+    public void AnythingButARecordStartsANewOneAndIsKeptAside(string text)
+    {
+        Prefs.SetString(Museum.SaveKey, text);
+        Assert.Equal(50, Museum.GetMoney());
+        Assert.Equal(NewGame.ReplaceLineEndings(""), Stored);
+        Assert.Equal(text, Prefs.GetString(Museum.UnreadableKey));
+    }
+
+    [Fact]
+    public void MoneyIsWrittenTheSameInEveryRegion()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Museum.AddOrRemoveMoney(0.5m, isAdd: true);
+        Assert.StartsWith("{\"money\":\"50.5\"", Stored);
+        Assert.Equal(50.5m, Museum.GetMoney());
+    }
+
+    [Fact]
+    public void AnItemStandsOnOneSlotAndPushesOutWhatWasThere()
+    {
+        foreach (var item in (ItemShowType[])[ItemShowType.ItemShow3, ItemShowType.ItemShow1, ItemShowType.ItemShow3])
+            Museum.OpenItemShow(TypeItem.Booth, item);
+        Museum.PutItemShow(TypeItem.Booth, ItemShowType.ItemShow3, idItem: 0, idFloor: 0);
+        Museum.PutItemShow(TypeItem.Booth, ItemShowType.ItemShow1, idItem: 1, idFloor: 0);
+        Museum.PutItemShow(TypeItem.Booth, ItemShowType.ItemShow3, idItem: 1, idFloor: 0);
+
+        Assert.Equal([ItemShowType.None, ItemShowType.ItemShow3], Museum.GetFloor(0).lstBooth.Select(slot => slot.itemShow));
+        Assert.Equal([(ItemShowType.ItemShow3, true, 1), (ItemShowType.ItemShow1, false, -1), (ItemShowType.None, false, 0)],
+            Museum.GetLstItemShow(TypeItem.Booth).Select(item => (item.itemShow, item.isShow, item.idItem)));
+    }
+
+    [Fact]
+    public void ASlotWithoutARowEarnsNothingAndCannotBeUpgraded()
+    {
+        Provide("tables/Museum/short.json", """[{"id":"1101","level":"1","outputMoney":"1.5","moneyUpgrade":"50"}]""");
+        Spawn("LoadDataInvisable: {pathFile: /short.json}");
+        Drive.Ticks(2);
+        var slot = Museum.GetItem(TypeItem.Booth, 0, 0);
+        Assert.Equal(1.5m, slot.MoneyGrowUp());
+        Assert.True(Museum.UpgradeLevelItem(TypeItem.Booth, 0, 0));
+        Assert.Equal(0, Museum.GetMoney());
+
+        Museum.SetMoney(1000);
+        Assert.False(Museum.UpgradeLevelItem(TypeItem.Booth, 0, 0));
+        Assert.Equal((2, 0, 1000), (slot.level, slot.MoneyGrowUp(), Museum.GetMoney()));
+    }
+
+    [Fact]
+    public void AManagerCountsOnOneFloorAtHisPresentLevelAlsoAfterARestart()
+    {
+        Museum.AddNewFloor();
+        Museum.OpenManager();
+        var manager = Museum.GetLstManager()[0];
+        Museum.PutManager(0, manager);
+        Museum.RecallManager(0, manager);
+        Museum.PutManager(1, manager);
+        Assert.Equal([false, true], [Museum.GetFloor(0).manager!.isShow, Museum.GetFloor(1).manager!.isShow]);
+
+        string saved = Stored;
+        Relaunch();
+        Prefs.SetString(Museum.SaveKey, saved);
+        Museum.GetLstManager()[0].level = 4;
+        Assert.False(Museum.GetFloor(0).manager!.isShow);
+        Assert.Equal(4, Museum.GetFloor(1).manager!.level);
+    }
+
+    [Fact]
+    public void DrawsSkipManagersAtTheirTopLevelUntilAllAreThere()
+    {
+        for (int draws = ManagerData.Rows.Sum(row => row.levelMax); draws > 0; draws--)
+        {
+            Assert.False(Museum.CheckMaxAllManager());
+            Museum.OpenManager();
+        }
+        Assert.True(Museum.CheckMaxAllManager());
+        Assert.Equal(0, ManagerData.GetManager(Museum.GetLstManager()[0].id).rarity);
+        Assert.True(Museum.IsHaveManagerSkillStar());
+        Assert.Equal(0, Museum.ProbabilityThief());
+        Museum.PutManager(0, Museum.FindManager(6)!);
+        Assert.Equal(0.5f, Museum.ProbabilityThief());
+    }
+}
