@@ -17,6 +17,9 @@ public abstract class LevelFixture : GameTest
         LinchpinGame.StartManagers();
     }
 
+    /// <summary>The class of the script.</summary>
+    protected string Kind { get; set; } = nameof(LevelBase);
+
     protected static LevelBase Level => LevelBase.Instance!;
     protected static GameController Controller => GameController.Instance!;
     protected static Player Hero => Level.player;
@@ -31,7 +34,7 @@ public abstract class LevelFixture : GameTest
     {
         var steps = solution.Select(pin => $"{{key: pin{pin}, time: 3}}");
         Provide($"fixtures/{SceneFlow.LevelName(Index)}.yaml", $$"""
-            LevelBase: {level: {{Index}}, playerStartPosition: start, cameraTransformOrigin: self,
+            {{Kind}}: {level: {{Index}}, playerStartPosition: start, cameraTransformOrigin: self,
               cameraTransformTarget: self, cameraZoomIn: 5.5, isPlayerRunStartGame: false, lstKeys: [pin1, pin2, pin3],
               lstKeyHint: [{{string.Join(", ", steps)}}], {{script}} }
             children:

@@ -5,12 +5,14 @@ namespace Linchpin.Tests.Gameplay;
 public sealed class ThingTests : LevelFixture
 {
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(2, 3)]
-    public void WaterQuenchesLavaDropForDropInATankOrOnTheFloor(int first, int second)
+    [InlineData(3, 2, 1)]
+    [InlineData(1, 2, 3)]
+    public void WaterQuenchesLavaDropForDropInATankOrAcrossAWideFloor(params int[] order)
     {
         Open(Tank(2, "lava-drop", 20) + Tank(3, "water-drop", 24));
-        Pull(first, second);
+        Hero.Object.SetActive(false);
+        Pull(order);
+        Drive.Seconds(1.5f);
         Assert.Equal((0, 4), (Count<LavaItem>(), Count<WaterItem>()));
         Assert.Equal(20, Scenes.AllObjects().Count(each => each.Name == "cinder"));
     }

@@ -37,7 +37,7 @@ sealed class LevelGallery : Gallery
         Over("first-pin", 1, game => game.uiTutorialLevel1!.Init()),
     ];
 
-    static Pose Over(string name, float seconds, Action<GameController> open) => new(name, host =>
+    public static Pose Over(string name, float seconds, Action<GameController> open) => new(name, host =>
     {
         Sandbox.Open(SceneFlow.LevelName(1), host);
         (VariableSystem.LevelMax, VariableSystem.Gold, VariableSystem.SkinProgress) = (12, 1234, 40);

@@ -1,0 +1,37 @@
+namespace Linchpin.Game.Gameplay.Hazards;
+
+/// <summary>
+/// Lets a drop that lies on a floor creep to what shares that floor. A real puddle thins out until it gets there; a row
+/// of drops would stop short, and leave water and lava lying side by side.
+/// </summary>
+public sealed class Seep : Component
+{
+    const int TicksBetweenLooks = 10;
+    const float Reach = 6;
+
+    public LayerMask towards, blockedBy;
+    public float speed = 3;
+
+    Body body = null!;
+    int ticks;
+
+    protected override void OnStart()
+    {
+        body = Get<Body>()!;
+        // The drops of a pool take turns.
+        ticks = (int)MathF.Abs(Position.X * 37 + Position.Y * 53);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (++ticks % TicksBetweenLooks != 0 || MathF.Abs(body.Velocity.Y) > 1)
+            return;
+        float left = DistanceOn(-1), right = DistanceOn(1);
+        if (MathF.Min(left, right) < Reach)
+            body.Velocity = body.Velocity.WithX(left < right ? -speed : speed);
+    }
+
+    float DistanceOn(int side) =>
+        Physics.Raycast(Position, Vector2.UnitX * side, Reach, towards | blockedBy, out var hit)
+        && towards.Contains(hit.Object.Layer) ? hit.Distance : Reach;
+}
