@@ -6,6 +6,8 @@ public abstract class PointerHandler : Component
     /// <summary>While false the widget still blocks the pointer but does nothing.</summary>
     public bool interactable = true;
 
+    public bool showsHand = true;
+
     public bool IsAvailable
     {
         get

@@ -43,7 +43,7 @@ public class Widget : Renderer, IPointerTarget
     /// <summary>The rectangle in screen points, or in world units on a canvas in the world.</summary>
     public Area WorldRect => Area.Between(Object.ToWorld(Rect.Min), Object.ToWorld(Rect.Max));
 
-    public bool ShowsHand => Handler != null;
+    public bool ShowsHand => Handler is { showsHand: true };
 
     /// <summary>Scales the picture of it and its descendants but not their places, so it never fights a tween.</summary>
     internal Vector2 Squash { get; set; } = Vector2.One;

@@ -68,6 +68,16 @@ public sealed class HomeScreenTests : GameTest
     }
 
     [Fact]
+    public void ALongPageScrollsToTheCurrentLevel()
+    {
+        Launch(level: 221);
+        Scenes.Sources.Add(new SceneFolder("fixtures"));
+        Provide("fixtures/Level221.yaml", "{}");
+        Tap("right/levels");
+        Assert.Equal((true, false), (Finger.CanTap("level222"), Finger.CanTap("level201")));
+    }
+
+    [Fact]
     public void TheChaptersHoldEveryLevelAndStoryOnce()
     {
         var rows = ChapterTable.Rows;

@@ -19,6 +19,9 @@ public class LevelChapterBase : UIBase
         Open();
         lstLevel.ForEach(button => button.Init());
         lstStory.ForEach(entry => entry.Init());
+        grid.Get<Stack>()?.Arrange();
+        if (lstLevel.Find(button => button.objSelected.IsActive) is { } current && grid.GetInParents<ScrollView>() is { } view)
+            view.ScrollTo(view.content!.Size.Y / 2 - current.Object.LocalPosition.Y - view.Size.Y / 2);
     }
 
     protected override void OnCreate()

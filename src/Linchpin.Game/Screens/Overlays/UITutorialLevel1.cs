@@ -11,8 +11,11 @@ public class UITutorialLevel1 : UIBase
     {
         Open();
         SetShown(true);
-        if (Pin is { } pin && Camera.Main is { } camera)
-            objHand.Position = objButtonClick.Position = camera.ToScreen(pin.HandlePosition);
+        if (Pin is not { } pin || Camera.Main is not { } camera)
+            return;
+        objHand.Position = objButtonClick.Position = camera.ToScreen(pin.HandlePosition);
+        // The wrist points to the middle, so that it stays on the screen.
+        objHand.Scale = new Vector2(objHand.Position.X > 0 ? -1 : 1, 1);
     }
 
     public virtual void _Click()
