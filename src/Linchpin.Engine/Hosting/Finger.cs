@@ -1,10 +1,15 @@
 namespace Linchpin.Engine.Hosting;
 
-/// <summary>Works the screens through the real pointer. A widget is named by the end of its path, as in "shop/back".</summary>
+/// <summary>
+/// Works the screens through the real pointer. A widget is named by the end of its path, as in "shop/back".
+/// </summary>
 public static class Finger
 {
-    /// <summary>Clicks the middle of a widget. Fails if it is hidden, covered, off the screen or does not answer.</summary>
-    public static void Tap(string path) => Tap(Find(path) ?? throw new InvalidOperationException($"No \"{path}\" is shown."));
+    /// <summary>
+    /// Clicks the middle of a widget. Fails if it is hidden, covered, off the screen or does not answer.
+    /// </summary>
+    public static void Tap(string path) =>
+        Tap(Find(path) ?? throw new InvalidOperationException($"No \"{path}\" is shown."));
 
     /// <inheritdoc cref="Tap(string)"/>
     public static void Tap(SceneObject button)
@@ -14,7 +19,9 @@ public static class Finger
         Drive.Click(PointOf(button));
     }
 
-    /// <summary>Waits until a widget can be clicked and has come to rest, for at most that many seconds, and clicks it.</summary>
+    /// <summary>
+    /// Waits until a widget can be clicked and has come to rest, for at most that many seconds, and clicks it.
+    /// </summary>
     public static void TapWhenReady(string path, float seconds = 30)
     {
         Vector2? last = null;
@@ -36,7 +43,8 @@ public static class Finger
     public static SceneObject? Find(string path)
     {
         string[] steps = path.Split('/');
-        var found = Scenes.AllObjects().FindAll(each => each.IsActiveInScene && each.Name == steps[^1] && IsBelow(each, steps));
+        var found =
+            Scenes.AllObjects().FindAll(each => each.IsActiveInScene && each.Name == steps[^1] && IsBelow(each, steps));
         return found.Find(each => Obstacle(each) == null) ?? found.FirstOrDefault();
     }
 

@@ -97,7 +97,9 @@ public sealed partial class TextLayout : IDisposable
         return block;
     }
 
-    /// <summary>Narrows centred lines for as long as that takes no more of them, so that they come out about equal.</summary>
+    /// <summary>
+    /// Narrows centred lines for as long as that takes no more of them, so that they come out about equal.
+    /// </summary>
     TextBlock Balanced(TextBlock block)
     {
         while (Lines > 1 && Request.Align == TextAlign.Center && block.MaxWidth > Size.X / 2)

@@ -1,6 +1,8 @@
 namespace Linchpin.Engine.Widgets;
 
-/// <summary>Raises its event when it is pressed and released in one place, and squashes like rubber meanwhile.</summary>
+/// <summary>
+/// Raises its event when it is pressed and released in one place, and squashes like rubber meanwhile.
+/// </summary>
 public class Button : PointerHandler
 {
     const float Stiffness = 900, Damping = 26, HoverSwell = -0.3f;

@@ -10,7 +10,9 @@ public sealed class Dropdown : Button
 
     public required Label caption;
 
-    /// <summary>Shown while unfolded. It should block the pointer and call <see cref="Fold"/> on a click beside it.</summary>
+    /// <summary>
+    /// Shown while unfolded. It should block the pointer and call <see cref="Fold"/> on a click beside it.
+    /// </summary>
     public required SceneObject list;
 
     /// <summary>Gets one copy of <see cref="row"/> for each option.</summary>
@@ -35,7 +37,8 @@ public sealed class Dropdown : Button
         base.OnClick();
     }
 
-    protected internal override void OnLateUpdate() => caption.text = value >= 0 && value < options.Count ? options[value] : "";
+    protected internal override void OnLateUpdate() =>
+        caption.text = value >= 0 && value < options.Count ? options[value] : "";
 
     protected override void OnEnable() => Fold();
 

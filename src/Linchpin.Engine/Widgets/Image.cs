@@ -5,7 +5,9 @@ namespace Linchpin.Engine.Widgets;
 /// <summary>How a part of an image shows: from the left, from the bottom, or clockwise from the top.</summary>
 public enum FillKind { Horizontal, Vertical, Radial }
 
-/// <summary>A sprite fitted into a rectangle, or without a sprite a flat colour. Without a size it has the sprite's.</summary>
+/// <summary>
+/// A sprite fitted into a rectangle, or without a sprite a flat colour. Without a size it has the sprite's.
+/// </summary>
 public class Image : Widget, IFillable
 {
     public Sprite? sprite;
@@ -36,7 +38,8 @@ public class Image : Widget, IFillable
         if (fillAmount <= 0 || area.Size.X <= 0 || area.Size.Y <= 0 || canvas.QuickReject(area))
             return;
         if (sprite != null && border == default && keepAspect)
-            area = Area.Around(area.Center, sprite.Size * Math.Min(area.Size.X / sprite.Size.X, area.Size.Y / sprite.Size.Y));
+            area = Area.Around(
+                area.Center, sprite.Size * Math.Min(area.Size.X / sprite.Size.X, area.Size.Y / sprite.Size.Y));
         if (fillAmount < 1)
             area = CutToFill(canvas, area);
 
@@ -48,7 +51,9 @@ public class Image : Widget, IFillable
             DrawSliced(canvas, sprite, area);
     }
 
-    /// <summary>Returns where to draw: a sliced bar gets shorter and keeps its round end; anything else is clipped.</summary>
+    /// <summary>
+    /// Returns where to draw: a sliced bar gets shorter and keeps its round end; anything else is clipped.
+    /// </summary>
     Area CutToFill(SKCanvas canvas, Area area)
     {
         if (fill == FillKind.Radial)

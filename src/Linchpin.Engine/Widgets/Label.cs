@@ -37,7 +37,8 @@ public sealed class Label : Widget
             return;
         // Faded as one picture, or the outline would show through the letters.
         if (Tint.A < 1)
-            canvas.SaveLayer(Area.Around(area.Center, area.Size + 2 * Layout.Size), Paints.Tinted(Color.White.WithAlpha(Tint.A)));
+            canvas.SaveLayer(
+                Area.Around(area.Center, area.Size + 2 * Layout.Size), Paints.Tinted(Color.White.WithAlpha(Tint.A)));
         canvas.Translate(area.Center.ToSkia());
         canvas.Scale(1, -1);
         Layout.Draw(canvas, Tint.WithAlpha(1), outline, ink);

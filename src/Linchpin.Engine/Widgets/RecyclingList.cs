@@ -1,6 +1,8 @@
 namespace Linchpin.Engine.Widgets;
 
-/// <summary>A scrolling column in which only the cells in view exist; one that leaves is used for one that enters.</summary>
+/// <summary>
+/// A scrolling column in which only the cells in view exist; one that leaves is used for one that enters.
+/// </summary>
 public sealed class RecyclingList : ScrollView
 {
     public float spacing;
@@ -31,7 +33,9 @@ public sealed class RecyclingList : ScrollView
         ScrollTo(scrollPosition * HiddenHeight);
     }
 
-    /// <summary>Brings a point of a cell to a point of the view, each a share from the top, as far as the ends allow.</summary>
+    /// <summary>
+    /// Brings a point of a cell to a point of the view, each a share from the top, as far as the ends allow.
+    /// </summary>
     public void JumpToDataIndex(
         int dataIndex, float scrollerOffset = 0, float cellOffset = 0, Ease ease = Ease.Linear, float seconds = 0)
     {

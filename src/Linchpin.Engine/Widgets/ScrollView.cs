@@ -58,7 +58,8 @@ public class ScrollView : Widget
         if (thumb.A == 0 || HiddenHeight == 0)
             return;
         float length = Math.Max(40, Size.Y * Size.Y / ContentHeight);
-        var mark = SKRect.Create(Rect.Max.X - ThumbWidth, Rect.Min.Y + (Size.Y - length) * NormalizedY, ThumbWidth, length);
+        var mark =
+            SKRect.Create(Rect.Max.X - ThumbWidth, Rect.Min.Y + (Size.Y - length) * NormalizedY, ThumbWidth, length);
         canvas.DrawRoundRect(mark, ThumbWidth / 2, ThumbWidth / 2, Paints.Fill(thumb * Tint));
     }
 

@@ -45,13 +45,16 @@ public class Widget : Renderer, IPointerTarget
 
     public bool ShowsHand => Handler is { showsHand: true };
 
-    /// <summary>Scales the picture of it and its descendants but not their places, so it never fights a tween.</summary>
+    /// <summary>
+    /// Scales the picture of it and its descendants but not their places, so it never fights a tween.
+    /// </summary>
     internal Vector2 Squash { get; set; } = Vector2.One;
 
     internal bool Blocks => blocks || Get<PointerHandler>() is { IsRunning: true };
 
     /// <summary>What a click on this widget would work.</summary>
-    public PointerHandler? Handler => Object.GetInParents<PointerHandler>() is { IsAvailable: true } found ? found : null;
+    public PointerHandler? Handler =>
+        Object.GetInParents<PointerHandler>() is { IsAvailable: true } found ? found : null;
 
     protected virtual Vector2 OwnSize => size;
 

@@ -12,14 +12,16 @@ public sealed class TextLayoutTests
     [InlineData("Please connect to the internet to play, and then try again", 3, true)]
     public void WrapsBeforeItShrinksAndNeverSplitsASpeltWord(string text, int lines, bool isShrunk)
     {
-        using var layout = new TextLayout(new TextRequest(text, 26, new Vector2(220, 70), Wrap: true, TextAlign.Center));
+        using var layout =
+            new TextLayout(new TextRequest(text, 26, new Vector2(220, 70), Wrap: true, TextAlign.Center));
         Assert.Equal((true, lines, isShrunk), (layout.Fits, layout.Lines, layout.Scale < 1));
     }
 
     [Fact]
     public void SaysWhenEvenTheSmallestSizeIsTooBig()
     {
-        using var layout = new TextLayout(new TextRequest("Congratulations!", 26, new Vector2(30, 30), Wrap: false, default));
+        using var layout =
+            new TextLayout(new TextRequest("Congratulations!", 26, new Vector2(30, 30), Wrap: false, default));
         Assert.False(layout.Fits);
     }
 

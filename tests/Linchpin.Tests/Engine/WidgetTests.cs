@@ -117,7 +117,8 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void AnInputTakesTextOnlyWhileItHasTheFocus()
     {
-        var input = Show("field: {Label: {size: 100}, TextInput: {label: self, maxLength: 3}}").GetInChildren<TextInput>()!;
+        var input =
+            Show("field: {Label: {size: 100}, TextInput: {label: self, maxLength: 3}}").GetInChildren<TextInput>()!;
         Finger.Tap("field");
         Input.QueueText("1234");
         Drive.Ticks();

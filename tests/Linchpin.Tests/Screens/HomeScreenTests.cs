@@ -12,10 +12,12 @@ public sealed class HomeScreenTests : GameTest
     [InlineData(8, 7, " 9", "07", false)]
     [InlineData(9, 1234567, " 10", "1,234,567", true)]
     [InlineData(463, 10, " 463", "10", true)]
-    public void HomeShowsTheLevelTheGoldAndLaterTheMuseum(int levelMax, int gold, string level, string shown, bool hasMuseum)
+    public void HomeShowsTheLevelTheGoldAndLaterTheMuseum(
+        int levelMax, int gold, string level, string shown, bool hasMuseum)
     {
         HomeGallery.Launch(Host, () => (VariableSystem.LevelMax, VariableSystem.Gold) = (levelMax, gold));
-        Assert.Equal((level, shown, hasMuseum), (TextOf("middle/number"), TextOf("gold/value"), Finger.CanTap("museum")));
+        Assert.Equal(
+            (level, shown, hasMuseum), (TextOf("middle/number"), TextOf("gold/value"), Finger.CanTap("museum")));
         Assert.Null(Finger.Find("more-games"));
     }
 
@@ -129,7 +131,8 @@ public sealed class HomeScreenTests : GameTest
     {
         Launch();
         Tap("right/levels", "chapters/back", "options", "settings/sound", "settings/music", "vibration", "vibration");
-        Assert.Equal((false, false, 1), (VariableSystem.IsSound, AudioManager.Instance!.music!.IsPlaying, Host.Vibrations));
+        Assert.Equal(
+            (false, false, 1), (VariableSystem.IsSound, AudioManager.Instance!.music!.IsPlaying, Host.Vibrations));
         Assert.Null(Finger.Find("community"));
 
         Tap("settings/music", "languages", "Русский");
@@ -139,7 +142,8 @@ public sealed class HomeScreenTests : GameTest
         AssertNoLatinText();
 
         static void AssertNoLatinText() => Assert.All(
-            Scenes.FindAll<Label>().Where(label => label.IsRunning), label => Assert.DoesNotMatch("[a-zA-Z]{2}", label.text));
+            Scenes.FindAll<Label>().Where(label => label.IsRunning), label =>
+                Assert.DoesNotMatch("[a-zA-Z]{2}", label.text));
     }
 
     [Theory]
@@ -147,7 +151,8 @@ public sealed class HomeScreenTests : GameTest
     [InlineData("1", "-5", 3, 0)]
     [InlineData("2.5", "lots", 3, 0)]
     [InlineData("99999999999999999999", "99999999999999999999", 462, int.MaxValue)]
-    public void TheDeveloperPanelKeepsItsInputsInRangeAndItsSwitchesAsTheyWere(string level, string gold, int levelMax, int paid)
+    public void TheDeveloperPanelKeepsItsInputsInRangeAndItsSwitchesAsTheyWere(
+        string level, string gold, int levelMax, int paid)
     {
         Launch(level: 3);
         Drive.Press(KeyboardKey.Tab);
@@ -158,7 +163,8 @@ public sealed class HomeScreenTests : GameTest
             Drive.Ticks();
         }
         Tap("developer/ok");
-        Assert.Equal((levelMax, levelMax, paid), (VariableSystem.LevelMax, GameManagers.LevelCurrent, VariableSystem.Gold));
+        Assert.Equal(
+            (levelMax, levelMax, paid), (VariableSystem.LevelMax, GameManagers.LevelCurrent, VariableSystem.Gold));
         Assert.Equal((true, false), (GameManagers.IsShowAdsHack, VariableSystem.IsRemoveAds));
     }
 

@@ -29,7 +29,8 @@ public sealed class ResultScreenTests : LevelFixture
     {
         Win.Init(25, 3, 8);
         Lose.Init();
-        AssertAppear(("win/title", 0), ("win/description", 1), ("win/skin", 1.6f), ("win/claim", 2.05f), ("win/next", 4.05f));
+        AssertAppear(
+            ("win/title", 0), ("win/description", 1), ("win/skin", 1.6f), ("win/claim", 2.05f), ("win/next", 4.05f));
         Assert.Equal("YOU ARE SMARTER THAN 1.30% OF PLAYERS!", Win.txtDescription!.text);
         Assert.Equal((false, null), (Lose.isOpened, Finger.Find("win/museum")));
     }
@@ -41,7 +42,8 @@ public sealed class ResultScreenTests : LevelFixture
         Lose.Init();
         Win.Init(25, 3, 8);
         Assert.False(Win.isOpened);
-        AssertAppear(("lose/description", 1), ("countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f), ("no-thanks", 4.9f));
+        AssertAppear(("lose/description", 1), (
+            "countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f), ("no-thanks", 4.9f));
         Drive.Seconds(7.1f);
         Assert.Equal((0, "1"), (loads, Lose.countDown!.txtCountDown.text));
         Drive.Seconds(0.2f);
@@ -51,7 +53,8 @@ public sealed class ResultScreenTests : LevelFixture
     [Fact]
     public void OnlyThePlaceholderBecomesTheNumber()
     {
-        Provide("text/Localize/French.xml", "<Texts><YouAreSmarterThanXOfUsers>mieux que X</YouAreSmarterThanXOfUsers></Texts>");
+        Provide("text/Localize/French.xml",
+            "<Texts><YouAreSmarterThanXOfUsers>mieux que X</YouAreSmarterThanXOfUsers></Texts>");
         LocalizationManager.instance!.ChooseLanguage("French");
         GameManagers.LevelCurrent = 462;
         Win.Init(25, 3, 0);
@@ -114,7 +117,8 @@ public sealed class ResultScreenTests : LevelFixture
         Controller.uiGiftNewSkin!.OnCallbackWatchAds(true);
         Drive.Seconds(3.1f);
         Assert.Equal([0, 3, 4], VariableSystem.SkinProgresses.Select(skin => skin.Type));
-        Assert.Equal((4, 0, "100%"), (VariableSystem.SkinSelected, VariableSystem.SkinProgress, Win.uiSkinGift!.txtProgress.text));
+        Assert.Equal((4, 0, "100%"), (
+            VariableSystem.SkinSelected, VariableSystem.SkinProgress, Win.uiSkinGift!.txtProgress.text));
         Assert.True(Finger.CanTap("win/next/button"));
     }
 
@@ -126,7 +130,8 @@ public sealed class ResultScreenTests : LevelFixture
         Win.Init(25, 3, 30);
         Controller.uiGiftNewSkin!.Open();
         Drive.Seconds(3);
-        Assert.Equal((0, false, false), (VariableSystem.SkinProgress, Win.uiSkinGift!.isOpened, Controller.uiGiftNewSkin.isOpened));
+        Assert.Equal((0, false, false), (
+            VariableSystem.SkinProgress, Win.uiSkinGift!.isOpened, Controller.uiGiftNewSkin.isOpened));
     }
 
     [Fact]

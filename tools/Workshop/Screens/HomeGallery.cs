@@ -16,13 +16,16 @@ public sealed class HomeGallery : Gallery
         Home("levels-last", () => ChooseFrom(level: 462)),
         Home("shop", () => Finger.TapInTurn("skins", "skin3")),
         Home("free-gold", () => Finger.TapInTurn("skins", "skin4/buy")),
-        Home("free-gold-spent", () => Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
+        Home("free-gold-spent", (
+            ) => Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
         Home("no-connection", () => HomeManagers.Instance!.uiInternetDisconnect!.Open()),
         Home("update", () => HomeManagers.Instance!.uiUpdate!._Init(1.2f)),
         Home("developer", () => Drive.Press(KeyboardKey.Tab)),
     ];
 
-    /// <summary>Launches as a returning player, whose save <paramref name="prepare"/> may change, and lets time pass.</summary>
+    /// <summary>
+    /// Launches as a returning player, whose save <paramref name="prepare"/> may change, and lets time pass.
+    /// </summary>
     public static void Launch(HeadlessHost host, Action prepare, float seconds = 9.6f)
     {
         Sandbox.Prepare(host);

@@ -30,7 +30,8 @@ sealed class LevelGallery : Gallery
         Over("promotion", 2, game =>
         {
             var remote = RemoteConfigManager.Config.data;
-            (remote.adr_LinkPush, remote.adr_NameGamePush, remote.coinAddPush) = ("https://example.com/?id=a", "Marble Mill", 200);
+            (remote.adr_LinkPush, remote.adr_NameGamePush, remote.coinAddPush) =
+                ("https://example.com/?id=a", "Marble Mill", 200);
             game.uiPush!.Init(true);
         }),
         Over("chapter-banner", 1, game => game.uiTextChapter!.ShowText(LocalizationManager.Text(Key.Chapter14Name))),

@@ -8,12 +8,14 @@ sealed class ScreenSheet() : Verb("sheet screens", "[NAME...] [--out F.png] [--l
 {
     public override bool Run(Arguments arguments)
     {
-        var poses = Gallery.AllPoses.Where(pose => arguments.Words.Count == 0 || arguments.Words.Exists(pose.Name.StartsWith));
+        var poses =
+            Gallery.AllPoses.Where(pose => arguments.Words.Count == 0 || arguments.Words.Exists(pose.Name.StartsWith));
         var cells = (from language in (arguments.Find("language") ?? "English").Split(',')
                      from pose in poses
                      select (language, pose)).ToList();
         if (cells.Count == 0)
-            throw new UsageException($"The screens are {string.Join(", ", Gallery.AllPoses.Select(pose => pose.Name))}.");
+            throw new UsageException(
+                $"The screens are {string.Join(", ", Gallery.AllPoses.Select(pose => pose.Name))}.");
 
         var sheet = new ContactSheet((int)arguments.Number("columns", cells.Count > 10 ? 8 : 5));
         float scale = arguments.Number("scale", cells.Count > 4 ? 0.5f : 1);

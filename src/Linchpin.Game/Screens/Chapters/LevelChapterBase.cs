@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Screens.Chapters;
 
-/// <summary>A chapter's page: its levels and stories in the order they are played. It fills when first opened.</summary>
+/// <summary>
+/// A chapter's page: its levels and stories in the order they are played. It fills when first opened.
+/// </summary>
 public class LevelChapterBase : UIBase
 {
     public required Image imgPicture;
@@ -20,7 +22,8 @@ public class LevelChapterBase : UIBase
         lstLevel.ForEach(button => button.Init());
         lstStory.ForEach(entry => entry.Init());
         grid.Get<Stack>()?.Arrange();
-        if (lstLevel.Find(button => button.objSelected.IsActive) is { } current && grid.GetInParents<ScrollView>() is { } view)
+        if (lstLevel.Find(button => button.objSelected.IsActive) is { } current
+            && grid.GetInParents<ScrollView>() is { } view)
             view.ScrollTo(view.content!.Size.Y / 2 - current.Object.LocalPosition.Y - view.Size.Y / 2);
     }
 

@@ -80,7 +80,8 @@ public class UIChooseLevel : UIBase, IListSource
         // Named at every opening, since the language may have changed.
         _data.ForEach(record => record.strName = $"{LocalizationManager.Text(Key.Chapter)} {record.ID + 1}");
         vScroller.ReloadData(1 - vScroller.NormalizedY);
-        vScroller.JumpToDataIndex(GetChapter(), scrollerOffset: 0.5f, cellOffset: 0, vScrollerTweenType, vScrollerTweenTime);
+        vScroller.JumpToDataIndex(
+            GetChapter(), scrollerOffset: 0.5f, cellOffset: 0, vScrollerTweenType, vScrollerTweenTime);
         SetLevel(GetChapter() - 1);
     }
 

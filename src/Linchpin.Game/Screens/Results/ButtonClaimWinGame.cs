@@ -31,7 +31,9 @@ public class ButtonClaimWinGame : UIBase
         txtTimes?.text = $"X{_times}";
     }
 
-    /// <summary>Pays everything now, so that leaving loses nothing. The counter lags behind until the coins land.</summary>
+    /// <summary>
+    /// Pays everything now, so that leaving loses nothing. The counter lags behind until the coins land.
+    /// </summary>
     public virtual void ClaimSuccessfull()
     {
         if (IsClaimed)

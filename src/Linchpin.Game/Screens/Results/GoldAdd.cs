@@ -18,7 +18,8 @@ public class GoldAdd : Component
     }
 
     /// <summary>Called by the end of its appearing motion.</summary>
-    public virtual void _DoneStep1() => Object.MoveTo(targetPosition, durationMoveTarget, Ease.Linear).Then(MoveComplete);
+    public virtual void _DoneStep1() =>
+        Object.MoveTo(targetPosition, durationMoveTarget, Ease.Linear).Then(MoveComplete);
 
     void MoveComplete()
     {

@@ -10,7 +10,8 @@ public abstract class ResultScreen : UIBase
 
     protected static bool IsShown(UIBase? screen) => screen?.Object.IsActive == true;
 
-    protected static string Describe(Key key, float percent) => ScreenKit.Capitals(key, ScreenKit.Regional(percent, "F2"));
+    protected static string Describe(Key key, float percent) =>
+        ScreenKit.Capitals(key, ScreenKit.Regional(percent, "F2"));
 
     protected void OpenWith(List<AudioClip> jingles)
     {

@@ -8,7 +8,8 @@ public static class SkinOffers
     /// <summary>Whether winning levels still leads to a gift.</summary>
     public static bool IsAnyLeft =>
         VariableSystem.SkinProgresses.Count < Skins.Count && Start < Skins.Count - 1
-        && Enumerable.Range(Start, Skins.Count - Start).Any(skin => !WasOffered(skin) && !VariableSystem.IsSkinBought(skin));
+        && Enumerable.Range(Start, Skins.Count - Start).Any(skin => !WasOffered(skin)
+            && !VariableSystem.IsSkinBought(skin));
 
     /// <summary>The row of the skin table from which the search begins.</summary>
     static int Start

@@ -27,7 +27,8 @@ public class UIWinLevel : ResultScreen
             controller?.uiPush?.Init(true);
 
         (goldLevel, timesClaim, progressUpSkin) = (_goldLevel, _timesClaim, _progressUpSkin);
-        Component?[] parts = [barTitle, uiGoldBar, objLight, txtDescription, objGoldLevel, btnClaim, objButtonRestart, objButtonNext];
+        Component?[] parts =
+            [barTitle, uiGoldBar, objLight, txtDescription, objGoldLevel, btnClaim, objButtonRestart, objButtonNext];
         Array.ForEach(parts, ScreenKit.Hide);
         objButtonHome?.SetActive(false);
         objBtnMuseum?.SetActive(false);
