@@ -1,43 +1,26 @@
 using System.Diagnostics;
 using Linchpin.Desktop.Display;
 using Linchpin.Engine.Hosting;
+using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Workshop.Benches;
 
-/// <summary>Plays a busy scene several times over, measuring something else each time.</summary>
-sealed class Bench() : Verb("bench", "[--game PUBLISHED_EXECUTABLE]",
+/// <summary>Loads every level, then plays the heaviest and the pouring scene, measuring something else each time.</summary>
+sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
 {
-    const int TicksAtRest = 120, TicksInAll = 600;
-
     readonly Figures figures = new();
 
     public override bool Run(Arguments arguments)
     {
-        PourScene.Provide();
-        Console.Error.WriteLine("Warming up...");
-        for (int i = 0; i < 3; i++)
-            Play(App.Tick);
-        MeasureTicks();
-        MeasureFrames();
-        MeasureLoads();
+        var heaviest = MeasureLoads([.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)]);
+        using var window = OpenWindow();
+        Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
+        Measure("150 drops poured", PourScene.Play, window);
+        Console.WriteLine("The process");
+        figures.Add("resident memory", Environment.WorkingSet / 1048576.0, 400, "MB");
         MeasureStart(arguments.Find("game"));
         return Sandbox.ReportErrors() & figures.Conclude();
-    }
-
-    static void Play(Action tick)
-    {
-        Sandbox.Open(PourScene.Name);
-        Drive.Seconds(0.5f);
-        for (int i = 0; i < TicksInAll; i++)
-        {
-            if (i == TicksAtRest)
-            {
-                Input.QueuePress(PourScene.PinRing);
-                Input.QueueRelease(PourScene.PinRing);
-            }
-            tick();
-        }
     }
 
     static double Milliseconds(Action work)
@@ -47,64 +30,109 @@ sealed class Bench() : Verb("bench", "[--game PUBLISHED_EXECUTABLE]",
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    void MeasureTicks()
+    static void Solve(LevelLayout layout, Action tick)
     {
-        List<double> ticks = new(TicksInAll);
-        double solver = 0, bytes = 0;
-        Play(() =>
+        var attempt = new Attempt(layout);
+        foreach (var pull in Pull.SolutionOf(layout))
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            ticks.Add(Milliseconds(App.Tick));
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            solver += Physics.SolverTime.TotalMilliseconds;
-        });
-        figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)", ticks.Sum() / solver, 2, "x");
-        figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
-        figures.Add("allocation a tick", bytes / ticks.Count / 1024, 2, "KB");
+            while (attempt.Now < pull.At && attempt.Outcome == Outcome.Stuck)
+                tick();
+            Hand.Pull(attempt.Key(pull.Pin));
+        }
+        for (float end = attempt.Now + Attempt.Patience; attempt.Now < end && !attempt.Level.isWin;)
+            tick();
     }
 
-    void MeasureFrames()
+    DesktopWindow? OpenWindow()
     {
         try
         {
             DesktopWindow.ConnectToDisplay();
-            using var window = new DesktopWindow(waitForDisplay: false);
+            var window = new DesktopWindow(waitForDisplay: false);
             window.Show();
-            List<double> frames = [];
-            Play(() => frames.Add(Milliseconds(() =>
-            {
-                App.Tick();
-                window.DrawFrame();
-                window.FinishFrame();
-            })));
-            string how = $"{window.Pixels.Width}x{window.Pixels.Height} {(window.UsesGl ? "GL" : "CPU")}";
-            figures.Add($"a window frame, {how}, p95 (median {Figures.Percentile(frames, 50):0.0})",
-                Figures.Percentile(frames, 95), 12, "ms");
+            return window;
         }
         catch (DisplayException error)
         {
-            figures.Skip("a window frame", error.Message);
+            figures.Skip("window frames", error.Message);
+            return null;
         }
     }
 
-    void MeasureLoads()
+    /// <summary>Goes through the levels in one launch, as a player does. A load lasts until its first picture.</summary>
+    LevelLayout MeasureLoads(List<string> paths)
     {
-        List<double> loads = [];
-        long HeapAfter(int count)
+        const int Early = 30, Late = 300;
+        Sandbox.Open(SceneFlow.Home);
+        Drive.Picture().Dispose();
+        List<double> seenTheme = [], newTheme = [], heaps = [];
+        HashSet<string> themes = [];
+        Dictionary<LevelLayout, int> bodies = [];
+        for (int i = 0; i < Math.Max(Late, paths.Count); i++)
         {
-            while (loads.Count < count)
+            string path = paths[i % paths.Count];
+            double time = Milliseconds(() =>
             {
-                Scenes.Load(PourScene.Name);
-                loads.Add(Milliseconds(App.Tick));
-                Drive.Ticks(3);
-            }
-            return GC.GetTotalMemory(forceFullCollection: true);
+                SceneFlow.LoadLevel(GameManagers.LevelCurrent = LevelLayout.Load(path).Index);
+                Drive.Ticks();
+                Drive.Picture().Dispose();
+            });
+            var layout = LevelLayout.Load(path);
+            (themes.Add(layout.Theme.Text) ? newTheme : seenTheme).Add(time);
+            bodies[layout] = Scenes.FindAll<Body>().Count;
+            Drive.Ticks(3);
+            if (i + 1 is Early or Late)
+                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            if (i % 100 == 0)
+                Console.Error.WriteLine($"Loading levels: {i}...");
         }
+        Console.WriteLine($"Loading {paths.Count} levels");
+        figures.Add("theme already seen, p95", Figures.Percentile(seenTheme, 95), 50, "ms");
+        figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 300, "ms");
+        figures.Add($"heap's growth from load {Early} to {Late} ({heaps[0] / 1048576:0} MB)", (heaps[1] / heaps[0] - 1) * 100, 10, "%");
+        return bodies.MaxBy(level => level.Value).Key;
+    }
 
-        double early = HeapAfter(30), late = HeapAfter(300);
-        figures.Add("loading a scene again, median", Figures.Percentile(loads, 50), 50, "ms");
-        figures.Add("managed heap's growth from 30 loads to 300", (late / early - 1) * 100, 10, "%");
-        figures.Add("resident memory", Environment.WorkingSet / 1048576.0, 400, "MB");
+    void Measure(string title, Action<Action> play, DesktopWindow? window)
+    {
+        Console.WriteLine(title);
+        for (int warmUp = 0; warmUp < 3; warmUp++)
+            play(App.Tick);
+        MeasureTicks(play);
+        if (window != null)
+            MeasureFrames(play, window);
+    }
+
+    void MeasureTicks(Action<Action> play)
+    {
+        List<double> ticks = [], kilobytes = [];
+        double solver = 0;
+        play(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double time = Milliseconds(App.Tick);
+            kilobytes.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0);
+            ticks.Add(time);
+            solver += Physics.SolverTime.TotalMilliseconds;
+        });
+        figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)", ticks.Sum() / solver, 2, "x");
+        figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
+        // The ticks that spawn something are not steady play.
+        figures.Add($"allocation a tick, p75 (mean {kilobytes.Average():0.00})", Figures.Percentile(kilobytes, 75), 2, "KB");
+    }
+
+    void MeasureFrames(Action<Action> play, DesktopWindow window)
+    {
+        List<double> frames = [];
+        play(() => frames.Add(Milliseconds(() =>
+        {
+            App.Tick();
+            window.DrawFrame();
+            window.FinishFrame();
+        })));
+        string how = $"{window.Pixels.Width}x{window.Pixels.Height} {(window.UsesGl ? "GL" : "CPU")}";
+        figures.Add($"a window frame, {how}, p95 (median {Figures.Percentile(frames, 50):0.0})",
+            Figures.Percentile(frames, 95), 12, "ms");
     }
 
     void MeasureStart(string? executable)

@@ -12,13 +12,13 @@ sealed class Figures
     {
         bool isMet = value <= limit;
         _ = isMet ? met++ : missed++;
-        Console.WriteLine($"{name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {(isMet ? "ok" : "MISSED")}");
+        Console.WriteLine($"  {name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {(isMet ? "ok" : "MISSED")}");
     }
 
     public void Skip(string name, string reason)
     {
         skipped++;
-        Console.WriteLine($"{name,-52}not measured: {reason}");
+        Console.WriteLine($"  {name,-52}not measured: {reason}");
     }
 
     public bool Conclude()

@@ -1,15 +1,30 @@
 using System.Text;
+using Linchpin.Engine.Hosting;
 
 namespace Linchpin.Workshop.Benches;
 
 /// <summary>The scene "Pour": 150 drops on a pin. It belongs to the workshop and is not shipped.</summary>
 static class PourScene
 {
-    public const string Name = "Pour";
+    const string Name = "Pour";
 
     const int Drops = 150, Across = 12;
 
-    public static Vector2 PinRing => new(188, 35);
+    static Vector2 PinRing => new(188, 35);
+
+    /// <summary>Lets the water settle, clicks the pin and lets it pour, for ten seconds in all.</summary>
+    public static void Play(Action tick)
+    {
+        Provide();
+        Sandbox.Open(Name);
+        Drive.Seconds(0.5f);
+        for (int i = 0; i < 10 * Time.TicksPerSecond; i++)
+        {
+            if (i == 2 * Time.TicksPerSecond)
+                Drive.Click(PinRing);
+            tick();
+        }
+    }
 
     public static void Provide()
     {
