@@ -24,7 +24,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             return null;
         // Some drivers hand out an address for any name, and calling their EGL ones without EGL crashes.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        // Smooth paths drawn through the stencil buffer take twice as long on software GL.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
             return null;

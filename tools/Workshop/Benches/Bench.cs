@@ -117,8 +117,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         });
         figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)", ticks.Sum() / solver, 2, "x");
         figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
-        // The ticks that spawn something are not steady play.
-        figures.Add($"allocation a tick, p75 (mean {kilobytes.Average():0.00})", Figures.Percentile(kilobytes, 75), 2, "KB");
+        figures.Add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})", kilobytes.Average(), 2, "KB");
     }
 
     void MeasureFrames(Action<Action> play, DesktopWindow window)

@@ -1,10 +1,11 @@
 using System.Text;
 using Linchpin.Engine.Hosting;
+using Linchpin.Workshop.Checks;
 
 namespace Linchpin.Workshop.Benches;
 
 /// <summary>The scene "Pour": 150 drops on a pin. It belongs to the workshop and is not shipped.</summary>
-static class PourScene
+sealed class PourScene : IContentRule
 {
     const string Name = "Pour";
 
@@ -26,7 +27,11 @@ static class PourScene
         }
     }
 
-    public static void Provide()
+    public static void Provide() => Assets.Provide($"scenes/{Name}.yaml", Text());
+
+    public void Check(ContentReport report) => Blueprint.Of(Node.Parse(Text(), "tools/Workshop/Benches/Pour.yaml"), Name).Build();
+
+    static string Text()
     {
         using var file = new StreamReader(typeof(PourScene).Assembly.GetManifestResourceStream("Pour.yaml")!);
         var text = new StringBuilder(file.ReadToEnd());
@@ -36,6 +41,6 @@ static class PourScene
             text.AppendLine($"  drop{i}: {{at: [{at.X}, {at.Y}], layer: Water, Body: {{}}, Drop: {{style: water}},"
                 + " CircleCollider: {radius: 0.11, friction: 0}}");
         }
-        Assets.Provide($"scenes/{Name}.yaml", text.ToString());
+        return text.ToString();
     }
 }

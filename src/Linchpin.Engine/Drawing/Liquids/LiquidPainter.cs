@@ -17,7 +17,7 @@ sealed class LiquidPainter(Liquid style)
     readonly DepthMap depthMap = new();
     readonly SpeckPainter specks = new(style);
     readonly SKPathBuilder path = new();
-    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKPaint paint = new();
     readonly SKColor[] ramp = [.. Enumerable.Range(0, 128).Select(i => Premultiplied(style.colors.Blend(i / 127f)))];
     SKColor[] pixels = [];
 
@@ -158,7 +158,12 @@ sealed class LiquidPainter(Liquid style)
         using var shape = path.Detach();
         paint.Color = color;
         paint.Shader = shader;
+        // A GPU is slow to smooth a filled path and quick with a hairline, so there one goes around the rim.
+        bool isOnGpu = canvas.Context != null;
+        paint.IsAntialias = !isOnGpu;
         canvas.DrawPath(shape, paint);
+        if (isOnGpu && shader == null)
+            canvas.DrawPath(shape, Paints.Stroke(style.rim.WithAlpha(style.rim.A * 0.8f), 0));
     }
 
     Span<SKColor> Pixels(int count)

@@ -18,7 +18,16 @@ sealed class StillLayer(SKRect view, Action<SKCanvas> paint) : Renderer
         float pixelsPerUnit = canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size / view.Height;
         var image = rasters.Get(new Vector2(view.Width, view.Height), pixelsPerUnit);
         canvas.Scale(1, -1);
-        canvas.DrawImage(image, new SKRect(view.Left, -view.Bottom, view.Right, -view.Top), new SKSamplingOptions(SKFilterMode.Linear));
+        var area = new SKRect(view.Left, -view.Bottom, view.Right, -view.Top);
+        var pixels = canvas.TotalMatrix.MapRect(area);
+        if (MathF.Abs(pixels.Height - image.Height) > 1)
+        {
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+            return;
+        }
+        // Pixel for pixel is both sharper and faster.
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default);
     }
 
     protected override void OnDestroy() => rasters.Clear();
