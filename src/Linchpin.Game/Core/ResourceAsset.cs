@@ -4,8 +4,7 @@ namespace Linchpin.Game.Core;
 public sealed class ResourceAsset<T>(string path) where T : class
 {
     readonly string file = $"tables/{path}.yaml";
-    T? asset;
 
-    /// <summary>Null while there is no such file.</summary>
-    public T? Value => asset ??= Assets.Exists(file) ? Assets.Table<T>(file) : null;
+    /// <summary>Null while there is no such file. <see cref="Assets"/> keeps what was read.</summary>
+    public T? Value => Assets.Exists(file) ? Assets.Table<T>(file) : null;
 }
