@@ -13,9 +13,9 @@ sealed partial class DesktopHost(CultureInfo locale) : IHost
     TimeSpan? networkAskedAt;
     volatile bool isNetworkReachable;
 
-    public string? DataFolder { get; } =
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
-            is { Length: > 0 } folder ? Path.Combine(folder, "Linchpin") : null;
+    public string? DataFolder { get; } = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+        is { Length: > 0 } folder ? Path.Combine(folder, "Linchpin") : null;
 
     public int Seed { get; } = Random.Shared.Next();
     public DateTime DeviceTime => DateTime.Now;
@@ -47,7 +47,8 @@ sealed partial class DesktopHost(CultureInfo locale) : IHost
         get
         {
             const int LinuxBootTime = 7, MacMonotonic = 6;
-            return !OperatingSystem.IsWindows() && ReadClock(OperatingSystem.IsLinux() ? LinuxBootTime : MacMonotonic, out var now) == 0
+            int clock = OperatingSystem.IsLinux() ? LinuxBootTime : MacMonotonic;
+            return !OperatingSystem.IsWindows() && ReadClock(clock, out var now) == 0
                 ? TimeSpan.FromSeconds(now.Seconds + now.Nanoseconds / 1e9)
                 : TimeSpan.FromMilliseconds(Environment.TickCount64);
         }

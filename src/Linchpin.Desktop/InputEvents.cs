@@ -15,7 +15,8 @@ static class InputEvents
             case SDL_EVENT_MOUSE_MOTION:
                 Input.QueueMove(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 QueueButton(happened.button, window.ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.IsHeld:

@@ -1,6 +1,8 @@
 namespace Linchpin.Desktop;
 
-/// <summary>Parses a new scene's art on spare cores, so that drawing it for the first time costs fewer frames.</summary>
+/// <summary>
+/// Parses a new scene's art on spare cores, so that drawing it for the first time costs fewer frames.
+/// </summary>
 static class Preloader
 {
     static readonly HashSet<Sprite> Seen = [];

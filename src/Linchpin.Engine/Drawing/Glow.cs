@@ -30,6 +30,7 @@ public sealed class Glow : Renderer
     {
         float dip = flicker * Noise.Wander(Sequence, (float)(Time.UnscaledNow * pace % 65536));
         float reach = radius * (1 - dip / 4);
-        Dot.Draw(canvas, new SKRect(-reach, -reach, reach, reach), Tint.WithAlpha(Tint.A * (1 - dip)), SKBlendMode.Screen);
+        var area = new SKRect(-reach, -reach, reach, reach);
+        Dot.Draw(canvas, area, Tint.WithAlpha(Tint.A * (1 - dip)), SKBlendMode.Screen);
     }
 }

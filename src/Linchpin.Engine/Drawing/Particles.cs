@@ -14,7 +14,9 @@ public sealed class Particles : Renderer
     /// <summary>How many appear at once.</summary>
     public int burst;
 
-    /// <summary>How many appear each second, for <see cref="duration"/> seconds or, when that is 0, until stopped.</summary>
+    /// <summary>
+    /// How many appear each second, for <see cref="duration"/> seconds or, when that is 0, until stopped.
+    /// </summary>
     public float rate, duration;
 
     public float delay;
@@ -87,8 +89,9 @@ public sealed class Particles : Renderer
 
     public override void Draw(SKCanvas canvas)
     {
-        var down = Vector2.TransformNormal(-Vector2.UnitY, Matrix3x2.Invert(Object.Matrix, out var inverse) ? inverse : default);
-        var pull = down.Normalized() * gravity;
+        if (!Matrix3x2.Invert(Object.Matrix, out var inverse))
+            return;
+        var pull = Vector2.TransformNormal(-Vector2.UnitY, inverse).Normalized() * gravity;
         foreach (var birth in births)
             Draw(canvas, birth, leaveBehind ? Vector2.Transform(birth.Place, inverse) : Vector2.Zero, pull);
     }
@@ -173,7 +176,8 @@ public sealed class Particles : Renderer
         canvas.Translate(place.X, place.Y);
         canvas.RotateDegrees(turn);
         canvas.Scale(scale, scale * float.CosPi(2 * tumble.At(Roll()) * age));
-        sprite.Draw(canvas, tint.WithAlpha(tint.A * fade.Blend(lived)), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        sprite.Draw(canvas, tint.WithAlpha(tint.A * fade.Blend(lived)), blend);
         canvas.Restore();
     }
 

@@ -8,7 +8,8 @@ static class Ribbon
     static readonly SKPathBuilder Path = new();
 
     /// <summary>It is one shape, so that a see-through line is no darker at its joints.</summary>
-    public static void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color color)
+    public static void Draw(
+        SKCanvas canvas, ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color color)
     {
         if (points.Length < 2 || color.A <= 0)
             return;

@@ -14,7 +14,8 @@ public sealed class ContentCheckTests : GameTest
         Provide("art/fixture/reached.svg", Drawing);
         Provide("prefabs/fixture/orphan.yaml", "SpriteRenderer: {sprite: fixture/stranded}\nGlow: {radios: 2}");
         Provide("art/fixture/stranded.svg", Drawing);
-        Provide("scenes/fixture-b.yaml", "Camera: {}\nSpriteRenderer: {sprite: fixture/torn}\nDrop: {style: fixture-tea}");
+        Provide("scenes/fixture-b.yaml",
+            "Camera: {}\nSpriteRenderer: {sprite: fixture/torn}\nDrop: {style: fixture-tea}");
         Provide("art/fixture/torn.svg", "<svg viewBox=\"0 0 9 9\">\n<g>\n</svg>");
 
         string[] expected =
@@ -25,7 +26,8 @@ public sealed class ContentCheckTests : GameTest
             "prefabs/fixture/orphan.yaml:2: Unknown field",
             "scenes/fixture-b.yaml:3: There is no file",
         ];
-        var faults = ContentCheck.FindFaults(keepUnused: false).FindAll(fault => fault.Split(':')[0].Contains("fixture"));
+        var faults = ContentCheck.FindFaults(keepUnused: false)
+            .FindAll(fault => fault.Split(':')[0].Contains("fixture"));
         Assert.Equal(expected, faults, (start, fault) => fault.StartsWith(start));
     }
 

@@ -19,7 +19,8 @@ public sealed class RepeatabilityTests : GameTest
         string picture = Path.Combine(Folder, $"{name}.png");
         string[] arguments =
         [
-            typeof(Sandbox).Assembly.Location, "shot", "Pour", "--clicks", $"188:35@{clickTime}", "--at", "6", "--out", picture,
+            typeof(Sandbox).Assembly.Location,
+            "shot", "Pour", "--clicks", $"188:35@{clickTime}", "--at", "6", "--out", picture,
         ];
         using var workshop = Process.Start("dotnet", arguments);
         await workshop.WaitForExitAsync();

@@ -5,7 +5,9 @@ using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Workshop.Benches;
 
-/// <summary>Loads every level, then plays the heaviest and the pouring scene, measuring something else each time.</summary>
+/// <summary>
+/// Loads every level, then plays the heaviest and the pouring scene, measuring something else each time.
+/// </summary>
 sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
 {
@@ -59,7 +61,9 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         }
     }
 
-    /// <summary>Goes through the levels in one launch, as a player does. A load lasts until its first picture.</summary>
+    /// <summary>
+    /// Goes through the levels in one launch, as a player does. A load lasts until its first picture.
+    /// </summary>
     LevelLayout MeasureLoads(List<string> paths)
     {
         const int Early = 30, Late = 300;
@@ -89,7 +93,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         Console.WriteLine($"Loading {paths.Count} levels");
         figures.Add("theme already seen, p95", Figures.Percentile(seenTheme, 95), 50, "ms");
         figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 300, "ms");
-        figures.Add($"heap's growth from load {Early} to {Late} ({heaps[0] / 1048576:0} MB)", (heaps[1] / heaps[0] - 1) * 100, 10, "%");
+        figures.Add($"heap's growth from load {Early} to {Late} ({heaps[0] / 1048576:0} MB)",
+            (heaps[1] / heaps[0] - 1) * 100, 10, "%");
         return bodies.MaxBy(level => level.Value).Key;
     }
 
@@ -115,9 +120,11 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             ticks.Add(time);
             solver += Physics.SolverTime.TotalMilliseconds;
         });
-        figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)", ticks.Sum() / solver, 2, "x");
+        figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
+            ticks.Sum() / solver, 2, "x");
         figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
-        figures.Add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})", kilobytes.Average(), 2, "KB");
+        figures.Add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})",
+            kilobytes.Average(), 2, "KB");
     }
 
     void MeasureFrames(Action<Action> play, DesktopWindow window)

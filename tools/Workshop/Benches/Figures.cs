@@ -12,7 +12,8 @@ sealed class Figures
     {
         bool isMet = value <= limit;
         _ = isMet ? met++ : missed++;
-        Console.WriteLine($"  {name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {(isMet ? "ok" : "MISSED")}");
+        string verdict = isMet ? "ok" : "MISSED";
+        Console.WriteLine($"  {name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {verdict}");
     }
 
     public void Skip(string name, string reason)

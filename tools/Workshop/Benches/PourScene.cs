@@ -29,7 +29,8 @@ sealed class PourScene : IContentRule
 
     public static void Provide() => Assets.Provide($"scenes/{Name}.yaml", Text());
 
-    public void Check(ContentReport report) => Blueprint.Of(Node.Parse(Text(), "tools/Workshop/Benches/Pour.yaml"), Name).Build();
+    public void Check(ContentReport report) =>
+        Blueprint.Of(Node.Parse(Text(), "tools/Workshop/Benches/Pour.yaml"), Name).Build();
 
     static string Text()
     {

@@ -13,7 +13,9 @@ public sealed class ContentReport
 
     public void Add(string file, int line, string problem) => Add(new ContentException(file, line, problem));
 
-    /// <summary>Notes whatever the work throws. A fault that names no file is blamed on <paramref name="file"/>.</summary>
+    /// <summary>
+    /// Notes whatever the work throws. A fault that names no file is blamed on <paramref name="file"/>.
+    /// </summary>
     public void Try(string file, Action work)
     {
         try

@@ -24,7 +24,9 @@ sealed class DensityField(float cell)
         Values.Clear();
     }
 
-    /// <summary>Adds a hill that falls to nothing at <paramref name="reach"/>. Hills that do not merge overlap.</summary>
+    /// <summary>
+    /// Adds a hill that falls to nothing at <paramref name="reach"/>. Hills that do not merge overlap.
+    /// </summary>
     public void Add(Vector2 position, float reach, float peak = 1, bool merge = true)
     {
         var centre = (position - Origin) / cell;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Linchpin.Engine.Drawing.Liquids;
 
-/// <summary>Draws the specks that some drops carry. They keep no state: each follows from a seed and the time.</summary>
+/// <summary>
+/// Draws the specks that some drops carry. They keep no state: each follows from a seed and the time.
+/// </summary>
 sealed class SpeckPainter(Liquid style)
 {
     readonly SKPaint fill = new() { IsAntialias = true };
