@@ -1,0 +1,54 @@
+using Linchpin.Engine.Hosting;
+
+namespace Linchpin.Tests.Enemies;
+
+/// <summary>Every creature that a level can place, as its prefab has it.</summary>
+public sealed class CreatureTests : ArenaTest
+{
+    static IEnumerable<string> Creatures =>
+        Assets.List("prefabs/things/enemies", ".yaml").Select(path => Path.GetFileNameWithoutExtension(path));
+
+    static SceneObject Put(string creature, string at = "0, 0") =>
+        Spawn($"{{prefab: things/enemies/{creature}, at: [{at}]}}");
+
+    [Fact]
+    public void EachHurtsAVictimAheadOfItButNoneBehindAPin()
+    {
+        foreach (string name in Creatures.Where(name => name != "polar-bear"))
+        {
+            var (creature, victim, pin) = (Put(name), Victim(1.32f), Barrier(1));
+            Send(creature);
+            Drive.Seconds(2);
+            Assert.False(victim.IsHit, $"{name} reaches through a pin");
+            pin.Destroy();
+            if (creature.Get<Gunner>() != null)
+                Send(creature);
+            Assert.True(Drive.Until(() => victim.IsHit, 3), $"{name} does no harm");
+            creature.Destroy();
+            victim.Object.Destroy();
+            Drive.Ticks(1);
+        }
+
+        static void Send(SceneObject creature)
+        {
+            if (creature.Get<Gunner>() is { } gunner)
+                gunner.Attack(500, DIRECTION.Right, 0, 0);
+            else
+                creature.Get<EnemyBase>()?.MoveOnStory(2, ATTACKDIRECTION.Right, 0, 0);
+            creature.Get<ChargingAnimal>()?.Attack(2, ATTACKDIRECTION.Right, 0, 0);
+        }
+    }
+
+    [Theory]
+    [InlineData("bat")]
+    [InlineData("ghost")]
+    public void AFlierKeepsItsHeightUntilItDies(string name)
+    {
+        var flier = Put(name, "0, 2");
+        Drive.Seconds(1);
+        Assert.Equal(2, flier.Position.Y, 0.01f);
+        flier.Hurt(DeadType.Arrow, flier);
+        Drive.Seconds(2);
+        Assert.Equal(0, flier.Position.Y, 0.05f);
+    }
+}
