@@ -39,6 +39,28 @@ public sealed class CreatureTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void ADevilOutlivesLavaButNotADragonsFireball()
+    {
+        var (dragon, devil) = (Put("dragon").Get<FireDragon>()!, Put("devil", "3, 0").Get<RedEvil>()!);
+        Spawn("{prefab: things/hazards/lava-drop, at: [0, 1.5]}");
+        Spawn("{prefab: things/hazards/lava-drop, at: [3, 1.5]}");
+        Drive.Seconds(2);
+        Assert.Equal((false, false), (dragon.isDead, devil.isDead));
+        dragon.ShootFireBall(DIRECTION.Right, 3, 0);
+        Assert.True(Drive.Until(() => devil.isDead, 3));
+    }
+
+    [Fact]
+    public void TheSuperDevilsFireballClearsHisOwnBody()
+    {
+        var (devil, victim) = (Put("devil").Get<RedEvil>()!, Victim(-3));
+        devil.ConsumePowerItem(PowerItemType.DoctorStrangeClock);
+        devil.AttackLeft(2);
+        Assert.True(Drive.Until(() => victim.IsHit, 3));
+        Assert.Equal("hurl", Clip(devil));
+    }
+
     [Theory]
     [InlineData("bat")]
     [InlineData("ghost")]

@@ -145,6 +145,19 @@ public sealed class SkeletonTests : GameTest
         AssertArmAt(skeleton, 1, 2);
     }
 
+    [Fact]
+    public void UsualFaceGivesWayToAnInheritedMood()
+    {
+        Provide("rigs/heir.rig", "base puppet");
+        Provide("rigs/heir.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><circle id="face.usual" r="50" fill="#0ff"/></svg>
+            """);
+        var skeleton = Make("heir");
+        Assert.Equal(SKColors.Cyan, ColorShown());
+        skeleton.Play("smile");
+        Assert.Equal(SKColors.Yellow, ColorShown());
+    }
+
     [Theory]
     [InlineData("clip a 1\n  leg turn 0 5", "rigs/faulty.rig:3: Unknown bone \"leg\"")]
     [InlineData("clip a 1\n  held show flog", "rigs/faulty.rig:3: Unknown attachment \"flog\"")]
