@@ -21,6 +21,7 @@ public static class LinchpinGame
         ComponentTypes.Register(typeof(LinchpinGame).Assembly);
         App.Launch(host);
         Scenes.Sources.Add(new LevelScenes());
+        Scenes.Sources.Add(new StoryScenes());
         Scenes.Fallback = HomeScene;
     }
 

@@ -18,6 +18,9 @@ public static class Scenes
 
     public static bool IsLoading => Loads.Count > 0;
 
+    /// <summary>The loads that the next tick begins with.</summary>
+    public static IReadOnlyCollection<SceneLoad> Pending => Loads;
+
     internal static Scene Persistent { get; private set; } = new("");
 
     /// <summary>Raised when a load alone has destroyed the old scenes, before it builds the new one.</summary>

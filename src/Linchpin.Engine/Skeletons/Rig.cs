@@ -34,7 +34,7 @@ public sealed class Rig : IAsset<Rig>
 
     internal float PixelsPerUnit { get; set; } = Sprite.PixelsPerUnit;
     internal float Fade { get; set; } = 0.12f;
-    internal bool IsMirrored { get; set; }
+    public bool IsMirrored { get; internal set; }
     internal (Vector2 From, Vector2 To)? PortraitFrame { get; set; }
     internal List<Bone> Bones { get; } = [new("root", -1)];
     internal List<Slot> Slots { get; } = [];

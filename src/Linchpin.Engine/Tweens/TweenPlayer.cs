@@ -26,6 +26,12 @@ public sealed class TweenPlayer : Component
     /// <summary>Restarts the motions that play by themselves.</summary>
     public void Restart() => play.ForEach(Restart);
 
+    public void RestartAll()
+    {
+        foreach (string id in motions.Keys)
+            Restart(id);
+    }
+
     public void Stop(string id) => motions.GetValueOrDefault(id)?.ForEach(step => step.Stop());
 
     public void Stop()

@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Stories;
+namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>The intro's first popup.</summary>
 public class UIIntroPart01 : UIBase

@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Stories;
+namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>Runs the intro.</summary>
 public class IntroController : Singleton<IntroController>

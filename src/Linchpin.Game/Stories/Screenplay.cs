@@ -1,0 +1,57 @@
+namespace Linchpin.Game.Stories;
+
+/// <summary>The words in which the stories and the intro are written. Each skips whatever is missing.</summary>
+public abstract class Screenplay<T> : Singleton<T> where T : Screenplay<T>
+{
+    protected const DIRECTION Left = DIRECTION.Left, Right = DIRECTION.Right;
+
+    protected static AudioManager? Audio => AudioManager.Instance;
+
+    /// <summary>The name of the skin that the player has chosen for the hero.</summary>
+    protected static string HeroSkin => PlayerStory.ChosenSkin;
+
+    protected virtual UIFade? Curtain => GameController.Instance?.uiFade;
+
+    protected static Wait Seconds(float seconds) => Wait.Seconds(seconds);
+
+    protected static void Show(params ReadOnlySpan<SceneObject?> things) => SetActive(things, true);
+
+    protected static void Hide(params ReadOnlySpan<SceneObject?> things) => SetActive(things, false);
+
+    /// <summary>Hides the first and shows the second.</summary>
+    protected static void Swap(SceneObject? old, SceneObject? fresh)
+    {
+        Hide(old);
+        Show(fresh);
+    }
+
+    /// <summary>Moves something to a marker at an even pace.</summary>
+    protected static void Slide(SceneObject? thing, SceneObject marker, float seconds, float delay = 0) =>
+        thing?.MoveTo(marker.Position, seconds, Ease.Linear, delay);
+
+    protected static void CameraAt(SceneObject marker) => GameCamera.Instance?.SetPosition(marker);
+
+    /// <summary>The camera glides to a marker, by so many units a second, and stops there.</summary>
+    protected static void PanTo(SceneObject marker, float speed) =>
+        GameCamera.Instance?.SetMoveTarget(marker, speed, true);
+
+    protected static void Follow(SceneObject target, float speed) =>
+        GameCamera.Instance?.SetMoveTarget(target, speed, false);
+
+    protected static void Zoom(float size, float seconds, float delay = 0) =>
+        GameCamera.Instance?.Zoom(size, seconds, delay);
+
+    protected static void MusicVolume(float volume) => Audio?.SetVolume(volume, false, 3);
+
+    protected virtual void Sound(AudioClip? clip) => clip.Play();
+
+    protected void FadeOn(float seconds) => Curtain?.FadeOn(seconds);
+
+    protected void FadeOff(float seconds) => Curtain?.FadeOff(seconds);
+
+    static void SetActive(ReadOnlySpan<SceneObject?> things, bool isActive)
+    {
+        foreach (var thing in things)
+            thing?.SetActive(isActive);
+    }
+}

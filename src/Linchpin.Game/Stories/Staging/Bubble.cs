@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Linchpin.Game.Stories.Staging;
+
+public enum BubbleStyle { Say, Think, Shout }
+
+/// <summary>
+/// A speech bubble that holds pictures. It pops up over its speaker, stays inside the view and is the same size on
+/// screen at any zoom. Lengths here are screen units.
+/// </summary>
+public sealed class Bubble : Renderer
+{
+    const float Cell = 104, Margin = 18, Tail = 44, Edge = 26, PopSeconds = 0.25f, Stagger = 0.14f;
+
+    static readonly Color Ink = Color.Parse("#2b1b33"), Paper = Color.Parse("#fffaf0"), Loud = Color.Parse("#ffe680");
+
+    public required List<Sprite> pictures;
+    public BubbleStyle style;
+
+    /// <summary>The speaker. Without one, the tail points at this object.</summary>
+    public SceneObject? over;
+
+    Skeleton? figure;
+    double shownAt;
+
+    public Bubble() => order = 90;
+
+    public override void Draw(SKCanvas canvas)
+    {
+        if (Camera.Main is not { } camera || !Matrix3x2.Invert(Object.Matrix, out var toWorld))
+            return;
+        canvas.Concat((Matrix3x2.CreateScale(1 / camera.Zoom) * Matrix3x2.CreateTranslation(camera.Position) * toWorld).ToSkia());
+        var half = new Vector2(pictures.Count * Cell, Cell) / 2 + new Vector2(Margin);
+        var room = Screen.Size / 2 - half - new Vector2(Edge);
+        var mouth = (Anchor() - camera.Position) * camera.Zoom;
+        var centre = Vector2.Clamp(mouth + new Vector2(0, Tail + half.Y), -room, room);
+        var tip = mouth - centre;
+        float age = (float)(Time.Now - shownAt), grown = Ease.OutBack.Apply(age / PopSeconds);
+
+        canvas.Translate(centre.ToSkia());
+        canvas.Scale(grown, grown);
+        using var outline = Outline(half, tip.Normalized() * MathF.Min(tip.Length(), half.Length() + Tail));
+        canvas.DrawPath(outline, Paints.Stroke(Ink * Tint, 10));
+        canvas.DrawPath(outline, Paints.Fill((style == BubbleStyle.Shout ? Loud : Paper) * Tint));
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            var size = pictures[i].Size / MathF.Max(pictures[i].Size.X, pictures[i].Size.Y) * (Cell - 4)
+                * Ease.OutBack.Apply((age - i * Stagger) / PopSeconds);
+            var middle = new Vector2((i + 0.5f - pictures.Count / 2f) * Cell, 2 * MathF.Sin(age * 5 + i));
+            if (size.X > 1)
+                pictures[i].Draw(canvas, SKRect.Create((middle - size / 2).ToSkia(), new SKSize(size.X, size.Y)), Tint);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        shownAt = Time.Now;
+    }
+
+    Vector2 Anchor()
+    {
+        var speaker = StandIn.Resolve(over ?? Object);
+        if (over == null || (figure ??= speaker.GetInChildren<Skeleton>()) == null)
+            return speaker.Position;
+        var bounds = figure.Bounds;
+        return figure.Object.ToWorld(new Vector2(0, MathF.Max(bounds.Top, bounds.Bottom)));
+    }
+
+    SKPath Outline(Vector2 half, Vector2 tip)
+    {
+        using var path = new SKPathBuilder { FillType = SKPathFillType.Winding };
+        var root = new Vector2(Math.Clamp(tip.X, 44 - half.X, half.X - 44), float.CopySign(half.Y - 16, tip.Y));
+        int bumps = 8 + 4 * pictures.Count;
+        path.AddRoundRect(new SKRect(-half.X, -half.Y, half.X, half.Y), 44, 44);
+        for (int i = 0; i < bumps && style != BubbleStyle.Say; i++)
+        {
+            var way = Maths.Direction(360f * i / bumps);
+            var rim = half * way / MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4), 0.25f);
+            if (style == BubbleStyle.Think)
+                path.AddCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28);
+            else
+                Spike(rim - way * 14, rim + way * 20);
+        }
+        if (style == BubbleStyle.Think)
+        {
+            path.AddCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8);
+            path.AddCircle(tip.X, tip.Y, 4);
+        }
+        else
+            Spike(root, tip);
+        return path.Detach();
+
+        void Spike(Vector2 from, Vector2 to)
+        {
+            var across = (to - from).Normalized().Rotated(90) * 20;
+            path.AddPoly([(from - across).ToSkia(), to.ToSkia(), (from + across).ToSkia()], true);
+        }
+    }
+}

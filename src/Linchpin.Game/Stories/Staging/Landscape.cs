@@ -1,0 +1,67 @@
+using Linchpin.Game.Levels.Themes;
+using SkiaSharp;
+
+namespace Linchpin.Game.Stories.Staging;
+
+/// <summary>
+/// A theme's sky, backdrop and ground as an outdoor set whose floor is at its object. The layers repeat sideways,
+/// mirrored, and the farther ones keep closer to the camera.
+/// </summary>
+public sealed class Landscape : Renderer
+{
+    /// <summary>Where the ground's surface is in a theme's drawings, as a share of their height.</summary>
+    const float Surface = 871f / 960;
+    const float BackdropHeight = 9.5f, GroundHeight = 16;
+
+    static readonly Color Depths = Color.Parse("#241733");
+
+    public bool hasGround = true;
+
+    /// <summary>It is not drawn while the camera is farther away, so a story can have several.</summary>
+    public float reach = 30;
+
+    Theme look = null!;
+
+    public required Node theme { set => look = Theme.Read(value); }
+
+    public override void Draw(SKCanvas canvas)
+    {
+        if (Camera.Main is not { } camera || MathF.Abs(camera.Position.X - Position.X) > reach)
+            return;
+        var view = canvas.LocalClipBounds;
+        look.backdrop[0].Draw(canvas, view, Tint);
+        // Distant things neither grow nor pass as fast as the stage does.
+        float height = float.Lerp(BackdropHeight, view.Height, 0.6f), bottom = 0;
+        for (int i = 1; i < look.backdrop.Count; i++)
+        {
+            float distance = 0.85f - 0.5f * i / look.backdrop.Count;
+            float floor = hasGround ? 0 : view.Top + height * (1 - Surface);
+            Repeat(canvas, look.backdrop[i], new Vector2(view.MidX * distance, floor), height);
+        }
+        if (!hasGround)
+            return;
+        foreach (var layer in look.ground)
+            bottom = Repeat(canvas, layer, new Vector2(0, 0.12f), GroundHeight);
+        SKColor[] colors = [Depths.WithAlpha(0), Depths];
+        using var fade = SKShader.CreateLinearGradient(new(0, bottom + 0.8f), new(0, bottom), colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawRect(new SKRect(view.Left, MathF.Min(view.Top, bottom), view.Right, bottom + 0.8f), paint);
+    }
+
+    /// <summary>Returns the height of the layer's lower edge.</summary>
+    float Repeat(SKCanvas canvas, Sprite layer, Vector2 origin, float height)
+    {
+        var view = canvas.LocalClipBounds;
+        float width = height * Screen.Aspect, bottom = origin.Y - height * (1 - Surface);
+        for (int i = (int)MathF.Round((view.Left - origin.X) / width); origin.X + (i - 0.5f) * width < view.Right; i++)
+        {
+            canvas.Save();
+            canvas.Translate(origin.X + i * width, bottom);
+            canvas.Scale(i % 2 == 0 ? 1 : -1, 1);
+            // A hair wider than its place, so that neighbours join without a seam.
+            layer.Draw(canvas, new SKRect(-width * 0.502f, 0, width * 0.502f, height), Tint);
+            canvas.Restore();
+        }
+        return bottom;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Linchpin.Game.Stories;
+
+// The words that a story has beyond those of every screenplay: its banner, the gameplay hero and more sounds.
+public abstract partial class StoryBase
+{
+    const float LongestRepeat = 100;
+
+    AudioSource? _audioSourceTest;
+
+    public virtual void PlaySound(AudioClip? _clip, float _volume) => PlayerStory.PlayOnce(_clip, _volume);
+
+    public virtual void PlaySoundCheckLoop(AudioClip? _clip, float _volume, bool _isLoop) =>
+        Audio?.PlaySoundCheckLoop(_clip, _volume, _isLoop);
+
+    public virtual void StopSoundLoop() => Audio?.StopSoundSingle();
+
+    /// <summary>Repeats a sound with pauses, from the delay until the duration has passed since the call.</summary>
+    public virtual void PlaySoundSingleLoop(AudioClip? _clip, float _duration, float _interval, float _delay, float _volume)
+    {
+        if (_clip != null)
+            Run(_PlaySoundSingleLoop(_clip, _duration, _interval, _delay, _volume));
+    }
+
+    /// <summary>Plays on the story's own source, in place of what it played before.</summary>
+    public void PlaySoundTest(AudioClip? _clip, bool _isLoop) =>
+        PlayOn(_audioSourceTest ??= SceneObject.Create("sound", Object).Add<AudioSource>(), _clip, _isLoop);
+
+    public void ShowTextChapter(string str1, string str2) => Run(IERunTextChapter(str1, str2));
+
+    /// <summary>Plays on a source of the scene, unless sound is switched off.</summary>
+    protected static void PlayOn(AudioSource? source, AudioClip? clip, bool isLoop)
+    {
+        if (source == null || clip == null || !VariableSystem.IsSound)
+            return;
+        (source.clip, source.loop) = (clip, isLoop);
+        source.Play();
+    }
+
+    protected override void Sound(AudioClip? clip) => PlaySound(clip, 1);
+
+    /// <summary>Replaces the last single or looping sound.</summary>
+    protected void SingleSound(AudioClip? clip) => PlaySoundCheckLoop(clip, 1, false);
+
+    protected void LoopSound(AudioClip? clip) => PlaySoundCheckLoop(clip, 1, true);
+
+    /// <summary>Shows a chapter's number and then its name, while the script goes on.</summary>
+    protected void Banner(int chapter)
+    {
+        if (LocalizationManager.Instance != null)
+        {
+            string name = LocalizationManager.Text(Key.Chapter1Name + chapter - 1);
+            ShowTextChapter($"{LocalizationManager.Text(Key.Chapter)} {chapter}", name);
+        }
+    }
+
+    protected PlayerAnimation? HeroActs => player?.myAnimation;
+
+    /// <summary>The gameplay hero moves in whatever clip he is playing.</summary>
+    protected void HeroMoves(DIRECTION direction, float speed) => player?.StartMove(speed, direction);
+
+    protected void HeroRuns(DIRECTION direction, float speed)
+    {
+        HeroMoves(direction, speed);
+        HeroActs?.PlayRun();
+    }
+
+    protected void HeroStops() => player?.StopMove();
+
+    protected void End() => LevelCompleted();
+
+    Routine IERunTextChapter(string str1, string str2)
+    {
+        yield return Seconds(0.5f);
+        Controller?.uiTextChapter?.ShowText(str1);
+        yield return Seconds(2.5f);
+        Controller?.uiTextChapter?.ShowText(str2);
+    }
+
+    Routine _PlaySoundSingleLoop(AudioClip clip, float duration, float interval, float delay, float volume)
+    {
+        yield return Seconds(delay);
+        double end = Time.Now + Math.Min(duration - delay, LongestRepeat);
+        while (Time.Now < end)
+        {
+            PlaySound(clip, volume);
+            yield return Seconds(clip.Length + interval);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Levels.Layouts;
+
+namespace Linchpin.Workshop.Stories;
+
+/// <summary>Watches a story: it ends on time, is never left in the dark, and sits where the chapter table puts it.</summary>
+sealed class StoryJudge
+{
+    const float Tolerance = 0.2f, LongestDark = 2.5f, Glance = 0.05f;
+
+    static readonly string[] WaysOut = ["take", "later", "close"];
+
+    public List<string> Faults { get; } = [];
+    public float Seconds { get; private set; }
+    public string LedTo { get; private set; } = "nothing";
+
+    static List<(Story Story, int Level)> Campaign =>
+    [
+        .. ChapterTable.Rows.SelectMany(chapter => chapter.stories.Select(entry => (entry.Key, entry.Value))),
+    ];
+
+    public static StoryJudge Judge(string name)
+    {
+        var judge = new StoryJudge();
+        try
+        {
+            judge.Watch(name);
+            judge.Follow(name);
+        }
+        catch (ContentException error)
+        {
+            judge.Faults.Add(error.Message);
+        }
+        return judge;
+    }
+
+    void Watch(string name)
+    {
+        var screening = new Screening(name);
+        float length = Screening.LengthOf(name), lastClear = 0, longestDark = 0;
+        var curtain = Scenes.Find<UIFade>()?.Get<Image>();
+        while (!screening.HasEnded && screening.Now < length + 10)
+        {
+            screening.PlayUntil(screening.Now + Glance);
+            if (curtain is not { IsRunning: true, Alpha: > 0.95f })
+                lastClear = screening.Now;
+            longestDark = MathF.Max(longestDark, screening.Now - lastClear);
+        }
+        Seconds = screening.Now;
+        Faults.AddRange(Sandbox.Errors.Distinct());
+        if (!screening.HasEnded)
+            Faults.Add("It does not end.");
+        else if (MathF.Abs(Seconds - length) > Tolerance)
+            Faults.Add($"It takes {Seconds:0.00} s, not {length} s.");
+        if (longestDark > LongestDark)
+            Faults.Add($"The picture stays dark for {longestDark:0.0} s: a fade did not lift.");
+    }
+
+    void Follow(string name)
+    {
+        if (StoryBase.Instance?.HasEnded == true)
+            ClosePopups();
+        string? asked = Scenes.Pending.LastOrDefault()?.Name;
+        LedTo = asked ?? LedTo;
+        int place = Campaign.FindIndex(entry => $"{entry.Story}" == name);
+        int level = place < 0 ? 0 : Campaign[place].Level;
+        bool isChained = place > 0 && place + 1 < Campaign.Count && Campaign[place + 1].Level == level;
+        string due = isChained ? $"{Campaign[place + 1].Story}" : SceneFlow.LevelName(level);
+        if (asked != due)
+            Faults.Add($"It should lead to {due}.");
+
+        bool followsLevel = place > 0 && Campaign[place - 1].Level != level;
+        if (followsLevel && LevelLayout.PathOf(SceneFlow.LevelName(level - 1)) is { } path && Assets.Yaml(path).Find("story")?.Text != name)
+            Faults.Add($"{path} should lead to it.");
+    }
+
+    static void ClosePopups() => Drive.Until(() =>
+    {
+        if (!Scenes.IsLoading && Array.Find(WaysOut, Finger.CanTap) is { } button)
+        {
+            var point = Finger.PointOf(Finger.Find(button)!);
+            Input.QueuePress(point);
+            Input.QueueRelease(point);
+        }
+        return Scenes.IsLoading;
+    }, 10);
+}
