@@ -44,14 +44,8 @@ public abstract partial class StoryBase
     protected void LoopSound(AudioClip? clip) => PlaySoundCheckLoop(clip, 1, true);
 
     /// <summary>Shows a chapter's number and then its name, while the script goes on.</summary>
-    protected void Banner(int chapter)
-    {
-        if (LocalizationManager.Instance != null)
-        {
-            string name = LocalizationManager.Text(Key.Chapter1Name + chapter - 1);
-            ShowTextChapter($"{LocalizationManager.Text(Key.Chapter)} {chapter}", name);
-        }
-    }
+    protected void Banner(int chapter) => ShowTextChapter(
+        $"{LocalizationManager.Text(Key.Chapter)} {chapter}", LocalizationManager.Text(Key.Chapter1Name + chapter - 1));
 
     protected PlayerAnimation? HeroActs => player?.myAnimation;
 

@@ -80,7 +80,8 @@ public abstract partial class StoryBase : Screenplay<StoryBase>
         GameController.SetWin -= SetWin;
     }
 
-    public virtual bool CheckShowRate() => isShowRate && !VariableSystem.IsShowRated && !VariableSystem.IsRatingAfterLevels;
+    public virtual bool CheckShowRate() =>
+        isShowRate && !VariableSystem.IsShowRated && !RemoteConfigManager.Config.data.ShowRateLevel;
 
     /// <summary>Starts the scene that follows, once, when the closing popups have gone. Each of them calls this.</summary>
     public virtual void RateAfter()

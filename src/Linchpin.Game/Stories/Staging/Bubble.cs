@@ -61,7 +61,8 @@ public sealed class Bubble : Renderer
     Vector2 Anchor()
     {
         var speaker = StandIn.Resolve(over ?? Object);
-        if (over == null || (figure ??= speaker.GetInChildren<Skeleton>()) == null)
+        figure ??= over == null ? null : speaker.GetInChildren<Skeleton>();
+        if (figure == null)
             return speaker.Position;
         var bounds = figure.Bounds;
         return figure.Object.ToWorld(new Vector2(0, MathF.Max(bounds.Top, bounds.Bottom)));
