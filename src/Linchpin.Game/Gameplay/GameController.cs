@@ -146,7 +146,8 @@ public class GameController : Singleton<GameController>
             AdsConfig.Instance?.CheckShowInterAds("EndGame", GameManagers.LevelCurrent);
     }
 
-    public virtual void PlayerSpawn(Vector2 position) => player = playerTemplate?.Spawn(position).Get<Player>() ?? player;
+    public virtual void PlayerSpawn(Vector2 position) =>
+        player = playerTemplate?.Spawn(position).Get<Player>() ?? player;
 
     public virtual void SetHeroSkins()
     {

@@ -41,9 +41,9 @@ public abstract class LevelFixture : GameTest
               walls:
                 layer: Ground
                 OutlineCollider:
-                  loops: [[[-2.6, -4], [2.6, -4], [2.6, -1.8], [1.9, -1.5], [1.9, -1], [2.4, -0.5], [2.4, 1], [1.9, 1.3],
-                    [1.9, 1.7], [2.4, 2.2], [2.4, 3.8], [0.4, 3.8], [0.4, 2.2], [0.9, 1.7], [0.9, 1.3], [0.4, 1],
-                    [0.4, -0.5], [0.9, -1], [0.9, -1.5], [0.2, -1.8], [-2.6, -1.8]]]
+                  loops: [[[-2.6, -4], [2.6, -4], [2.6, -1.8], [1.9, -1.5], [1.9, -1], [2.4, -0.5], [2.4, 1],
+                    [1.9, 1.3], [1.9, 1.7], [2.4, 2.2], [2.4, 3.8], [0.4, 3.8], [0.4, 2.2], [0.9, 1.7], [0.9, 1.3],
+                    [0.4, 1], [0.4, -0.5], [0.9, -1], [0.9, -1.5], [0.2, -1.8], [-2.6, -1.8]]]
               start: {at: [-1.8, -4]}
               exit: {prefab: triggers/level-completed, at: [2.3, -3.4]}
               pin1: {prefab: pins/pin, at: [0, -1.6], rotation: 90, length: 2.5, {{pins}} }
@@ -62,9 +62,11 @@ public abstract class LevelFixture : GameTest
     }
 
     /// <summary>Drops for the tank over a pin.</summary>
-    protected static string Tank(int pin, string drop, int count) => string.Concat(Enumerable.Range(0, count).Select(i =>
-        FormattableString.Invariant($"{drop}{i}: {{prefab: things/hazards/{drop}, at: ") +
-        FormattableString.Invariant($"[{0.65 + i % 5 * 0.35 + i / 5 % 2 * 0.1}, {pin * 2.75 - 5.85 + i / 5 * 0.3}]}}\n")));
+    protected static string Tank(int pin, string drop, int count) => string.Concat(
+        from i in Enumerable.Range(0, count)
+        let x = 0.65 + i % 5 * 0.35 + i / 5 % 2 * 0.1
+        let y = pin * 2.75 - 5.85 + i / 5 * 0.3
+        select FormattableString.Invariant($"{drop}{i}: {{prefab: things/hazards/{drop}, at: [{x}, {y}]}}\n"));
 
     protected static KeyBase Pin(int number) => Level.lstKeys[number - 1];
     protected static Vector2 OnScreen(Vector2 world) => Controller.cameraMain.ToScreen(world);

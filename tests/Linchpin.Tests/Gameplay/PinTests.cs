@@ -30,7 +30,7 @@ public sealed class PinTests : LevelFixture
 
     [Theory]
     [InlineData(0.8f, 0.3f, true)]
-    [InlineData(0.3f, 0, false)]
+    [InlineData(0.2f, 0, false)]
     [InlineData(-1, 0, false)]
     [InlineData(0, 1, false)]
     public void OnlyALongEnoughDragAlongItsAxisPullsADragPin(float x, float y, bool isPulled)

@@ -24,7 +24,7 @@ public sealed class LevelScriptableObject : IAsset<LevelScriptableObject>
         return table;
     }
 
-    /// <summary>Sets the skin progress of the levels numbered <see cref="fromLevel"/> to <see cref="toLevel"/>.</summary>
+    /// <summary>Sets the skin progress of levels <see cref="fromLevel"/> to <see cref="toLevel"/>.</summary>
     public void SetValue()
     {
         foreach (var row in Levels.Take(toLevel).Skip(fromLevel - 1))

@@ -7,7 +7,8 @@ public abstract class Spill : Component, CanTakeDamage
 
     public abstract void TakeDamage(DeadType deadType, SceneObject instigator, AudioClip? clip);
 
-    public virtual bool CheckNotAttack(SceneObject? victim) => victim is not null && lstNotAttackTag.Contains(victim.Tag);
+    public virtual bool CheckNotAttack(SceneObject? victim) =>
+        victim is not null && lstNotAttackTag.Contains(victim.Tag);
 
     protected bool MayHurt(Collider other, LayerMask layers) =>
         !Object.IsDoomed && other.IsBodyOn(layers) && !CheckNotAttack(other.Object);

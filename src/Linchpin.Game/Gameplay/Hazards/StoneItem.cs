@@ -31,10 +31,13 @@ public sealed class StoneItem : Drifter, IMortal
             return;
         if (body.Tag != Player.Tag)
             Log.Info("HIT ENEMY");
-        else if ((isAttackHead || isAttackBody) && Position.Y <= body.Position.Y + (isAttackHead ? offsetHead : offsetBody))
+        else if (!IsHighEnoughFor(body))
             return;
         body.Hurt(DeadType.Stone, Object, takeDamageClip);
     }
+
+    bool IsHighEnoughFor(SceneObject hero) =>
+        !(isAttackHead || isAttackBody) || Position.Y > hero.Position.Y + (isAttackHead ? offsetHead : offsetBody);
 
     public void OnBecomeBreaker() => isBecomeBreaker = true;
 

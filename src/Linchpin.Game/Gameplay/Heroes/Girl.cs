@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Gameplay.Heroes;
 
-/// <summary>The girl to be rescued. Her death is the hero's too. She faces left while her x scale is positive.</summary>
+/// <summary>The girl to be rescued. Her death is the hero's too. She faces left at a positive x scale.</summary>
 public class Girl : Component, CanTakeDamage, IMortal
 {
     public bool isFaceMask;

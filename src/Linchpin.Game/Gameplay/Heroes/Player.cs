@@ -91,7 +91,8 @@ public partial class Player : Component, IMortal
 
     void CheckGround()
     {
-        onGround = Physics.Raycast(Position + raycastGroundOffset, -Vector2.UnitY, groundDistance, groundLayerMask, out _);
+        var start = Position + raycastGroundOffset;
+        onGround = Physics.Raycast(start, -Vector2.UnitY, groundDistance, groundLayerMask, out _);
         if (isDead || onGround != isFrighten)
             return;
         if (!onGround)
@@ -173,7 +174,7 @@ public partial class Player : Component, IMortal
 
     public virtual void StopMoveTarget() => isMoveTarget = false;
 
-    /// <summary>While it is on he meets only what the dead or the winner meets, and nobody takes him for prey.</summary>
+    /// <summary>While it is on he meets only what the dead or the winner meets, and is nobody's prey.</summary>
     public void SetPlatformEffector(bool state)
     {
         if (state)

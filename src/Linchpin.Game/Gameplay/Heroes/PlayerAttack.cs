@@ -30,7 +30,8 @@ public sealed class PlayerAttack : Component
             DetectAttack();
     }
 
-    public static bool EntityIsAlive(SceneObject entity) => entity.Get<PlatformEffector>() is { useColliderMask: false };
+    public static bool EntityIsAlive(SceneObject entity) =>
+        entity.Get<PlatformEffector>() is { useColliderMask: false };
 
     public void SetDetectAttack() => isDetectAttack = true;
 

@@ -31,7 +31,9 @@ public class PowerItem : Component, CanTakeDamage
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!isComsume && other.IsBodyOn(LayerMask.All) && other.Get<IConsumePowerItem>()?.ConsumePowerItem(powerType) == true)
+        if (isComsume || !other.IsBodyOn(LayerMask.All))
+            return;
+        if (other.Get<IConsumePowerItem>()?.ConsumePowerItem(powerType) == true)
             BeingConsume();
     }
 

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Gameplay.Items;
 
-/// <summary>A mask that the hero puts on when he meets it. It can ride on a carrier, and may burn without loss.</summary>
+/// <summary>A mask that the hero puts on as he meets it. It can ride a carrier, and may burn without loss.</summary>
 public sealed class RadiationMaskItem : Component, CanTakeDamage
 {
     public Prefab? fx_fire;

@@ -5,7 +5,8 @@ public sealed class BoxSpaceItem : GameItem
 {
     public bool isHearDoorSpace = true;
 
-    Drift Drift => field ??= new(Object, 3) { HearsDoors = () => isHearDoorSpace, IsLodged = () => isDead, IsPlug = true };
+    Drift Drift =>
+        field ??= new(Object, 3) { HearsDoors = () => isHearDoorSpace, IsLodged = () => isDead, IsPlug = true };
 
     protected override void OnStart() => Drift.Listen();
     protected override void OnDestroy() => Drift.StopListening();

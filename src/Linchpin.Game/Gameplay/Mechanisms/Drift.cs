@@ -13,7 +13,7 @@ public sealed class Drift(SceneObject owner, float speed)
     /// <summary>Whether the object is what a hole that closes now has caught.</summary>
     public required Func<bool> IsLodged { get; init; }
 
-    /// <summary>A plug goes on into the hole with its colliders off; anything else that is lodged stays as it is.</summary>
+    /// <summary>A plug goes on into the hole with its colliders off; anything else stays as it is.</summary>
     public bool IsPlug { get; init; }
 
     /// <summary>It gets its weight back when the last hole closes. The rest stay afloat.</summary>
