@@ -68,6 +68,17 @@ public sealed class LevelFlowTests : LevelFixture
     }
 
     [Fact]
+    public void TheWinRaisesThePortcullisForTheHeroToRunThrough()
+    {
+        Open("gate: {prefab: things/mechanisms/portcullis, at: [1, -4]}", "window: gate/grating", solution: [1, 2]);
+        Level._PlayerRunRight(3);
+        Pull(1);
+        Assert.InRange(Hero.Position.X, 0, 1);
+        Tap(Pin(2));
+        Assert.True(Drive.Until(() => IsCompleted, 5));
+    }
+
+    [Fact]
     public void AnInstantWinIsNotCompletedByAHeroWhoDiesInItsWait()
     {
         Open(script: "isWinInstant: true", solution: [1]);
