@@ -35,13 +35,15 @@ public class GameController : Singleton<GameController>
 
     public Player? player;
     public GameState gameState;
-    public bool isStartedGame, isUIOverride, isLose, isPreventPull, isHintLevel;
+    public bool isStartedGame, isLose, isPreventPull, isHintLevel;
 
     /// <summary>The spawned hero, if there is one.</summary>
     public static Player? Hero => Instance?.player;
     public static bool IsHeroAlive => Hero is { isDead: false };
     public static bool IsIn(GameState state) => Instance?.gameState == state;
 
+    /// <summary>The pointer is over a widget. Asked afresh: a finger can leave one and press in one tick.</summary>
+    public bool isUIOverride => Pointer.IsOverWidget;
     public bool IsUIOverride => isUIOverride;
     public bool IsLose { get => isLose; set => isLose = value; }
 
@@ -71,8 +73,6 @@ public class GameController : Singleton<GameController>
         btnWinHack?.SetActive(GameManagers.IsHackInGame);
         btnLoseHack?.SetActive(GameManagers.IsHackInGame);
     }
-
-    protected override void OnUpdate() => isUIOverride = Pointer.IsOverWidget;
 
     // The state changes only through GameState; these are places for event lists to call.
     public void SetPlay() { }
