@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Linchpin.Workshop.Levels;
 
-sealed class SheetLevels() : Verb("sheet levels", "A-B --out F.png [--language L] [--scale S] [--columns N]",
-    "Shows the opening of each level.")
+sealed class SheetLevels() : Verb("sheet levels", "A-B --out F.png [--theme NAME] [--language L] [--scale S] [--columns N]",
+    "Shows the opening of each level, in its own theme or another.")
 {
     public override bool Run(Arguments arguments)
     {
@@ -17,7 +17,12 @@ sealed class SheetLevels() : Verb("sheet levels", "A-B --out F.png [--language L
         {
             Console.Error.Write($"\rlevel {index} ");
             Sandbox.Prepare();
-            _ = new Attempt(LevelLayout.Load(path), host: Sandbox.HostFor(arguments));
+            var attempt = new Attempt(LevelLayout.Load(path), host: Sandbox.HostFor(arguments));
+            if (arguments.Find("theme") is { } theme)
+            {
+                attempt.Level.Object.Child("scenery")!.Destroy();
+                new Scenery(attempt.Layout, attempt.Layout.Theme.With(theme)).Dress(attempt.Level.Object);
+            }
             Drive.Seconds(1);
             sheet.Add(Drive.Picture(scale), $"{index}");
             isClean &= Sandbox.ReportErrors();

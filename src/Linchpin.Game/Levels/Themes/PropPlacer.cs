@@ -44,6 +44,7 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
             Spot.Side => new(prop, point.WithX(edge), isRight),
             Spot.Foot => new(prop, new Vector2(edge, layout.Floorplan.Ground), isRight),
             Spot.Roof => new(prop, point.WithY(skyline.Terraces.Last(terrace => terrace.Left <= point.X).Top), false),
+            Spot.Peak => new(prop, skyline.Peak, false),
             _ => new(prop, point, false),
         };
     }
@@ -58,7 +59,7 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
             Spot.Ceiling => Hollow.Depth(point - new Vector2(0, radius)) >= radius * 0.9f,
             Spot.Wall => isAboveGround && skyline.Outline.Depth(point) >= radius && Hollow.Depth(point) <= -radius - RimWidth,
             Spot.Side => isAboveGround && skyline.Outline.Depth(point + new Vector2(0, radius)) > -0.01f,
-            Spot.Roof => skyline.Terraces.Exists(terrace => terrace.Left + radius < point.X && point.X < terrace.Right - radius),
+            Spot.Roof or Spot.Peak => skyline.Terraces.Exists(terrace => terrace.Left + radius < point.X && point.X < terrace.Right - radius),
             _ => true,
         };
     }

@@ -5,7 +5,7 @@ namespace Linchpin.Game.Levels.Themes;
 /// <summary>A layout in its theme: paints all that stands still, and adds the props that do not.</summary>
 public sealed class Scenery
 {
-    const int BackOrder = -100, FrontOrder = 40;
+    const int BackdropOrder = -100, RoomOrder = -50, FrontOrder = 40;
     const float Pixel = 1 / Sprite.PixelsPerUnit;
 
     static readonly Color Ink = Color.Parse("#2b1b33"), Shadow = Color.Parse("#120b2066");
@@ -15,10 +15,10 @@ public sealed class Scenery
     readonly Skyline skyline;
     readonly List<PlacedProp> props;
 
-    public Scenery(LevelLayout layout)
+    public Scenery(LevelLayout layout, Node? otherTheme = null)
     {
         this.layout = layout;
-        theme = Theme.Read(layout.Theme);
+        theme = Theme.Read(otherTheme ?? layout.Theme);
         skyline = new Skyline(layout.Floorplan);
         props = new PropPlacer(layout, skyline).Place(theme);
         var extent = new Vector2(Screen.Aspect, 1) * layout.ViewSize;
@@ -30,10 +30,19 @@ public sealed class Scenery
     public void Dress(SceneObject level)
     {
         var scenery = SceneObject.Create("scenery", level);
-        scenery.Add(new StillLayer(View, PaintBack) { order = BackOrder });
-        scenery.Add(new StillLayer(View, PaintFront) { order = FrontOrder });
+        var (min, max) = (layout.Floorplan.Hollow.Min, layout.Floorplan.Hollow.Max);
+        var rooms = SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), 0.1f, 0.1f);
+        scenery.Add(new StillLayer(View, View, PaintBackdrop) { order = BackdropOrder });
+        scenery.Add(new StillLayer(rooms, View, PaintRooms) { order = RoomOrder });
+        scenery.Add(new StillLayer(View, View, PaintFront) { order = FrontOrder });
         foreach (var (prop, point, isMirrored) in props)
-            prop.prefab?.Spawn(point, scenery, made => made.Scale *= new Vector2(isMirrored ? -1 : 1, 1));
+        {
+            if (prop.Living?.Build() is not { } made)
+                continue;
+            made.LocalPosition = point;
+            made.Scale *= new Vector2(isMirrored ? -1 : 1, 1);
+            made.Enter(scenery);
+        }
         theme.ambience?.Spawn(layout.ViewCentre, scenery, made => made.Scale *= View.Height / 11);
     }
 
@@ -53,10 +62,20 @@ public sealed class Scenery
         return Enumerable.Range(0, count).Select(i => (float.Lerp(from, to, (float)i / count), (to - from) / count));
     }
 
-    /// <summary>The sky, the backdrop and the insides of the rooms.</summary>
-    void PaintBack(SKCanvas canvas)
+    static void Stamp(SKCanvas canvas, Sprite? art, Vector2 point, int facing)
     {
-        theme.backdrop.ForEach(layer => layer.Draw(canvas, View, Color.White));
+        canvas.Save();
+        canvas.Translate(point.ToSkia());
+        canvas.Scale(facing * Pixel, Pixel);
+        art?.Draw(canvas, Color.White);
+        canvas.Restore();
+    }
+
+    void PaintBackdrop(SKCanvas canvas) => theme.backdrop.ForEach(layer => layer.Draw(canvas, View, Color.White));
+
+    /// <summary>The insides of the rooms, on a layer of their own so that birds and clouds can pass behind them.</summary>
+    void PaintRooms(SKCanvas canvas)
+    {
         using var rooms = layout.Floorplan.Hollow.ToPath();
         // The masonry's soft edge lies over this line, not over the sky.
         canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.1f));
@@ -79,9 +98,9 @@ public sealed class Scenery
         canvas.DrawPath(building, Paints.Stroke(Ink, 0.046f));
         PaintSides(canvas);
         PaintRoofs(canvas);
-        canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.25f));
-        canvas.DrawPath(rooms, Paints.Stroke(theme.rim, 0.18f));
-        PaintProps(canvas, Spot.Wall, Spot.Side, Spot.Foot);
+        PaintProps(canvas, Spot.Peak, Spot.Foot);
+        PaintRim(canvas, rooms);
+        PaintProps(canvas, Spot.Wall, Spot.Side);
         canvas.Restore();
         canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.04f));
         theme.ground.ForEach(layer => layer.Draw(canvas, View, Color.White));
@@ -100,19 +119,33 @@ public sealed class Scenery
     SKPath Silhouette()
     {
         var outline = (theme.rough > 0 ? Roughened(skyline.Outline) : skyline.Outline).ToPath();
-        if (theme.roof.crest == null)
-            return outline;
-        using var crest = SKPath.ParseSvgPathData(theme.roof.crest)
-            ?? throw layout.Theme.Error("The theme's crest is not an SVG path.");
-        foreach (var (left, width, top) in RoofPieces(crest.TightBounds.Width * Pixel))
+        if (theme.roof.crest != null)
         {
-            // A hair wider than its place, so that neighbours join without a seam.
-            float scale = (width + 0.004f) / crest.TightBounds.Width;
-            using SKPath piece = new(), before = outline;
-            crest.Transform(SKMatrix.CreateScaleTranslation(scale, -Pixel, left - crest.TightBounds.Left * scale, top), piece);
-            outline = before.Op(piece, SKPathOp.Union);
+            using var crest = Parse(theme.roof.crest);
+            foreach (var (left, width, top) in RoofPieces(crest.TightBounds.Width * Pixel))
+            {
+                // A hair wider than its place, so that neighbours join without a seam.
+                float scale = (width + 0.004f) / crest.TightBounds.Width;
+                Join(crest, scale, left - crest.TightBounds.Left * scale, top);
+            }
+        }
+        if (theme.foot != null)
+        {
+            using var foot = Parse(theme.foot);
+            Join(foot, Pixel, skyline.Outline.Min.X, layout.Floorplan.Ground);
+            Join(foot, -Pixel, skyline.Outline.Max.X, layout.Floorplan.Ground);
         }
         return outline;
+
+        SKPath Parse(string path) =>
+            SKPath.ParseSvgPathData(path) ?? throw layout.Theme.Error($"The theme's \"{path}\" is not an SVG path.");
+
+        void Join(SKPath shape, float scaleX, float x, float y)
+        {
+            using SKPath piece = new(), before = outline;
+            shape.Transform(SKMatrix.CreateScaleTranslation(scaleX, -Pixel, x, y), piece);
+            outline = before.Op(piece, SKPathOp.Union);
+        }
     }
 
     Region Roughened(Region area) => new([[
@@ -126,42 +159,54 @@ public sealed class Scenery
 
     IEnumerable<(float Left, float Width, float Top)> RoofPieces(float width) =>
         from terrace in skyline.Terraces.OrderBy(terrace => terrace.Top)
-        from piece in Pieces(terrace.Left - theme.roof.overhang, terrace.Right + theme.roof.overhang, theme.roof.stretch ? float.MaxValue : width)
+        let left = terrace.Left - (skyline.IsCorner(terrace.Left, terrace.Top) ? theme.roof.overhang : 0)
+        let right = terrace.Right + (skyline.IsCorner(terrace.Right, terrace.Top) ? theme.roof.overhang : 0)
+        from piece in Pieces(left, right, theme.roof.stretch ? float.MaxValue : width)
         select (piece.Start, piece.Length, terrace.Top);
 
     void PaintRoofs(SKCanvas canvas)
     {
-        if (theme.roof.art is not { } art)
-            return;
-        foreach (var (left, width, top) in RoofPieces(art.Size.X * Pixel))
-            art.Draw(canvas, new SKRect(left, top - art.Bounds.Bottom * Pixel, left + width + Pixel, top - art.Bounds.Top * Pixel), Color.White);
+        if (theme.roof.art is { } art)
+        {
+            foreach (var (left, width, top) in RoofPieces(art.Size.X * Pixel))
+                art.Draw(canvas, new SKRect(left - Pixel / 2, top - art.Bounds.Bottom * Pixel, left + width + Pixel, top - art.Bounds.Top * Pixel), Color.White);
+        }
+        foreach (var flank in skyline.Flanks)
+            Stamp(canvas, theme.roof.end, new Vector2(flank.X, flank.Top), flank.Facing);
     }
 
     void PaintSides(SKCanvas canvas)
     {
         if (theme.side is not { } tile)
             return;
-        var (first, last) = (skyline.Terraces[0], skyline.Terraces[^1]);
-        foreach (var (x, top, facing) in new[] { (first.Left, first.Top, 1), (last.Right, last.Top, -1) })
+        foreach (var flank in skyline.Flanks)
         {
             canvas.Save();
-            canvas.Translate(x, 0);
-            canvas.Scale(facing, 1);
-            foreach (var (bottom, height) in Pieces(skyline.Outline.Min.Y, top, tile.Size.Y * Pixel))
-                tile.Draw(canvas, new SKRect(tile.Bounds.Left * Pixel, bottom, tile.Bounds.Right * Pixel, bottom + height + Pixel), Color.White);
+            canvas.Translate(flank.X, 0);
+            canvas.Scale(flank.Facing, 1);
+            foreach (var (bottom, height) in Pieces(flank.Bottom, flank.Top, tile.Size.Y * Pixel))
+                tile.Draw(canvas, new SKRect(tile.Bounds.Left * Pixel, bottom - Pixel, tile.Bounds.Right * Pixel, bottom + height + Pixel), Color.White);
             canvas.Restore();
+        }
+    }
+
+    void PaintRim(SKCanvas canvas, SKPath rooms)
+    {
+        canvas.DrawPath(rooms, Paints.Stroke(Ink.WithAlpha(0.16f), 0.36f));
+        canvas.DrawPath(rooms, Paints.Stroke(Ink, 0.25f));
+        canvas.DrawPath(rooms, Paints.Stroke(theme.rim, 0.18f));
+        foreach (var trim in theme.trim)
+        {
+            using var dashes = trim.dash.Length > 0 ? SKPathEffect.CreateDash(trim.dash, 0) : null;
+            using var paint = Paints.Stroke(trim.color, 2 * trim.width).Clone();
+            (paint.PathEffect, paint.StrokeCap) = (dashes, SKStrokeCap.Butt);
+            canvas.DrawPath(rooms, paint);
         }
     }
 
     void PaintProps(SKCanvas canvas, params Spot[] spots)
     {
         foreach (var (prop, point, isMirrored) in props.Where(placed => spots.Contains(placed.Prop.on)))
-        {
-            canvas.Save();
-            canvas.Translate(point.ToSkia());
-            canvas.Scale(isMirrored ? -Pixel : Pixel, Pixel);
-            prop.art?.Draw(canvas, Color.White);
-            canvas.Restore();
-        }
+            Stamp(canvas, prop.art, point, isMirrored ? -1 : 1);
     }
 }

@@ -3,6 +3,9 @@ namespace Linchpin.Game.Levels.Themes;
 /// <summary>A level stretch of the building's top.</summary>
 public record struct Terrace(float Left, float Right, float Top);
 
+/// <summary>An upright stretch of the outline that is open to the air. It faces 1 on the left and -1 on the right.</summary>
+public record struct Flank(float X, float Bottom, float Top, int Facing);
+
 /// <summary>The building's outline, which steps up and down with the rooms inside it.</summary>
 public sealed class Skyline
 {
@@ -25,10 +28,23 @@ public sealed class Skyline
         float bottom = floorplan.Ground - Footing;
         var top = Terraces.SelectMany(terrace => new Vector2[] { new(terrace.Left, terrace.Top), new(terrace.Right, terrace.Top) });
         Outline = new Region([[new(cuts[0], bottom), .. top, new(cuts[^1], bottom)]]);
+        Flanks =
+        [
+            .. Outline.Edges.Where(edge => edge.From.X == edge.To.X).Select(edge => edge.From.Y < edge.To.Y
+                ? new Flank(edge.From.X, edge.From.Y, edge.To.Y, 1)
+                : new Flank(edge.From.X, edge.To.Y, edge.From.Y, -1)),
+        ];
     }
 
     public List<Terrace> Terraces { get; }
+    public List<Flank> Flanks { get; }
     public Region Outline { get; }
+
+    /// <summary>The middle of the highest terrace.</summary>
+    public Vector2 Peak => Terraces.MaxBy(terrace => terrace.Top) is var (left, right, top) ? new((left + right) / 2, top) : default;
+
+    /// <summary>Whether a terrace's end is a corner, and does not run into a higher wall.</summary>
+    public bool IsCorner(float x, float top) => Flanks.Exists(flank => flank.X == x && flank.Top == top);
 
     /// <summary>Raises a terrace to its neighbour where the step is too small, or it is too narrow, to look built.</summary>
     bool LevelOnePair()

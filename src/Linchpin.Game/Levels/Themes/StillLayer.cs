@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Linchpin.Game.Levels.Themes;
 
 /// <summary>A part of the world that never changes, painted once for the size that the level's view has on screen.</summary>
-sealed class StillLayer(SKRect view, Action<SKCanvas> paint) : Renderer
+sealed class StillLayer(SKRect area, SKRect view, Action<SKCanvas> paint) : Renderer
 {
     readonly RasterCache rasters = new(canvas =>
     {
         canvas.Scale(1, -1);
-        canvas.Translate(-view.Left, -view.Bottom);
+        canvas.Translate(-area.Left, -area.Bottom);
         paint(canvas);
     });
 
@@ -16,13 +16,13 @@ sealed class StillLayer(SKRect view, Action<SKCanvas> paint) : Renderer
     {
         // The camera's opening zoom only stretches it.
         float pixelsPerUnit = canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size / view.Height;
-        var image = rasters.Get(new Vector2(view.Width, view.Height), pixelsPerUnit);
+        var image = rasters.Get(new Vector2(area.Width, area.Height), pixelsPerUnit);
         canvas.Scale(1, -1);
-        var area = new SKRect(view.Left, -view.Bottom, view.Right, -view.Top);
-        var pixels = canvas.TotalMatrix.MapRect(area);
+        var place = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
+        var pixels = canvas.TotalMatrix.MapRect(place);
         if (MathF.Abs(pixels.Height - image.Height) > 1)
         {
-            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
             return;
         }
         // Pixel for pixel is both sharper and faster.

@@ -15,12 +15,17 @@ public sealed class Theme
     /// <summary>The band around the rooms.</summary>
     public Color rim = Color.White;
 
+    public List<Trim> trim = [];
+
     /// <summary>How far the building's outline wanders, for rock and wood.</summary>
     public float rough;
 
     public Roof roof = new();
 
-    /// <summary>A tile repeated up the building's two outer sides, its origin on the left edge.</summary>
+    /// <summary>An SVG path, from the building's left foot on the ground, that is built of the wall at both feet.</summary>
+    public string? foot;
+
+    /// <summary>A tile repeated up each of the building's open sides, its origin on the left edge.</summary>
     public Sprite? side;
 
     public List<Prop> props = [];
@@ -40,24 +45,23 @@ public sealed class Roof
     /// <summary>A drawing that is repeated along the roof line, which is at its y 0.</summary>
     public Sprite? art;
 
+    /// <summary>A drawing that closes the roof at a left-hand corner, and mirrored at a right-hand one.</summary>
+    public Sprite? end;
+
     /// <summary>One copy spans each stretch, as a gable does.</summary>
     public bool stretch;
 
     public float overhang;
 }
 
-/// <summary>Where a prop goes. On the right-hand side and foot it is mirrored.</summary>
-public enum Spot { Room, Ceiling, Wall, Side, Roof, Foot }
-
-/// <summary>A decoration that finds its own places: a drawing, or a prefab for one that moves or shines.</summary>
-public sealed class Prop
+/// <summary>A line painted along the rim: a shaded edge, or with dashes its joints, lashings or stripes.</summary>
+public sealed class Trim
 {
-    public Sprite? art;
-    public Prefab? prefab;
-    public Spot on;
+    public required Color color;
 
-    /// <summary>The space that it needs around its origin.</summary>
-    public float radius = 0.3f;
+    /// <summary>How far it reaches from the rooms; the rim reaches 0.09.</summary>
+    public float width = 0.09f;
 
-    public int most = 2;
+    /// <summary>The lengths of marks and gaps in turn.</summary>
+    public float[] dash = [];
 }

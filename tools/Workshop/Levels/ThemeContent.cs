@@ -1,0 +1,14 @@
+using Linchpin.Workshop.Checks;
+
+namespace Linchpin.Workshop.Levels;
+
+/// <summary>Has <c>check content</c> build all of every theme, also the props that no level has found a place for.</summary>
+sealed class ThemeContent : IContentRule
+{
+    public void Reach(ContentReport report) => report.Each("themes", ".yaml", path =>
+    {
+        var theme = Assets.Table<Theme>(path);
+        theme.ambience?.Blueprint.Build();
+        theme.props.ForEach(prop => prop.Living?.Build());
+    });
+}
