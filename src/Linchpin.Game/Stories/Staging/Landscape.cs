@@ -17,6 +17,9 @@ public sealed class Landscape : Renderer
 
     public bool hasGround = true;
 
+    /// <summary>Replaces the theme's sky, for another time of day.</summary>
+    public Sprite? sky;
+
     /// <summary>It is not drawn while the camera is farther away, so a story can have several.</summary>
     public float reach = 30;
 
@@ -29,7 +32,7 @@ public sealed class Landscape : Renderer
         if (Camera.Main is not { } camera || MathF.Abs(camera.Position.X - Position.X) > reach)
             return;
         var view = canvas.LocalClipBounds;
-        look.backdrop[0].Draw(canvas, view, Tint);
+        (sky ?? look.backdrop[0]).Draw(canvas, view, Tint);
         // Distant things neither grow nor pass as fast as the stage does.
         float height = float.Lerp(BackdropHeight, view.Height, 0.6f), bottom = 0;
         for (int i = 1; i < look.backdrop.Count; i++)

@@ -24,15 +24,16 @@ public sealed class StoryScenes : ISceneSource
         }
         script.Add(file.Find("script")?.Entries ?? []);
         stage.Add(Expand(file["stage"]).Entries);
-        var timeline = new Draft(file) { { "cues", file.Find("timeline") is { } cues ? CueLines.Calls(cues) : null } };
         var root = new Draft(file)
         {
             { name == SceneFlow.Intro ? nameof(IntroController) : name, script },
-            { nameof(Timeline), timeline },
+            { nameof(Timeline), TimelineOf(file.Find("timeline") ?? new Draft(file).Node) },
             { "children", stage },
         };
         return Blueprint.Of(root.Node, name);
     }
+
+    static Draft TimelineOf(Node cues) => new(cues) { { "cues", CueLines.Calls(cues) } };
 
     static void WriteLink(Node next, Draft script)
     {
@@ -77,7 +78,8 @@ public sealed class StoryScenes : ISceneSource
             return thing;
         if (thing.Entries is [var (kind, _), ..] && Assets.Exists($"prefabs/story/{kind.Text}.yaml"))
             draft.Add("prefab", $"story/{kind.Text}");
-        draft.Add(thing.Entries);
+        draft.Add(thing.Entries.Where(entry => !entry.Key.Is("timeline")));
+        draft.Add(nameof(Timeline), thing.Find("timeline") is { } cues ? TimelineOf(cues) : null);
         draft.Add("children", thing.Find("children") is { } children ? Expand(children) : null);
         return draft.Node;
     }

@@ -1,0 +1,12 @@
+namespace Linchpin.Game.Stories.Intro;
+
+/// <summary>The golden box without a pin: it opens at the tap.</summary>
+public class UIShowMap : GoldBoxPopup
+{
+    protected override Routine OpenBox()
+    {
+        openBoxClip.Play();
+        goldBox?.PlayOpenAnimation();
+        yield return Wait.Seconds(2);
+    }
+}
