@@ -243,6 +243,8 @@ public enum Key
     Home,
     Story,
     Intro,
+    IntroTheft,
+    IntroFind,
     Select,
     Selected,
     Upgrade,
