@@ -2,7 +2,7 @@ using Linchpin.Workshop.Checks;
 
 namespace Linchpin.Workshop.Levels;
 
-/// <summary>Has <c>check content</c> build all of every theme, also the props that no level has found a place for.</summary>
+/// <summary>Has <c>check content</c> build every theme, with the props that no level has a place for.</summary>
 sealed class ThemeContent : IContentRule
 {
     public void Reach(ContentReport report) => report.Each("themes", ".yaml", path =>

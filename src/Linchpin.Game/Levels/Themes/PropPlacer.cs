@@ -5,11 +5,14 @@ public readonly record struct PlacedProp(Prop Prop, Vector2 Point, bool IsMirror
     public bool IsIndoors => Prop.on is Spot.Room or Spot.Ceiling;
 }
 
-/// <summary>Finds places for a theme's props that keep clear of the puzzle. A level always gets the same ones.</summary>
+/// <summary>Finds places for a theme's props clear of the puzzle. A level always gets the same ones.</summary>
 sealed class PropPlacer(LevelLayout layout, Skyline skyline)
 {
     const int Tries = 80;
     const float RimWidth = 0.13f, HeadHeight = 1.15f, ApartFromOwnKind = 1.3f;
+
+    /// <summary>How much of the wall a roof and a side may cover.</summary>
+    const float Eaves = 0.28f, Corner = 0.12f;
 
     readonly List<PlacedProp> placed = [];
     uint state = (uint)layout.Index * 7919 + 17;
@@ -36,17 +39,18 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
     {
         var building = skyline.Outline;
         var point = building.Min + building.Size * new Vector2(Next(), Next());
+        var flank = skyline.Flanks.MinBy(each => point.DistanceToSegment(each.Foot, each.Head));
         bool isRight = point.X > building.Centre.X;
-        float edge = isRight ? building.Max.X : building.Min.X;
-        return prop.on switch
+        point = prop.on switch
         {
-            Spot.Ceiling => new(prop, point + new Vector2(0, MathF.Min(building.Size.Y, Hollow.Reach(point, Vector2.UnitY))), false),
-            Spot.Side => new(prop, point.WithX(edge), isRight),
-            Spot.Foot => new(prop, new Vector2(edge, layout.Floorplan.Ground), isRight),
-            Spot.Roof => new(prop, point.WithY(skyline.Terraces.Last(terrace => terrace.Left <= point.X).Top), false),
-            Spot.Peak => new(prop, skyline.Peak, false),
-            _ => new(prop, point, false),
+            Spot.Ceiling => point + new Vector2(0, MathF.Min(building.Size.Y, Hollow.Reach(point, Vector2.UnitY))),
+            Spot.Side => point.WithX(flank.X),
+            Spot.Foot => new Vector2(isRight ? building.Max.X : building.Min.X, layout.Floorplan.Ground),
+            Spot.Roof => point.WithY(skyline.Terraces.Last(terrace => terrace.Left <= point.X).Top),
+            Spot.Peak => skyline.Peak,
+            _ => point,
         };
+        return new(prop, point, prop.on == Spot.Side ? flank.Facing < 0 : prop.on == Spot.Foot && isRight);
     }
 
     bool Fits(PlacedProp candidate)
@@ -57,9 +61,13 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
         {
             Spot.Room => Hollow.Depth(point) >= radius && Hollow.Reach(point, -Vector2.UnitY) >= HeadHeight,
             Spot.Ceiling => Hollow.Depth(point - new Vector2(0, radius)) >= radius * 0.9f,
-            Spot.Wall => isAboveGround && skyline.Outline.Depth(point) >= radius && Hollow.Depth(point) <= -radius - RimWidth,
-            Spot.Side => isAboveGround && skyline.Outline.Depth(point + new Vector2(0, radius)) > -0.01f,
-            Spot.Roof or Spot.Peak => skyline.Terraces.Exists(terrace => terrace.Left + radius < point.X && point.X < terrace.Right - radius),
+            Spot.Wall => isAboveGround && Hollow.Depth(point) <= -radius - RimWidth
+                && skyline.Outline.Depth(point) >= radius + Corner
+                && skyline.Outline.Reach(point, Vector2.UnitY) >= radius + Eaves,
+            Spot.Side => isAboveGround && skyline.Flanks.Exists(flank =>
+                flank.X == point.X && flank.Bottom + radius < point.Y && point.Y < flank.Top - radius - Eaves),
+            Spot.Roof or Spot.Peak => skyline.Terraces.Exists(terrace =>
+                terrace.Left + radius < point.X && point.X < terrace.Right - radius),
             _ => true,
         };
     }
@@ -67,11 +75,14 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
     bool IsClear(PlacedProp candidate)
     {
         var (point, radius) = (candidate.Point, candidate.Prop.radius);
-        var bodies = layout.Things.SelectMany(thing => thing.Points.Select(foot => thing.IsHeap ? foot : foot + new Vector2(0, 0.6f)));
-        return layout.Pins.All(pin => !pin.IsBar || point.DistanceToSegment(pin.Tip, pin.Handle) > radius + PinShape.HandleRadius)
+        var bodies = layout.Things.SelectMany(thing =>
+            thing.Points.Select(foot => thing.IsHeap ? foot : foot + new Vector2(0, 0.6f)));
+        return layout.Pins.Where(pin => pin.IsBar)
+                .All(pin => point.DistanceToSegment(pin.Tip, pin.Handle) > radius + PinShape.HandleRadius)
             && (!candidate.IsIndoors || bodies.All(body => Vector2.Distance(body, point) > radius + 0.45f))
-            && placed.All(other => Vector2.Distance(other.Point, point)
-                > (other.Prop == candidate.Prop ? MathF.Max(ApartFromOwnKind, 2 * radius) : radius + other.Prop.radius));
+            && placed.All(other => Vector2.Distance(other.Point, point) > Gap(candidate.Prop, other.Prop));
+
+        static float Gap(Prop a, Prop b) => MathF.Max(a.radius + b.radius, a == b ? ApartFromOwnKind : 0);
     }
 
     /// <summary>Its own sequence, so that a look never changes what the game's random numbers do.</summary>

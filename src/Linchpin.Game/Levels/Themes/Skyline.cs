@@ -3,8 +3,12 @@ namespace Linchpin.Game.Levels.Themes;
 /// <summary>A level stretch of the building's top.</summary>
 public record struct Terrace(float Left, float Right, float Top);
 
-/// <summary>An upright stretch of the outline that is open to the air. It faces 1 on the left and -1 on the right.</summary>
-public record struct Flank(float X, float Bottom, float Top, int Facing);
+/// <summary>An upright stretch of the outline. It faces 1 on the left and -1 on the right.</summary>
+public record struct Flank(float X, float Bottom, float Top, int Facing)
+{
+    public readonly Vector2 Foot => new(X, Bottom);
+    public readonly Vector2 Head => new(X, Top);
+}
 
 /// <summary>The building's outline, which steps up and down with the rooms inside it.</summary>
 public sealed class Skyline
@@ -14,7 +18,8 @@ public sealed class Skyline
     public Skyline(Floorplan floorplan)
     {
         var margin = new Vector2(Floorplan.Wall);
-        var boxes = floorplan.Rooms.Select(room => (Min: room.Shape.Min - margin, Max: room.Shape.Max + margin)).ToList();
+        var boxes = floorplan.Rooms
+            .Select(room => (Min: room.Shape.Min - margin, Max: room.Shape.Max + margin)).ToList();
         var cuts = boxes.SelectMany(box => new[] { box.Min.X, box.Max.X }).Distinct().Order().ToList();
         Terraces =
         [
@@ -26,7 +31,8 @@ public sealed class Skyline
         {
         }
         float bottom = floorplan.Ground - Footing;
-        var top = Terraces.SelectMany(terrace => new Vector2[] { new(terrace.Left, terrace.Top), new(terrace.Right, terrace.Top) });
+        var top = Terraces.SelectMany(terrace =>
+            new Vector2[] { new(terrace.Left, terrace.Top), new(terrace.Right, terrace.Top) });
         Outline = new Region([[new(cuts[0], bottom), .. top, new(cuts[^1], bottom)]]);
         Flanks =
         [
@@ -41,12 +47,13 @@ public sealed class Skyline
     public Region Outline { get; }
 
     /// <summary>The middle of the highest terrace.</summary>
-    public Vector2 Peak => Terraces.MaxBy(terrace => terrace.Top) is var (left, right, top) ? new((left + right) / 2, top) : default;
+    public Vector2 Peak =>
+        Terraces.MaxBy(terrace => terrace.Top) is var (left, right, top) ? new((left + right) / 2, top) : default;
 
     /// <summary>Whether a terrace's end is a corner, and does not run into a higher wall.</summary>
     public bool IsCorner(float x, float top) => Flanks.Exists(flank => flank.X == x && flank.Top == top);
 
-    /// <summary>Raises a terrace to its neighbour where the step is too small, or it is too narrow, to look built.</summary>
+    /// <summary>Raises a terrace to its neighbour where it is too narrow, or the step too small.</summary>
     bool LevelOnePair()
     {
         foreach (int i in Enumerable.Range(0, Terraces.Count - 1).OrderBy(Step))

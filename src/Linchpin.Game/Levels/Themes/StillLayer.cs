@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Linchpin.Game.Levels.Themes;
 
-/// <summary>A part of the world that never changes, painted once for the size that the level's view has on screen.</summary>
+/// <summary>An area that never changes, painted once for the size that the level's view has on screen.</summary>
 sealed class StillLayer(SKRect area, SKRect view, Action<SKCanvas> paint) : Renderer
 {
     readonly RasterCache rasters = new(canvas =>

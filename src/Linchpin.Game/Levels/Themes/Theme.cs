@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Levels.Themes;
 
-/// <summary>The look of a chapter, from content/themes/NAME.yaml. It dresses any layout by itself; see docs/themes.md.</summary>
+/// <summary>The look of a chapter, from content/themes/NAME.yaml. It dresses any layout: docs/themes.md.</summary>
 public sealed class Theme
 {
     /// <summary>The sky and the layers before it, each filling the view.</summary>
@@ -22,7 +22,7 @@ public sealed class Theme
 
     public Roof roof = new();
 
-    /// <summary>An SVG path, from the building's left foot on the ground, that is built of the wall at both feet.</summary>
+    /// <summary>An SVG path, from the building's left corner on the ground, built of the wall at both feet.</summary>
     public string? foot;
 
     /// <summary>A tile repeated up each of the building's open sides, its origin on the left edge.</summary>
@@ -39,7 +39,7 @@ public sealed class Theme
 /// <summary>What crowns each stretch of the building's top.</summary>
 public sealed class Roof
 {
-    /// <summary>An SVG path, y down from the roof line, that is repeated along it and built of the wall's own material.</summary>
+    /// <summary>An SVG path, y down from the roof line, that is repeated along it and built of the wall.</summary>
     public string? crest;
 
     /// <summary>A drawing that is repeated along the roof line, which is at its y 0.</summary>

@@ -1,0 +1,43 @@
+namespace Linchpin.Tests.Levels;
+
+public sealed class ThemeTests : GameTest
+{
+    const string File = "levels/01-old-castle/Level01.yaml";
+
+    // A tower beside a low wing, with one handle through the wing's roof and one out of the tower's side.
+    const string Stepped = """
+        idea: A fixture.
+        rooms:
+          hall: [0, 0, 5, 2]
+          loft: {rect: [2.8, 4, 2.2, 2], funnel: hall}
+        pins:
+          - {across: hall, x: 1.2, pull: up}
+          - {under: loft, pull: left}
+        things:
+          - {hero: [0.6, hall]}
+          - {gem: loft}
+        goal: gem
+        solution: [2]
+        """;
+
+    [Fact]
+    public void EveryThemeDressesASteppedBuildingAndKeepsClearOfItsPins()
+    {
+        Provide(File, Stepped);
+        var layout = LevelLayout.Load(File);
+        var outline = new Skyline(layout.Floorplan).Outline;
+        foreach (string path in Assets.List("themes", ".yaml"))
+        {
+            var props = new Scenery(layout, layout.Theme.With(Path.GetFileNameWithoutExtension(path))).Props;
+            Assert.Contains(props, placed => placed.IsIndoors);
+            Assert.All(props, placed =>
+            {
+                float nearest = layout.Pins.Min(pin => placed.Point.DistanceToSegment(pin.Tip, pin.Handle));
+                Assert.True(nearest > placed.Prop.radius, $"{path} has a prop on a pin.");
+                // What is drawn for the left edge has to face the open air.
+                if (placed.Prop.on == Spot.Side)
+                    Assert.False(outline.Contains(placed.Point + new Vector2(placed.IsMirrored ? 0.1f : -0.1f, 0)));
+            });
+        }
+    }
+}
