@@ -34,8 +34,7 @@ sealed class BuildingPainter(LevelLayout layout, Theme theme, Skyline skyline, L
         FillWithTiles(canvas, building, theme.wall);
         Round(canvas, building);
         canvas.DrawPath(building, Paints.Stroke(Ink, 0.046f));
-        PaintSides(canvas);
-        PaintRoofs(canvas);
+        PaintSidesAndRoofs(canvas);
         PaintProps(canvas, Spot.Peak, Spot.Foot);
         PaintRim(canvas, rooms);
         PaintProps(canvas, Spot.Wall, Spot.Side);
@@ -74,35 +73,39 @@ sealed class BuildingPainter(LevelLayout layout, Theme theme, Skyline skyline, L
         canvas.DrawPath(building, paint);
     }
 
-    void PaintRoofs(SKCanvas canvas)
+    /// <summary>From the lowest up, so that a low roof runs in behind the side of a tower.</summary>
+    void PaintSidesAndRoofs(SKCanvas canvas)
     {
-        if (theme.roof.art is { } art)
+        foreach (float top in skyline.Terraces.Select(terrace => terrace.Top).Distinct().Order())
         {
-            foreach (var (left, width, top) in silhouette.RoofPieces(art.Size.X * Pixel))
-            {
-                // Pieces overlap a little, so that no seam shows.
-                var (low, high) = (top - art.Bounds.Bottom * Pixel, top - art.Bounds.Top * Pixel);
-                art.Draw(canvas, new SKRect(left - Pixel / 2, low, left + width + Pixel, high), Color.White);
-            }
+            var flanks = skyline.Flanks.FindAll(flank => flank.Top == top);
+            flanks.ForEach(flank => PaintSide(canvas, flank));
+            PaintRoof(canvas, top);
+            flanks.ForEach(flank => Stamp(canvas, theme.roof.end, flank.Head, flank.Facing));
         }
-        foreach (var flank in skyline.Flanks)
-            Stamp(canvas, theme.roof.end, new Vector2(flank.X, flank.Top), flank.Facing);
     }
 
-    void PaintSides(SKCanvas canvas)
+    void PaintRoof(SKCanvas canvas, float top)
+    {
+        if (theme.roof.art is not { } art)
+            return;
+        var (low, high) = (top - art.Bounds.Bottom * Pixel, top - art.Bounds.Top * Pixel);
+        // Pieces overlap a little, so that no seam shows.
+        foreach (var (left, width, _) in silhouette.RoofPieces(art.Size.X * Pixel).Where(piece => piece.Top == top))
+            art.Draw(canvas, new SKRect(left - Pixel / 2, low, left + width + Pixel, high), Color.White);
+    }
+
+    void PaintSide(SKCanvas canvas, Flank flank)
     {
         if (theme.side is not { } tile)
             return;
         var (left, right) = (tile.Bounds.Left * Pixel, tile.Bounds.Right * Pixel);
-        foreach (var flank in skyline.Flanks)
-        {
-            canvas.Save();
-            canvas.Translate(flank.X, 0);
-            canvas.Scale(flank.Facing, 1);
-            foreach (var (bottom, height) in Silhouette.Pieces(flank.Bottom, flank.Top, tile.Size.Y * Pixel))
-                tile.Draw(canvas, new SKRect(left, bottom - Pixel, right, bottom + height + Pixel), Color.White);
-            canvas.Restore();
-        }
+        canvas.Save();
+        canvas.Translate(flank.X, 0);
+        canvas.Scale(flank.Facing, 1);
+        foreach (var (bottom, height) in Silhouette.Pieces(flank.Bottom - Roof.Eaves, flank.Top, tile.Size.Y * Pixel))
+            tile.Draw(canvas, new SKRect(left, bottom - Pixel, right, bottom + height + Pixel), Color.White);
+        canvas.Restore();
     }
 
     void PaintRim(SKCanvas canvas, SKPath rooms)

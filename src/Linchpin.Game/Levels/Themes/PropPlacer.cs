@@ -11,8 +11,8 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
     const int Tries = 80;
     const float RimWidth = 0.13f, HeadHeight = 1.15f, ApartFromOwnKind = 1.3f;
 
-    /// <summary>How much of the wall a roof and a side may cover.</summary>
-    const float Eaves = 0.28f, Corner = 0.12f;
+    /// <summary>How much of the wall a theme's side may cover.</summary>
+    const float Corner = 0.12f;
 
     readonly List<PlacedProp> placed = [];
     uint state = (uint)layout.Index * 7919 + 17;
@@ -63,9 +63,9 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
             Spot.Ceiling => Hollow.Depth(point - new Vector2(0, radius)) >= radius * 0.9f,
             Spot.Wall => isAboveGround && Hollow.Depth(point) <= -radius - RimWidth
                 && skyline.Outline.Depth(point) >= radius + Corner
-                && skyline.Outline.Reach(point, Vector2.UnitY) >= radius + Eaves,
+                && skyline.Outline.Reach(point, Vector2.UnitY) >= radius + Roof.Eaves,
             Spot.Side => isAboveGround && skyline.Flanks.Exists(flank =>
-                flank.X == point.X && flank.Bottom + radius < point.Y && point.Y < flank.Top - radius - Eaves),
+                flank.X == point.X && flank.Bottom + radius < point.Y && point.Y < flank.Top - radius - Roof.Eaves),
             Spot.Roof or Spot.Peak => skyline.Terraces.Exists(terrace =>
                 terrace.Left + radius < point.X && point.X < terrace.Right - radius),
             _ => true,

@@ -48,11 +48,15 @@ public sealed class Scenery
         theme.ambience?.Spawn(layout.ViewCentre, scenery, made => made.Scale *= view.Height / AmbienceHeight);
     }
 
-    void PaintBackdrop(SKCanvas canvas) => theme.backdrop.ForEach(layer => layer.Draw(canvas, view, Color.White));
+    void PaintBackdrop(SKCanvas canvas) => theme.FlatBackdrop.Draw(canvas, view, Color.White);
 
     void PaintFront(SKCanvas canvas)
     {
         building.PaintWalls(canvas);
-        theme.ground.ForEach(layer => layer.Draw(canvas, view, Color.White));
+        // A strip of shapes is quicker than a picture that is nearly all empty.
+        float scale = view.Height / theme.ground[0].Size.Y;
+        canvas.Translate(view.Left, view.Bottom);
+        canvas.Scale(scale, -scale);
+        theme.ground.ForEach(layer => layer.DrawShapes(canvas));
     }
 }

@@ -33,12 +33,19 @@ public sealed class Theme
     /// <summary>Something alive in the air, such as fireflies or fog, placed at the centre of the view.</summary>
     public Prefab? ambience;
 
+    /// <summary>The backdrop as one picture, whose pixels all the theme's levels share.</summary>
+    public Sprite FlatBackdrop => field ??=
+        Sprite.FromPainter("backdrop", backdrop[0].Size, canvas => backdrop.ForEach(layer => layer.DrawShapes(canvas)));
+
     public static Theme Read(Node name) => name.Blame(() => Assets.Table<Theme>($"themes/{name.Text}.yaml"));
 }
 
 /// <summary>What crowns each stretch of the building's top.</summary>
 public sealed class Roof
 {
+    /// <summary>How far below its line a roof may hang.</summary>
+    public const float Eaves = 0.28f;
+
     /// <summary>An SVG path, y down from the roof line, that is repeated along it and built of the wall.</summary>
     public string? crest;
 
