@@ -11,7 +11,7 @@ public sealed class Landscape : Renderer
 {
     /// <summary>Where the ground's surface is in a theme's drawings, as a share of their height.</summary>
     const float Surface = 871f / 960;
-    const float BackdropHeight = 9.5f, GroundHeight = 16;
+    const float BackdropShare = 0.86f, GroundHeight = 16;
 
     static readonly Color Depths = Color.Parse("#241733");
 
@@ -32,14 +32,14 @@ public sealed class Landscape : Renderer
         if (Camera.Main is not { } camera || MathF.Abs(camera.Position.X - Position.X) > reach)
             return;
         var view = canvas.LocalClipBounds;
-        (sky ?? look.backdrop[0]).Draw(canvas, view, Tint);
-        // Distant things neither grow nor pass as fast as the stage does.
-        float height = float.Lerp(BackdropHeight, view.Height, 0.6f), bottom = 0;
+        // The backdrop is far away: it keeps its size and height on screen, unless the ground sinks away from it.
+        float height = view.Height * (hasGround ? BackdropShare : 1), bottom = 0;
+        float horizon = MathF.Min(view.Bottom - height * Surface, hasGround ? 0 : float.MaxValue);
+        Repeat(canvas, sky ?? look.backdrop[0], new Vector2(view.MidX, horizon), (view.Bottom - horizon) / Surface);
         for (int i = 1; i < look.backdrop.Count; i++)
         {
-            float distance = 0.85f - 0.5f * i / look.backdrop.Count;
-            float floor = hasGround ? 0 : view.Top + height * (1 - Surface);
-            Repeat(canvas, look.backdrop[i], new Vector2(view.MidX * distance, floor), height);
+            float nearness = (float)i / (look.backdrop.Count - 1);
+            Repeat(canvas, look.backdrop[i], new Vector2(view.MidX * (1 - 0.4f * nearness * nearness * nearness), horizon), height);
         }
         if (!hasGround)
             return;
@@ -50,6 +50,8 @@ public sealed class Landscape : Renderer
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(new SKRect(view.Left, MathF.Min(view.Top, bottom), view.Right, bottom + 0.8f), paint);
     }
+
+    protected override void OnStart() => look.ambience?.Spawn(Position + new Vector2(0, 4), Object);
 
     /// <summary>Returns the height of the layer's lower edge.</summary>
     float Repeat(SKCanvas canvas, Sprite layer, Vector2 origin, float height)
