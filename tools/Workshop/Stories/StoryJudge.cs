@@ -4,7 +4,7 @@ using Linchpin.Game.Levels.Layouts;
 namespace Linchpin.Workshop.Stories;
 
 /// <summary>Watches a story: it ends on time, is never left in the dark, and sits where the chapter table puts it.</summary>
-sealed class StoryJudge
+public sealed class StoryJudge
 {
     const float Tolerance = 0.2f, LongestDark = 2.5f, Glance = 0.05f;
 
