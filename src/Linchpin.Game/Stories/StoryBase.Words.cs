@@ -15,7 +15,8 @@ public abstract partial class StoryBase
     public virtual void StopSoundLoop() => Audio?.StopSoundSingle();
 
     /// <summary>Repeats a sound with pauses, from the delay until the duration has passed since the call.</summary>
-    public virtual void PlaySoundSingleLoop(AudioClip? _clip, float _duration, float _interval, float _delay, float _volume)
+    public virtual void PlaySoundSingleLoop(
+        AudioClip? _clip, float _duration, float _interval, float _delay, float _volume)
     {
         if (_clip != null)
             Run(_PlaySoundSingleLoop(_clip, _duration, _interval, _delay, _volume));

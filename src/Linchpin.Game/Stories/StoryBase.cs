@@ -83,7 +83,9 @@ public abstract partial class StoryBase : Screenplay<StoryBase>
     public virtual bool CheckShowRate() =>
         isShowRate && !VariableSystem.IsShowRated && !RemoteConfigManager.Config.data.ShowRateLevel;
 
-    /// <summary>Starts the scene that follows, once, when the closing popups have gone. Each of them calls this.</summary>
+    /// <summary>
+    /// Starts the scene that follows, once, when the closing popups have gone. Each of them calls this.
+    /// </summary>
     public virtual void RateAfter()
     {
         if (isLeaving)

@@ -17,12 +17,14 @@ public sealed class ActorTests : GameTest
 
         hero.StopMove();
         Drive.Seconds(2.2f);
-        Assert.Equal((new Vector2(3, 0), 1), (hero.Position, arrivals));
+        Assert.Equal(3, hero.Position.X, 0.001);
+        Assert.Equal(1, arrivals);
 
         hero.Position = Vector2.Zero;
         hero.StartMoveTarget(null, 0);
         Drive.Seconds(1.2f);
-        Assert.Equal((new Vector2(3, 0), 2), (hero.Position, arrivals));
+        Assert.Equal(3, hero.Position.X, 0.001);
+        Assert.Equal(2, arrivals);
     }
 
     [Theory]

@@ -67,7 +67,7 @@ public sealed class StoryFlowTests : GameTest
         Open("Story09");
         Assert.True(Reaches("Level20", 10));
         Assert.Equal((30, gold), (VariableSystem.LevelMax, VariableSystem.Gold));
-        Assert.Single(Museum.GetLstItemShow(TypeItem.Booth));
+        Assert.Single(Museum.GetLstItemShow(TypeItem.Booth), item => item.itemShow == ItemShowType.ItemShow2);
     }
 
     [Theory]

@@ -3,7 +3,9 @@ using Linchpin.Game;
 
 namespace Linchpin.Workshop.Stories;
 
-/// <summary>One story, or the intro, playing in a launch of its own. It taps the intro's button when that appears.</summary>
+/// <summary>
+/// One story, or the intro, playing in a launch of its own. It taps the intro's button when that appears.
+/// </summary>
 sealed class Screening
 {
     readonly string name;
@@ -23,7 +25,8 @@ sealed class Screening
         start = Time.Now;
     }
 
-    public static List<string> All => [.. Assets.List("stories", ".yaml").Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static List<string> All =>
+        [.. Assets.List("stories", ".yaml").Select(path => Path.GetFileNameWithoutExtension(path))];
 
     public float Now => (float)(Time.Now - start);
 
@@ -31,7 +34,7 @@ sealed class Screening
 
     /// <summary>"7" and "07" stand for "Story07".</summary>
     public static string NameOf(string word) =>
-        All.Find(each => each.Equals(word, StringComparison.OrdinalIgnoreCase) || each == $"Story{word.PadLeft(2, '0')}")
+        All.Find(each => each == word || each == $"Story{word.PadLeft(2, '0')}")
         ?? throw new UsageException($"There is no story \"{word}\".");
 
     /// <summary>How long its file says that it takes.</summary>

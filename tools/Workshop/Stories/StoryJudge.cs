@@ -3,7 +3,9 @@ using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Stories;
 
-/// <summary>Watches a story: it ends on time, is never left in the dark, and sits where the chapter table puts it.</summary>
+/// <summary>
+/// Watches a story: it ends on time, is never left in the dark, and sits where the chapter table puts it.
+/// </summary>
 public sealed class StoryJudge
 {
     const float Tolerance = 0.2f, LongestDark = 2.5f, Glance = 0.05f;
@@ -70,7 +72,8 @@ public sealed class StoryJudge
             Faults.Add($"It should lead to {due}.");
 
         bool followsLevel = place > 0 && Campaign[place - 1].Level != level;
-        if (followsLevel && LevelLayout.PathOf(SceneFlow.LevelName(level - 1)) is { } path && Assets.Yaml(path).Find("story")?.Text != name)
+        if (followsLevel && LevelLayout.PathOf(SceneFlow.LevelName(level - 1)) is { } path
+            && Assets.Yaml(path).Find("story")?.Text != name)
             Faults.Add($"{path} should lead to it.");
     }
 

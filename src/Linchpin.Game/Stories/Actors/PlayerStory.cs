@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Stories.Actors;
 
-/// <summary>The hero of a story: he walks where the script sends him. Walking neither turns him nor picks a clip.</summary>
+/// <summary>
+/// The hero of a story: he walks where the script sends him. Walking neither turns him nor picks a clip.
+/// </summary>
 public class PlayerStory : Component
 {
     public float speed;

@@ -3,7 +3,8 @@ namespace Linchpin.Game.Stories.Actors;
 /// <summary>The hero of stories 76 and 77, whose clip lights the stones of a puzzle one by one.</summary>
 public class PlayerStory76 : ThinkingHero
 {
-    [ClipName] public string str_eating = "", str_idle = "", str_idleHappy = "", str_handPutting = "", str_walkFear = "";
+    [ClipName] public string str_eating = "", str_idle = "", str_idleHappy = "";
+    [ClipName] public string str_handPutting = "", str_walkFear = "";
     [EventName] public string ev_puzzle = "";
     public SpriteRenderer[] ren_pwStonesOrdered = [];
     public AudioClip? cl_switchTurnOn;

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Stories.Intro;
 
-/// <summary>The intro: the theft and the golden box, a wait for the player's tap, then the map and the castle.</summary>
+/// <summary>
+/// The intro: the theft and the golden box, a wait for the player's tap, then the map and the castle.
+/// </summary>
 public class IntroController : Screenplay<IntroController>
 {
     public required GameCamera cameraMain;

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Stories.Props;
 
-/// <summary>The summoning orbs: three appear, all play their "Open" motion in turn, and an effect replaces them.</summary>
+/// <summary>
+/// The summoning orbs: three appear, all play their "Open" motion in turn, and an effect replaces them.
+/// </summary>
 public class DragonBall : Component
 {
     public List<TweenPlayer> lstBall = [];

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Opens chapter 2: the girl is carried into a manor full of fumes. The scene calls <see cref="_DoneStory"/>.</summary>
+/// <summary>
+/// Opens chapter 2: the girl is carried into a manor full of fumes. The scene calls <see cref="_DoneStory"/>.
+/// </summary>
 public sealed class Story04 : StoryBase
 {
     public AudioClip? playerOhNoClip, playerFrightenClip, playerHappyClip, onItemClip, onBongDenClip;

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>The hero finds the girl locked in. The scene calls <see cref="_DoneStep1"/> when he reaches her door.</summary>
+/// <summary>
+/// The hero finds the girl locked in. The scene calls <see cref="_DoneStep1"/> when he reaches her door.
+/// </summary>
 public sealed class Story05 : StoryBase
 {
     public required SceneObject objHelp, objWindowClose, objWindowOpen, cameraStep2Target;

@@ -27,9 +27,10 @@ public sealed class Bubble : Renderer
 
     public override void Draw(SKCanvas canvas)
     {
-        if (Camera.Main is not { } camera || !Matrix3x2.Invert(Object.Matrix, out var toWorld))
+        if (Camera.Main is not { } camera || !Matrix3x2.Invert(Object.Matrix, out var fromWorld))
             return;
-        canvas.Concat((Matrix3x2.CreateScale(1 / camera.Zoom) * Matrix3x2.CreateTranslation(camera.Position) * toWorld).ToSkia());
+        var fromScreen = Matrix3x2.CreateScale(1 / camera.Zoom) * Matrix3x2.CreateTranslation(camera.Position);
+        canvas.Concat((fromScreen * fromWorld).ToSkia());
         var half = new Vector2(pictures.Count * Cell, Cell) / 2 + new Vector2(Margin);
         var room = Screen.Size / 2 - half - new Vector2(Edge);
         var mouth = (Anchor() - camera.Position) * camera.Zoom;

@@ -38,15 +38,16 @@ public sealed class Landscape : Renderer
         Repeat(canvas, sky ?? look.backdrop[0], new Vector2(view.MidX, horizon), (view.Bottom - horizon) / Surface);
         for (int i = 1; i < look.backdrop.Count; i++)
         {
-            float nearness = (float)i / (look.backdrop.Count - 1);
-            Repeat(canvas, look.backdrop[i], new Vector2(view.MidX * (1 - 0.4f * nearness * nearness * nearness), horizon), height);
+            float drift = 0.4f * MathF.Pow((float)i / (look.backdrop.Count - 1), 3);
+            Repeat(canvas, look.backdrop[i], new Vector2(view.MidX * (1 - drift), horizon), height);
         }
         if (!hasGround)
             return;
         foreach (var layer in look.ground)
             bottom = Repeat(canvas, layer, new Vector2(0, 0.12f), GroundHeight);
         SKColor[] colors = [Depths.WithAlpha(0), Depths];
-        using var fade = SKShader.CreateLinearGradient(new(0, bottom + 0.8f), new(0, bottom), colors, SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            new(0, bottom + 0.8f), new(0, bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(new SKRect(view.Left, MathF.Min(view.Top, bottom), view.Right, bottom + 0.8f), paint);
     }

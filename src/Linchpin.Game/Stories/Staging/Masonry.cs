@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Linchpin.Game.Stories.Staging;
 
-/// <summary>A block of a theme's wall, or of the back of its rooms. Its origin is the middle of its lower edge.</summary>
+/// <summary>
+/// A block of a theme's wall, or of the back of its rooms. Its origin is the middle of its lower edge.
+/// </summary>
 public sealed class Masonry : Renderer
 {
     const float TilePixel = 1.5f / Sprite.PixelsPerUnit, Ledge = 0.22f;
@@ -27,8 +29,10 @@ public sealed class Masonry : Renderer
             return;
         var art = tile ?? (isInterior ? look.interior : look.wall);
         var image = art.Raster(MathF.Abs(canvas.TotalMatrix.ScaleX) * TilePixel);
-        var placement = SKMatrix.CreateScale(art.Size.X * TilePixel / image.Width, -art.Size.Y * TilePixel / image.Height);
-        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placement);
+        var placement = SKMatrix.CreateScale(
+            art.Size.X * TilePixel / image.Width, -art.Size.Y * TilePixel / image.Height);
+        using var tiles = image.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placement);
         using var tint = SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { Shader = tiles, ColorFilter = tint };
         canvas.DrawRect(block, paint);
@@ -37,7 +41,8 @@ public sealed class Masonry : Renderer
 
         SKColor[] colors = [Ink.WithAlpha(0), Ink.WithAlpha(0.75f * Tint.A)];
         float floor = -Position.Y;
-        using var fade = SKShader.CreateLinearGradient(new(0, floor), new(0, floor - 2), colors, SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            new(0, floor), new(0, floor - 2), colors, SKShaderTileMode.Clamp);
         using var shade = new SKPaint { Shader = fade };
         canvas.DrawRect(block, shade);
         canvas.DrawRect(block, Paints.Stroke(Ink * Tint, 0.04f));

@@ -2,14 +2,17 @@ using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Game.Stories.Staging;
 
-/// <summary>The stories and the intro, each built from content/stories/NAME.yaml. docs/stories.md explains the file.</summary>
+/// <summary>
+/// The stories and the intro, each built from content/stories/NAME.yaml. docs/stories.md explains the file.
+/// </summary>
 public sealed class StoryScenes : ISceneSource
 {
     public static string PathOf(string name) => $"stories/{name}.yaml";
 
     public bool Has(string name) => Assets.Exists(PathOf(name));
 
-    public SceneObject Build(string name) => Assets.Cached(PathOf(name), path => Write(Assets.Yaml(path), name)).Build();
+    public SceneObject Build(string name) =>
+        Assets.Cached(PathOf(name), path => Write(Assets.Yaml(path), name)).Build();
 
     static Blueprint Write(Node file, string name)
     {
@@ -68,7 +71,9 @@ public sealed class StoryScenes : ISceneSource
     static Node Expand(Node children) =>
         children.With(children.Entries.Select(entry => (entry.Key, ExpandOne(entry.Value))));
 
-    /// <summary>A bare point is a marker, and a first key that names a prefab in prefabs/story builds on that.</summary>
+    /// <summary>
+    /// A bare point is a marker, and a first key that names a prefab in prefabs/story builds on that.
+    /// </summary>
     static Node ExpandOne(Node thing)
     {
         var draft = new Draft(thing);

@@ -52,11 +52,14 @@ public sealed partial class Timeline
             Actor(who).FlipX();
     }
 
-    public void Walk(SceneObject who, float x, float seconds, string then = "idle") => Go(who, "walk", x, seconds, then);
+    public void Walk(SceneObject who, float x, float seconds, string then = "idle") =>
+        Go(who, "walk", x, seconds, then);
 
     public void Run(SceneObject who, float x, float seconds, string then = "idle") => Go(who, "run", x, seconds, then);
 
-    /// <summary>Turns towards an x, goes there in a clip and then plays another, unless it was given one on the way.</summary>
+    /// <summary>
+    /// Turns towards an x, goes there in a clip and then plays another, unless it was given one on the way.
+    /// </summary>
     public void Go(SceneObject who, string clip, float x, float seconds, string then = "idle")
     {
         Face(who, x < Actor(who).Position.X ? DIRECTION.Left : DIRECTION.Right);

@@ -34,7 +34,8 @@ public sealed partial class Timeline : Component
         camera.isMoveTarget = false;
         camera.Object.StopTweens();
         camera.Object.MoveTo(new Vector2(x, y), seconds, ease);
-        camera.Object.TweenTo(() => camera.cameraMain.size, value => camera.cameraMain.size = value, size, seconds, ease);
+        var lens = camera.cameraMain;
+        camera.Object.TweenTo(() => lens.size, value => lens.size = value, size, seconds, ease);
     }
 
     /// <summary>Shakes the picture.</summary>
