@@ -32,7 +32,7 @@ public sealed class ThemeTests : GameTest
             Assert.Contains(props, placed => placed.IsIndoors);
             Assert.All(props, placed =>
             {
-                float nearest = layout.Pins.Min(pin => placed.Point.DistanceToSegment(pin.Tip, pin.Handle));
+                float nearest = layout.Pins.Min(pin => placed.Centre.DistanceToSegment(pin.Tip, pin.Handle));
                 Assert.True(nearest > placed.Prop.radius, $"{path} has a prop on a pin.");
                 // What is drawn for the left edge has to face the open air.
                 if (placed.Prop.on == Spot.Side)

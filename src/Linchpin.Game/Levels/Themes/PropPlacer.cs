@@ -3,6 +3,9 @@ namespace Linchpin.Game.Levels.Themes;
 public readonly record struct PlacedProp(Prop Prop, Vector2 Point, bool IsMirrored)
 {
     public bool IsIndoors => Prop.on is Spot.Room or Spot.Ceiling;
+
+    /// <summary>The middle of the space that it needs, which hangs below the point on a ceiling.</summary>
+    public Vector2 Centre => Prop.on == Spot.Ceiling ? Point - new Vector2(0, Prop.radius) : Point;
 }
 
 /// <summary>Finds places for a theme's props clear of the puzzle. A level always gets the same ones.</summary>
@@ -55,12 +58,12 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
 
     bool Fits(PlacedProp candidate)
     {
-        var (point, radius) = (candidate.Point, candidate.Prop.radius);
+        var (point, radius) = (candidate.Centre, candidate.Prop.radius);
         bool isAboveGround = point.Y > layout.Floorplan.Ground + radius;
         return candidate.Prop.on switch
         {
             Spot.Room => Hollow.Depth(point) >= radius && Hollow.Reach(point, -Vector2.UnitY) >= HeadHeight,
-            Spot.Ceiling => Hollow.Depth(point - new Vector2(0, radius)) >= radius * 0.9f,
+            Spot.Ceiling => Hollow.Depth(point) >= radius * 0.9f,
             Spot.Wall => isAboveGround && Hollow.Depth(point) <= -radius - RimWidth
                 && skyline.Outline.Depth(point) >= radius + Corner
                 && skyline.Outline.Reach(point, Vector2.UnitY) >= radius + Roof.Eaves,
@@ -74,13 +77,13 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
 
     bool IsClear(PlacedProp candidate)
     {
-        var (point, radius) = (candidate.Point, candidate.Prop.radius);
+        var (point, radius) = (candidate.Centre, candidate.Prop.radius);
         var bodies = layout.Things.SelectMany(thing =>
             thing.Points.Select(foot => thing.IsHeap ? foot : foot + new Vector2(0, 0.6f)));
         return layout.Pins.Where(pin => pin.IsBar)
                 .All(pin => point.DistanceToSegment(pin.Tip, pin.Handle) > radius + PinShape.HandleRadius)
             && (!candidate.IsIndoors || bodies.All(body => Vector2.Distance(body, point) > radius + 0.45f))
-            && placed.All(other => Vector2.Distance(other.Point, point) > Gap(candidate.Prop, other.Prop));
+            && placed.All(other => Vector2.Distance(other.Centre, point) > Gap(candidate.Prop, other.Prop));
 
         static float Gap(Prop a, Prop b) => MathF.Max(a.radius + b.radius, a == b ? ApartFromOwnKind : 0);
     }
