@@ -11,6 +11,9 @@ public sealed class Stack : Component
     /// <summary>Cells in a row of a grid. A last row that is not full is centred.</summary>
     public int columns = 3;
 
+    /// <summary>Takes the children from last to first, so that a column grows upwards.</summary>
+    public bool isReversed;
+
     readonly List<Widget> items = [];
 
     /// <summary>Runs every tick by itself; call it to read the new places at once.</summary>
@@ -25,6 +28,8 @@ public sealed class Stack : Component
                 items.Add(item);
             }
         }
+        if (isReversed)
+            items.Reverse();
 
         var perRow = kind switch { StackKind.Column => 1, StackKind.Row => int.MaxValue / 2, _ => columns };
         var extent = new Vector2(0, items.Count > 0 ? -spacing.Y : 0);

@@ -17,7 +17,8 @@ public static partial class Utils
     public static void AddHighlight(SceneObject obj, TutorialFadeImage fade) =>
         obj.GetOrAdd<TutorialHighlight>().OnSetFadeImage(fade);
 
-    public static void RemoveHighlight(SceneObject obj, bool isHighlight) => obj.Get<TutorialHighlight>()?.Remove();
+    public static void RemoveHighlight(SceneObject obj, bool isHighlight) =>
+        obj.Get<TutorialHighlight>()?.Enabled = false;
 
     /// <summary>From a layout of 800 by 480 to the screen.</summary>
     public static float ResizeWidth(float width) => width * Screen.Width / 800;

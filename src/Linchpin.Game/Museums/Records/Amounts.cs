@@ -9,5 +9,10 @@ public static class Amounts
     public static decimal? Parse(string? text) => string.IsNullOrEmpty(text) ? 0
         : decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : null;
 
+    /// <summary>For the screen, such as "1.5K". A debt is shortened too.</summary>
+    public static string Short(decimal value) => (value < 0 ? "-" : "") + Utils.ToShortFormat(Math.Abs(value));
+
+    public static string Rate(decimal perSecond) => Short(perSecond) + "/s";
+
     public static string Write(decimal value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,227 @@
+namespace Linchpin.Game.Museums.Popups;
+
+/// <summary>The bar over the museum: its buttons, and the timers of the double income and the special visitors.</summary>
+public sealed class UIMuseumTop : UIBase
+{
+    const float BoostSeconds = 3600, StaySeconds = 300, ShowSeconds = 60;
+    const int StarButton = 2, LastTask = 98;
+
+    public readonly Timer timerSpeedUp = new("KEY_TIME_DOUBLEREWARD");
+
+    public required Label txtTimerSpeedUp, txtTimeThief, txtTimeBoss, txtTimeLover;
+
+    /// <summary>Of the star's time: while she is on her way, and during her show.</summary>
+    public required Color[] arrColors;
+    public required SceneObject objTimeSpeedUp, objNotifySpeedUp, objBtnThief, objBtnRickMan, objBtnLover, objFrameLover;
+    public required SceneObject objBtnMngList, objNotifyManagerList, objBtnTasks;
+    public required Image imgStar, imgNoticeTask;
+
+    /// <summary>The star unknown and known; the task open and complete.</summary>
+    public required Sprite[] arriSprSttStar, arrNoticeTask;
+    public required Widget rectTargetMoney;
+    public required SceneObject objHandTask, objHandManagerList, objHandSuperStar;
+
+    readonly Timer timerThief = new("KEY_TIME_THIEF"), timerBoss = new("KEY_TIME_BOSS");
+    readonly Timer timerLover = new("KEY_TIME_LOVER_STAR"), timerLoverOnShow = new("KEY_TIME_LOVER_ON_SHOW");
+    readonly Timer timerFreeManager = new(UIManagerList.KEY_TIMER_FREE_MANAGER);
+
+    /// <summary>The star's show has begun or ended.</summary>
+    public static event Action? OnLoverShow;
+    public static event Action? OnEndTimeRickman;
+
+    static MuseumManager Manager => MuseumManager.instance;
+
+    static TutorialFadeImage Overlay => TutorialManager.instance!.tutorialFadeImage;
+
+    public override void Open()
+    {
+        base.Open();
+
+        // Boosts that ran out meanwhile end here and now, before the time away is paid for.
+        if (Museum.IsDoubleReward() && timerSpeedUp.IsTimeOver())
+            OnCbSpeedUpTimeOver();
+        if (Museum.IsLoverOnShow() && timerLoverOnShow.IsTimeOver())
+            OnCbLoverOnShowOver();
+        timerSpeedUp.Init(OnCbSpeedUpTimeOver);
+        timerThief.Init(OnCbThiefTimeOver);
+        timerBoss.Init(OnCbBossTimeOver);
+        timerLover.Init(OnCbLoverTimeOver);
+        timerLoverOnShow.Init(OnCbLoverOnShowOver);
+        OnSetStateStar(Museum.IsLoverOnShow());
+        OnActiveBtnManagerList(Museum.IndexStepTutorial() > Museum.SecondPartStep);
+        if (timerThief.IsTimeOver() && timerBoss.IsTimeOver() && timerLover.IsTimeOver() && timerLoverOnShow.IsTimeOver())
+            EndStay();
+        OnCheckTaskMission();
+    }
+
+    public override void PlaySoundClick() => Manager.PlaySoundClick();
+
+    public void OnStartTimerSpeedUp()
+    {
+        timerSpeedUp.Start(BoostSeconds, OnCbSpeedUpTimeOver);
+        Museum.SetDoubleReward(true);
+    }
+
+    public void OnStartTimerThief() => timerThief.Start(StaySeconds, OnCbThiefTimeOver);
+
+    public void OnStartTimerRickMan() => timerBoss.Start(StaySeconds, OnCbBossTimeOver);
+
+    public void OnStartTimerLover() => timerLover.Start(StaySeconds, OnCbLoverTimeOver);
+
+    public void OnStartTimerLoverOnShow()
+    {
+        EndStay(timerLover);
+        timerLoverOnShow.Start(ShowSeconds, OnCbLoverOnShowOver);
+        Museum.SetStateLoverShow(true);
+        OnLoverShow?.Invoke();
+    }
+
+    public void EndTimeThief() => EndStay(timerThief);
+
+    public void EndTimerRickMan() => EndStay(timerBoss);
+
+    public void OnSetStateStar(bool _isDetect)
+    {
+        imgStar.sprite = arriSprSttStar[_isDetect ? 1 : 0];
+        objFrameLover.SetActive(!_isDetect);
+    }
+
+    public void OnCheckTaskMission()
+    {
+        objBtnTasks.SetActive(Museum.GetIdTaskCurrent() <= LastTask);
+        bool isComplete = TaskMission.CheckTaskComplete();
+        imgNoticeTask.sprite = arrNoticeTask[isComplete ? 1 : 0];
+        imgNoticeTask.Get<TweenPlayer>()?.Restart(isComplete ? "Rest" : "Play");
+    }
+
+    public Vector2 GetTargetMoney() => rectTargetMoney.WorldRect.Center;
+
+    public void BounceMoney() => rectTargetMoney.Get<TweenPlayer>()?.Restart("Bounce");
+
+    public void _OnClickFindVisitor(int _id)
+    {
+        PlaySoundClick();
+        if (_id != StarButton)
+        {
+            Manager.MoveToFloorVisitorS();
+        }
+        else if (Museum.IsLoverOnShow())
+        {
+            _OnShowQuestLoverShowed();
+        }
+        else
+        {
+            Manager.uiInfoQuestStar._Init(timerLover);
+            Museum.NextStepTutorial(false);
+        }
+    }
+
+    public void _OnShowQuestLoverShowed() => Manager.uiQuestLoverStar._Init(timerLoverOnShow);
+
+    public void _OnClickManagerList()
+    {
+        PlaySoundClick();
+        Manager.uiManagerList.Init();
+        Museum.NextStepTutorial(false);
+    }
+
+    public void _OnClickSpeedUp()
+    {
+        PlaySoundClick();
+        Manager.uiDoubleReward.Open();
+    }
+
+    public void _OnClickOpenMission()
+    {
+        PlaySoundClick();
+        if (!Museum.IsDoneTutorial())
+        {
+            Museum.NextStepTutorial(true);
+            TutorialManager.instance?.OnEndTutorial();
+        }
+        Manager.uiTaskMission._Init();
+    }
+
+    public void _OnClickHome()
+    {
+        PlaySoundClick();
+        AdsConfig.Instance.CheckShowInterAds("Inter_BackFromMuseum", VariableSystem.LevelMax);
+        Manager.uiLoading.Open();
+        SceneFlow.Load(SceneFlow.Home);
+    }
+
+    public void OnActiveBtnManagerList(bool isShow) => objBtnMngList.SetActive(isShow);
+
+    public void OnTutManagerList(bool isShow) => objHandManagerList.PointAt(objBtnMngList, isShow, Overlay);
+
+    public void OnTutSuperStar(bool isShow, TutorialFadeImage fade) => objHandSuperStar.PointAt(objBtnLover, isShow, fade);
+
+    protected override void OnEnable() => TutorialManager.TutTaskMissions += OnTutTaskMissions;
+
+    protected override void OnUpdate()
+    {
+        CountDown(objTimeSpeedUp, txtTimerSpeedUp, timerSpeedUp);
+        objNotifySpeedUp.SetActive(!objTimeSpeedUp.IsActive);
+        objNotifyManagerList.SetActive(timerFreeManager.IsTimeOver());
+        CountDown(objBtnThief, txtTimeThief, timerThief);
+        CountDown(objBtnRickMan, txtTimeBoss, timerBoss);
+        CountDown(objBtnLover, txtTimeLover, Museum.IsLoverOnShow() ? timerLoverOnShow : timerLover);
+        txtTimeLover.color = arrColors[Museum.IsLoverOnShow() ? 1 : 0];
+    }
+
+    protected override void OnDisable()
+    {
+        TutorialManager.TutTaskMissions -= OnTutTaskMissions;
+        foreach (var timer in (Timer[])[timerSpeedUp, timerThief, timerBoss, timerLover, timerLoverOnShow])
+            timer.OnDisabled();
+    }
+
+    static void CountDown(SceneObject shown, Label time, Timer timer)
+    {
+        shown.SetActive(!timer.IsTimeOver());
+        if (shown.IsActive)
+            time.ShowTimeLeft(timer);
+    }
+
+    static void EndStay(Timer? timer = null)
+    {
+        timer?.Stop();
+        Museum.SetVisitorSpecial(TypeVisitor.None);
+    }
+
+    static void OnCbSpeedUpTimeOver()
+    {
+        Museum.SetDoubleReward(false);
+        Manager.OnDoubleReward();
+    }
+
+    static void OnCbThiefTimeOver()
+    {
+        Manager.uiQuestThief.Init(_isCatch: false);
+        EndStay();
+        CustomPlayerPrefs.DeleteKey(Thief.KEY_HEART_THIEF);
+    }
+
+    static void OnCbBossTimeOver()
+    {
+        OnEndTimeRickman?.Invoke();
+        EndStay();
+        Manager.isWatchedAdsRickMan = false;
+    }
+
+    static void OnCbLoverTimeOver()
+    {
+        if (!Museum.IsLoverOnShow())
+            EndStay();
+    }
+
+    void OnCbLoverOnShowOver()
+    {
+        Museum.SetStateLoverShow(false);
+        OnLoverShow?.Invoke();
+        OnSetStateStar(false);
+        EndStay();
+    }
+
+    void OnTutTaskMissions(bool isShow) => objHandTask.PointAt(objBtnTasks, isShow, Overlay);
+}

@@ -1,0 +1,111 @@
+namespace Linchpin.Game.Museums.Visitors;
+
+/// <summary>The star. She comes in disguise; found out and asked, she sings, and her show multiplies the income.</summary>
+public sealed class LoverVelisse : SpecialVisitor
+{
+    const float RevealSeconds = 2.5f, SongSeconds = 9.267f, StageScale = 1.52f;
+    const int FoundOrder = 4;
+
+    [SkinName]
+    public string? nameSkin;
+
+    /// <summary>Throwing off the disguise, walking without it, the bow, and the song.</summary>
+    [ClipName]
+    public string? animAction, animWalk2, animAction3, animIdle3;
+    public required SceneObject objEffHeart, objMusic, objHand, objBlockUI;
+    public AudioClip? clipShow;
+
+    bool isShowed, isOnShowGift;
+
+    public override void Init(int _idFloor, float _speed)
+    {
+        isShowed = Manager.isDetectedStarMusic;
+        base.Init(_idFloor, _speed);
+        objHand.SetActive(!Museum.IsDoneTutorial());
+        if (Museum.IsAtStep(TutorialManager.StarStep))
+            OnTutLover(true);
+        if (isShowed)
+            OnSetSkin();
+    }
+
+    public override void PlayWalk()
+    {
+        SetAnimation(isShowed ? animWalk2 : strWalk, true);
+        objEffHeart.SetActive(true);
+    }
+
+    public void _OnClick()
+    {
+        if (Museum.IsLoverOnShow() || isOnShowGift)
+            return;
+        StopMove();
+        SetAnimation(strIdle1, true);
+        if (!Museum.IsDoneTutorial())
+            OnTutLover(false);
+        MuseumAudio.Instance.Play(clipHit);
+        if (isShowed)
+        {
+            OnSetSkin();
+            Manager.uiQuestLoverStar._Init(this);
+            return;
+        }
+        isShowed = Manager.isDetectedStarMusic = true;
+        SetAnimation(animAction, false, OnSetSkin);
+        Manager.uiMuseumTop.OnSetStateStar(true);
+        After(RevealSeconds, OnContinueWalking);
+    }
+
+    public override void OnShowGift()
+    {
+        isOnShowGift = true;
+        objEffHeart.SetActive(false);
+        objBlockUI.SetActive(true);
+        Manager.MoveToFloorVisitorS();
+        StopMove();
+        Object.LocalPosition = new Vector2(0, -333);
+        Object.Scale = new Vector2(MathF.Sign(Object.Scale.X), 1) * StageScale;
+        Order = FoundOrder;
+        SetAnimation(animAction3, false, OnEndAction);
+        After(SongSeconds, OnEnd);
+    }
+
+    protected override void OnEnable() => TutorialManager.OnTutLover += OnTutLover;
+
+    protected override void OnDisable() => TutorialManager.OnTutLover -= OnTutLover;
+
+    void OnSetSkin() => skeletonAnimation.SetSkin(nameSkin);
+
+    void OnContinueWalking()
+    {
+        if (Manager.uiQuestLoverStar.isOpened || Museum.IsLoverOnShow() || isOnShowGift)
+            return;
+        if (Museum.IsDoneTutorial())
+        {
+            ContinueMove();
+            return;
+        }
+        Manager.uiQuestLoverStar._Init(this);
+        Museum.NextStepTutorial(false);
+    }
+
+    void OnEndAction()
+    {
+        MuseumAudio.Instance.Play(clipShow, AudioType.PrioritySound);
+        objMusic.SetActive(true);
+        SetAnimation(animIdle3, true);
+    }
+
+    void OnEnd()
+    {
+        Manager.isDetectedStarMusic = false;
+        Manager.uiMuseumTop.OnStartTimerLoverOnShow();
+        Manager.uiMuseumTop._OnShowQuestLoverShowed();
+        DestroyObject();
+    }
+
+    void OnTutLover(bool _isShow)
+    {
+        objHand.SetActive(_isShow);
+        Order = _isShow ? MuseumKit.LiftedOrder : FoundOrder;
+    }
+}

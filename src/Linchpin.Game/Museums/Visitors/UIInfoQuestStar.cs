@@ -1,0 +1,11 @@
+namespace Linchpin.Game.Museums.Visitors;
+
+/// <summary>Explains that the star is in the house, and how long she stays.</summary>
+public sealed class UIInfoQuestStar : CountdownPopup
+{
+    public required SceneObject objHandTut, objBtnConfirm;
+
+    public void OnTutorialClick(bool _isShow) => objHandTut.PointAt(objBtnConfirm, _isShow);
+
+    protected override void OnDismissed() => Museum.NextStepTutorial(false);
+}
