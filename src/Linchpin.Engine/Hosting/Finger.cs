@@ -37,7 +37,9 @@ public static class Finger
     /// <summary>Clicks several widgets in turn, each when it is ready.</summary>
     public static void TapInTurn(params string[] paths) => Array.ForEach(paths, path => TapWhenReady(path));
 
-    public static bool CanTap(string path) => Find(path) is { } button && Obstacle(button) == null;
+    public static bool CanTap(string path) => Find(path) is { } button && CanTap(button);
+
+    public static bool CanTap(SceneObject button) => Obstacle(button) == null;
 
     /// <summary>The active object whose path ends so; of several, one that can be clicked.</summary>
     public static SceneObject? Find(string path)
