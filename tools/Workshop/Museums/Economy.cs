@@ -14,7 +14,6 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
     readonly List<ItemProcess> built = [];
     readonly List<int> purchases = [];
     Queue<ItemProcess> unbuilt = [];
-    List<ItemProcess> shown = [];
     double money = 550, income, floorReady;
     int floors, played, levelMax;
 
@@ -33,8 +32,8 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
                     purchases.Add(played);
             }
         }
-        foreach (int minute in (int[])[0, 5, 10, 15])
-            Console.WriteLine($"minutes {minute}-{minute + 5}: {purchases.Count(at => at / 300 == minute / 5)} purchases");
+        var byMinute = Enumerable.Range(0, 20).Select(minute => purchases.Count(at => at / 60 == minute));
+        Console.WriteLine($"purchases in each minute of the first visit: {string.Join(" ", byMinute)}");
         return true;
     }
 
@@ -58,7 +57,7 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
         }
         else
         {
-            var best = shown.Where(slot => slot.level < ItemProcess.TopLevel).MinBy(Payback);
+            var best = Best(SlotFormula.Price).Where(slot => slot.level < ItemProcess.TopLevel).MinBy(Payback);
             if (best == null || money < SlotFormula.Upgrade(best, best.level)
                 || goal / income < Patience && Payback(best) > (goal - money) / income)
                 return false;
@@ -68,16 +67,22 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
         return true;
     }
 
-    static double Payback(ItemProcess slot) => SlotFormula.Upgrade(slot, slot.level)
-        / (SlotFormula.Income(slot, slot.level + 1) - SlotFormula.Income(slot, slot.level));
+    /// <summary>The seconds in which the next level pays for itself, or else all levels up to the next look.</summary>
+    static double Payback(ItemProcess slot) => Math.Min(Payback(slot, slot.level + 1), Payback(slot, slot.LevelSpecial()));
 
-    /// <summary>Puts the items won so far on the slots that earn most, or will.</summary>
-    void Rearrange()
-    {
-        int Won(TypeItem type) =>
-            Enumerable.Range(1, ItemShowData.Count(type) - 1).Count(row => ItemShowData.LevelUnlock(type, row) <= levelMax);
-        shown = [.. built.GroupBy(slot => slot.typeItem).SelectMany(kind =>
-            kind.OrderByDescending(slot => SlotFormula.Income(slot, Math.Max(slot.level, 10))).Take(Won(kind.Key)))];
-        income = ManagerFactor * shown.Sum(slot => SlotFormula.Income(slot, slot.level));
-    }
+    static double Payback(ItemProcess slot, int goal) =>
+        Enumerable.Range(slot.level, goal - slot.level).Sum(level => SlotFormula.Upgrade(slot, level))
+        / (SlotFormula.Income(slot, goal) - SlotFormula.Income(slot, slot.level));
+
+    /// <summary>Puts the items won so far on the slots that earn most.</summary>
+    void Rearrange() => income = ManagerFactor * Best(Income).Sum(Income);
+
+    static double Income(ItemProcess slot) => SlotFormula.Income(slot, slot.level);
+
+    /// <summary>Of each kind, as many slots as there are items for.</summary>
+    IEnumerable<ItemProcess> Best(Func<ItemProcess, double> worth) =>
+        built.GroupBy(slot => slot.typeItem).SelectMany(kind => kind.OrderByDescending(worth).Take(Won(kind.Key)));
+
+    int Won(TypeItem type) =>
+        Enumerable.Range(1, ItemShowData.Count(type) - 1).Count(row => ItemShowData.LevelUnlock(type, row) <= levelMax);
 }

@@ -5,7 +5,7 @@ public static class SlotFormula
 {
     public const string File = DataFile.Folder + "/ItemDataInvisiable.json";
 
-    /// <summary>Each level costs this many times the one before; the first costs the slot's own price.</summary>
+    /// <summary>The first level costs the slot's own price; the rest grow by this factor and by the level's root.</summary>
     const double Growth = 1.09;
 
     /// <summary>A slot of this price earns 1 a second. One that costs ten times as much earns about five times as much.</summary>
@@ -24,7 +24,8 @@ public static class SlotFormula
     public static double Income(ItemProcess slot, int level) => Math.Pow(Price(slot) / UnitPrice, Yield) * level
         * Math.Pow(2, ItemData.GetKeyNameItem(slot.typeItem, 0, level) - ItemData.GetKeyNameItem(slot.typeItem, 0, 1));
 
-    public static double Upgrade(ItemProcess slot, int level) => Price(slot) * Math.Pow(Growth, level - 1);
+    public static double Upgrade(ItemProcess slot, int level) =>
+        Price(slot) * Math.Pow(Growth, level - 1) * Math.Sqrt(level);
 
     public static string Text() => "[\n" + string.Join(",\n",
         from slot in Slots

@@ -1,0 +1,101 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Workshop.Museums;
+
+namespace Linchpin.Tests.Museums;
+
+public sealed class GuidedRunTests : MuseumTest
+{
+    static int Step => Museum.IndexStepTutorial();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHandLeadsToTheEndAlsoWithARestartAtEveryStep(bool restarts)
+    {
+        Enter();
+        HashSet<int> restarted = [];
+        while (!Museum.IsDoneTutorial())
+        {
+            if (restarts && restarted.Add(Step))
+                Restart();
+            else
+                Advance();
+        }
+        Assert.Contains("\"isDoneTutorial\":true,\"stepTutorial\":32", Prefs.GetString(Museum.SaveKey));
+        Assert.True(Museum.GetFloor(0).manager!.isShow);
+        Assert.True(Drive.Until(Museum.IsLoverOnShow, 11));
+    }
+
+    // These are the steps that the run above passes over after a restart at the step before.
+    [Theory]
+    [InlineData(11, 12)]
+    [InlineData(18, 19)]
+    [InlineData(24, 25)]
+    public void ARestartPassesOverClosingAPopup(int step, int resumed)
+    {
+        PlayTo(step);
+        Restart();
+        Assert.Equal(resumed, Step);
+        Advance();
+    }
+
+    [Fact]
+    public void NothingButThePointedControlAnswersAndThePurchaseCannotBeRefused()
+    {
+        Enter();
+        while (Step < Museum.SecondPartStep)
+        {
+            Drive.Seconds(0.5f);
+            var reachable = Scenes.FindAll<Button>().Where(button => button.IsRunning && Finger.CanTap(button.Object));
+            Assert.True(reachable.Count() <= 1, $"step {Step}: {string.Join(", ", reachable)}");
+            if (Step is 2 or 4 or 15)
+            {
+                int step = Step;
+                Manager.uiUnlockItem._OnClickClose();
+                Assert.Equal(step, Step);
+            }
+            Advance();
+        }
+        Assert.InRange(Money, 100, 200);
+    }
+
+    [Fact]
+    public void TheCoinStepWaitsForAVisitorWhoPays()
+    {
+        PlayTo(TutorialManager.CoinStep);
+        Assert.True(Drive.Until(() => Scenes.Find<Visitor>() is { IsMove: false }));
+
+        // A coin time in the future makes this visitor's coin worthless.
+        CustomPlayerPrefs.SetDateTime("KEY_MONEY_GIFT_0", Clock.Now.AddSeconds(2));
+        Drive.Seconds(1.5f);
+        Assert.Empty(Manager.lstFloorView[0].Coins);
+        Advance();
+    }
+
+    void PlayTo(int step)
+    {
+        Enter();
+        while (Step < step)
+            Advance();
+    }
+
+    static void Advance()
+    {
+        if (Step != Museum.SecondPartStep)
+        {
+            Assert.True(MuseumVisit.FollowHand(), $"stuck at step {Step}");
+            return;
+        }
+        if (!Manager.uiTaskMission.isOpened)
+            Tap("top/tasks");
+        Tap("task/act", "task-reward/take");
+        for (int second = 0; second < 120 && Money < ItemData.PriceUnlock(TypeItem.Booth, 1); second++)
+        {
+            Drive.Seconds(1);
+            if (Finger.CanTap("coins/coin"))
+                Finger.Tap("coins/coin");
+        }
+        Tap("top/tasks", "task/act", "unlock/pay");
+        Assert.Equal(21, Step);
+    }
+}
