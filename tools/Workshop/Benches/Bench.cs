@@ -2,11 +2,13 @@ using System.Diagnostics;
 using Linchpin.Desktop.Display;
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
+using Linchpin.Workshop.Museums;
 
 namespace Linchpin.Workshop.Benches;
 
 /// <summary>
-/// Loads every level, then plays the heaviest and the pouring scene, measuring something else each time.
+/// Loads every level, then plays the heaviest, the pouring scene and a full museum, measuring something else each
+/// time.
 /// </summary>
 sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
@@ -19,6 +21,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         using var window = OpenWindow();
         Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
         Measure("150 drops poured", PourScene.Play, window);
+        Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
         figures.Add("resident memory", Environment.WorkingSet / 1048576.0, 400, "MB");
         MeasureStart(arguments.Find("game"));
@@ -43,6 +46,17 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         }
         for (float end = attempt.Now + Attempt.Patience; attempt.Now < end && !attempt.Level.isWin;)
             tick();
+    }
+
+    static void Stroll(Action tick)
+    {
+        var museum = MuseumVisit.Launch(new HeadlessHost(), MuseumVisit.FurnishAll);
+        Drive.Seconds(80);
+        for (int i = 0; i < 600; i++)
+        {
+            museum.scrollRect.NormalizedY = (1 - float.CosPi(i / 300f)) / 2;
+            tick();
+        }
     }
 
     DesktopWindow? OpenWindow()
@@ -120,8 +134,11 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             ticks.Add(time);
             solver += Physics.SolverTime.TotalMilliseconds;
         });
-        figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
-            ticks.Sum() / solver, 2, "x");
+        if (Scenes.Find<Body>() != null)
+        {
+            figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
+                ticks.Sum() / solver, 2, "x");
+        }
         figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
         figures.Add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})",
             kilobytes.Average(), 2, "KB");

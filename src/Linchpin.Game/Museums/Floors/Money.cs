@@ -9,7 +9,8 @@ public sealed class Money : Component
     const float DropSeconds = 0.7f, FlightSpeed = 15 * MuseumManager.PointsPerUnit;
     const int LyingOrder = 4, FlyingOrder = 5;
 
-    public required Widget rect;
+    /// <summary>Off while the coin is not to be collected, so that it stops no tap.</summary>
+    public required Button touch;
     public required SceneObject objHandTut;
     public required TweenPlayer tweenMoney;
     public AudioClip? audioMoneyPick, audioMoney;
@@ -46,7 +47,7 @@ public sealed class Money : Component
     {
         if (isOwed)
             return;
-        (isOwed, rect.blocks) = (true, false);
+        (isOwed, touch.Enabled) = (true, false);
         MuseumAudio.Instance.Play(audioMoneyPick);
         objHandTut.SetActive(false);
         Utils.RemoveHighlight(Object, true);
@@ -64,7 +65,7 @@ public sealed class Money : Component
 
     void Drop(Vector2 startPos, Vector2 target, bool isWaiting)
     {
-        (moneyAdd, isOwed, rect.blocks) = (0, !isWaiting, isWaiting);
+        (moneyAdd, isOwed, touch.Enabled) = (0, !isWaiting, isWaiting);
         Get<Canvas>()?.order = LyingOrder;
         Object.LocalPosition = startPos;
         Object.Animate(
