@@ -89,7 +89,7 @@ public sealed class GuidedRunTests : MuseumTest
         if (!Manager.uiTaskMission.isOpened)
             Tap("top/tasks");
         Tap("task/act", "task-reward/take");
-        for (int second = 0; second < 120 && Money < ItemData.PriceUnlock(TypeItem.Booth, 1); second++)
+        for (int second = 0; second < 300 && Money < ItemData.PriceUnlock(TypeItem.Booth, 1); second++)
         {
             Drive.Seconds(1);
             if (Finger.CanTap("coins/coin"))

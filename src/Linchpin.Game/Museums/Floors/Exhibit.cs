@@ -13,7 +13,6 @@ public sealed class Exhibit : Component
         bool isBooth = type == TypeItem.Booth;
         imgFrame.sprite = ItemData.GetAvtItem(type, 0, level);
         imgItem.sprite = ItemShowData.GetAvtById(type, item);
-        imgFrame.Enabled = imgFrame.sprite != null;
         imgItem.Enabled = imgItem.sprite != null;
         imgItem.size = isBooth ? BoothItemSize : PictureSize;
         imgItem.Object.LocalPosition = isBooth ? BoothItemPlace : default;

@@ -10,13 +10,9 @@ public sealed class ManagerView : Component
 
     FloorView? floor;
 
-    public static ManagerView Spawn(Prefab template, ManagerConfig row, SceneObject parent) => template
-        .Spawn(parent: parent, setUp: made =>
-        {
-            var skeleton = made.GetInChildren<Skeleton>()!;
-            skeleton.rig = row.figure ?? skeleton.rig;
-        })
-        .Get<ManagerView>()!;
+    public static ManagerView Spawn(Prefab template, ManagerConfig row, SceneObject parent) =>
+        template.Spawn(parent: parent, setUp: made => made.GetInChildren<Skeleton>()!.rig = row.figure)
+            .Get<ManagerView>()!;
 
     public void OnIdle() => animation.PlayIdle();
 

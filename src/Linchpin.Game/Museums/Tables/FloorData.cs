@@ -5,7 +5,7 @@ public sealed class FloorConfig
 {
     public int id;
     public string name = "";
-    public Sprite? sprBg;
+    public required Sprite sprBg;
     public decimal priceUnlock;
 
     /// <summary>The seconds it takes to build.</summary>

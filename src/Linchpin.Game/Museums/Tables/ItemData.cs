@@ -12,7 +12,7 @@ public sealed class LevelitemsData
 {
     public int level;
     public Key keyNameItem;
-    public Sprite? sprAvt;
+    public required Sprite sprAvt;
 }
 
 /// <summary>The table of booths and that of frames. An index counts the slots of a kind over all floors.</summary>

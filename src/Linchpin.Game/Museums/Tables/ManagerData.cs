@@ -8,10 +8,10 @@ public sealed class ManagerConfig
     public string name = "";
     public Key keyName;
     public int levelMax = 10;
-    public Sprite? avt;
+    public required Sprite avt;
 
     /// <summary>The figure that walks his floor.</summary>
-    public Rig? figure;
+    public required Rig figure;
 
     /// <summary>0 for common, 1 for rare, 2 for super rare.</summary>
     public int rarity;
