@@ -62,12 +62,23 @@ public sealed partial class Sprite : IAsset<Sprite>
         if (tint.A <= 0 || canvas.QuickReject(area))
             return;
         var m = canvas.TotalMatrix;
-        var image = Raster(MathF.Max(
+        float scale = MathF.Max(
             float.Hypot(m.ScaleX, m.SkewY) * area.Width / Bounds.Width,
-            float.Hypot(m.SkewX, m.ScaleY) * area.Height / Bounds.Height));
+            float.Hypot(m.SkewX, m.ScaleY) * area.Height / Bounds.Height);
+        var frame = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
         canvas.Save();
         canvas.Scale(1, -1);
-        canvas.DrawImage(image, new SKRect(area.Left, -area.Bottom, area.Right, -area.Top), Smooth, Paints.Tinted(tint, blend));
+        if (tint == Color.White && blend == SKBlendMode.SrcOver && IsCloseUp(canvas, scale))
+        {
+            canvas.ClipRect(frame);
+            canvas.Translate(frame.Left, frame.Top);
+            canvas.Scale(frame.Width / Bounds.Width, frame.Height / Bounds.Height);
+            DrawVectors(canvas);
+        }
+        else
+        {
+            canvas.DrawImage(Raster(scale), frame, Smooth, Paints.Tinted(tint, blend));
+        }
         canvas.Restore();
     }
 
@@ -84,6 +95,14 @@ public sealed partial class Sprite : IAsset<Sprite>
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Its raster would be huge and mostly out of sight, so the shapes are cheaper.</summary>
+    bool IsCloseUp(SKCanvas canvas, float scale)
+    {
+        const float Pixels = 1.5e6f, Views = 2.5f;
+        float pixels = Bounds.Width * Bounds.Height * scale * scale;
+        return pixels > Pixels && pixels > Views * canvas.DeviceClipBounds.Width * canvas.DeviceClipBounds.Height;
+    }
 
     void DrawVectors(SKCanvas canvas)
     {
