@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter07;
+
+public sealed class Level63 : LevelBase;

@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter08;
+
+public sealed class Level67 : LevelBase;

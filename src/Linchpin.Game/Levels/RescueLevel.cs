@@ -1,0 +1,13 @@
+namespace Linchpin.Game.Levels;
+
+/// <summary>A level whose girl cheers at the win, if she has lived to see it.</summary>
+public abstract class RescueLevel : LevelBase
+{
+    public required Girl girl;
+
+    public override Routine IEWinLevel()
+    {
+        Cheer(girl);
+        return base.IEWinLevel();
+    }
+}
