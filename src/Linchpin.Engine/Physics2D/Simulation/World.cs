@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using Native = nkast.Aether.Physics2D.Dynamics;
 
 namespace Linchpin.Engine.Physics2D.Simulation;
@@ -114,7 +116,22 @@ sealed class World
         world.ContactManager.ContactFilter = static (a, b) => ((Footprint)a.Tag).CollidesWith((Footprint)b.Tag);
         world.ContactManager.BeginContact = Touches.Begin;
         world.ContactManager.EndContact = Touches.End;
+        world.ContactManager.PreSolve = IgnoreFalseLedge;
         ground = world.CreateBody();
         return world;
+    }
+
+    /// <summary>
+    /// A walker pressed against the wall of a shaft pokes its middle into the masonry, where the library would stand
+    /// it on the back of the ceiling below. Only the round ends of an upright capsule can meet a floor.
+    /// </summary>
+    static void IgnoreFalseLedge(Native.Contacts.Contact contact, ref Manifold before)
+    {
+        if (contact.FixtureA.Shape is not ChainShape || contact.FixtureB.Shape is not PolygonShape
+            || ((Footprint)contact.FixtureB.Tag).Collider is not CapsuleCollider capsule
+            || capsule.size.Y <= capsule.size.X || contact.FixtureB.Body.Rotation != 0)
+            return;
+        contact.GetWorldManifold(out var normal, out _);
+        contact.Enabled = MathF.Abs(normal.Y) < 0.1f;
     }
 }

@@ -102,4 +102,20 @@ public sealed class TouchTests : PhysicsTest
         Drive.Seconds(1.5f);
         Assert.Equal(["enter Smoke", "exit Smoke"], Heard(walker));
     }
+
+    [Fact]
+    public void AWalkerWhoPressesAgainstAShaftFallsPastItsLip()
+    {
+        Spawn("""
+            {layer: Ground, OutlineCollider: {loops:
+              [[[-1, 0], [1, 0], [1, 2.7], [0.6, 2.98], [0.5, 3], [0.5, 9], [-0.5, 9], [-0.5, 3], [-0.8, 3], [-1, 2.9]]]}}
+            """);
+        for (int i = 0; i < 24; i++)
+        {
+            var walker = Walker(i % 2 == 0 ? 0.25f : -0.25f, 3 + i * 0.037f);
+            Move(walker, new Vector2(i % 2 == 0 ? 0.05f : -0.05f, 0), 120);
+            Assert.True(walker.Position.Y < 0.1f, $"start {i} hangs at {walker.Position}");
+            walker.Destroy();
+        }
+    }
 }
