@@ -72,6 +72,20 @@ public partial class LevelBase
         window?.OpenWindow();
     }
 
+    /// <summary>A win routine for levels whose finish appears only as the hero sets off for it.</summary>
+    protected Routine IELeaveBy(SceneObject finish)
+    {
+        if (IsHeroAlive)
+            player.SetPlatformEffector(true);
+        yield return Wait.Seconds(timeDelayWin);
+        if (!IsHeroAlive)
+            yield break;
+        OpenTheWay();
+        yield return Wait.Seconds(2);
+        finish.SetActive(IsHeroAlive);
+        HeroRuns(winRunDirection, 3);
+    }
+
     public void OnInvokeEvent() => OnWinLevel?.Invoke();
 
     public virtual void SetWin()

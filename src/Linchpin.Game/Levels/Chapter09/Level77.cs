@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter09;
+
+public sealed class Level77 : LevelBase;

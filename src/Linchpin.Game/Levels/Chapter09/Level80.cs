@@ -1,0 +1,22 @@
+namespace Linchpin.Game.Levels.Chapter09;
+
+/// <summary>Pin 1 lets the crab out.</summary>
+public sealed class Level80 : LevelBase
+{
+    public required Enemy3 enemy3;
+    public required Girl girl;
+
+    bool isKey1Done;
+
+    public override void PullOut()
+    {
+        if (JustOut(1, ref isKey1Done))
+            enemy3.AttackRight(2);
+    }
+
+    public override Routine IEWinLevel()
+    {
+        Cheer(girl);
+        return base.IEWinLevel();
+    }
+}

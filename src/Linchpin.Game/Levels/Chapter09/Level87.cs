@@ -1,0 +1,24 @@
+namespace Linchpin.Game.Levels.Chapter09;
+
+/// <summary>Once the way is open the hero goes if the jellyfish is dead; if not, it comes for him.</summary>
+public sealed class Level87 : LevelBase
+{
+    public required Enemy5 enemy5;
+
+    bool isKey2Done;
+
+    public override void PullOut()
+    {
+        if (AreOut(2, 5) && enemy5.isDead && Latch(ref isKey2Done))
+            HeroRuns(DIRECTION.Left);
+        if (AreOut(1, 2, 3, 5))
+            enemy5.AttackRight(2);
+    }
+
+    public override Routine IECheckWin(float _time)
+    {
+        if (enemy5.isDead)
+            Run(base.IECheckWin(_time));
+        yield break;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Linchpin.Game.Levels.Chapter10;
+
+/// <summary>Won once the dog is out of the picture.</summary>
+public sealed class Level94 : LevelBase
+{
+    public required Dog dog;
+
+    public override bool CheckWinLevel() => IsUndecided && dog.isDead;
+}
