@@ -43,7 +43,9 @@ public sealed class Portal : Component
         yield return Wait.Seconds(0.25f);
 
         obj.SetActive(false);
-        obj.Position = exit.Position - lift;
+        // Drops that all arrived at one point would stand on each other in a column.
+        float scatter = obj.Get<Drop>() is null ? 0 : Rng.Range(-0.15f, 0.15f);
+        obj.Position = exit.Position - lift + new Vector2(scatter, 0);
         yield return Wait.Seconds(0.5f);
 
         if (obj.Exists())

@@ -8,30 +8,48 @@ public sealed class Wiring : Component
     public required Prefab cable;
     public Color color = Color.White;
 
-    readonly List<SceneObject> cables = [];
+    readonly List<(SceneObject Cable, SceneObject Socket)> cables = [];
+    bool isSpent;
 
     public static void Show(Component source, List<SceneObject> devices) => source.Get<Wiring>()?.Lay(devices);
 
     public static void TurnOn(Component source, List<SceneObject> devices)
     {
-        foreach (var laid in source.Get<Wiring>()?.cables ?? [])
+        source.Get<Wiring>()?.isSpent = true;
+        foreach (var (laid, _) in source.Get<Wiring>()?.cables ?? [])
             laid.Get<TweenPlayer>()?.Restart("spent");
         foreach (var device in devices)
             if (device.Exists())
                 device.Get<IActBySwitch>()?.OnTurnOn();
     }
 
+    /// <summary>A cable stays plugged into a device that falls, until it has been used.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (isSpent)
+            return;
+        foreach (var (laid, socket) in cables)
+            if (socket.Exists() && Vector2.Distance(laid.Position, socket.Position) > 0.01f)
+                Stretch(laid, socket.Position);
+    }
+
     void Lay(List<SceneObject> devices)
     {
         foreach (var device in devices)
         {
-            Vector2 from = Position, to = device.Child("socket")?.Position ?? device.Position;
-            var laid = cable.Spawn(to);
+            var socket = device.Child("socket") ?? device;
+            var laid = cable.Spawn(socket.Position);
             foreach (var part in laid.GetAllInChildren<Renderer>())
                 part.color = color;
-            laid.Get<LineRenderer>()!.points = Route(from - to);
-            cables.Add(laid);
+            Stretch(laid, socket.Position);
+            cables.Add((laid, socket));
         }
+    }
+
+    void Stretch(SceneObject laid, Vector2 to)
+    {
+        laid.Position = to;
+        laid.Get<LineRenderer>()!.points = Route(Position - to);
     }
 
     /// <summary>From a point to the origin: up or down, round a bend, and across.</summary>

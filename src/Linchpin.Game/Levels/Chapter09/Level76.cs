@@ -1,9 +1,8 @@
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab leaves by whichever of its two doors opens first.</summary>
-public sealed class Level76 : LevelBase
+public sealed class Level76 : RescueLevel
 {
-    public required Girl girl;
     public required Enemy3 enemy3;
 
     bool isKey3Done, isKey4Done;
@@ -14,11 +13,5 @@ public sealed class Level76 : LevelBase
             enemy3.AttackLeft(2);
         if (JustOut(4, ref isKey4Done))
             enemy3.AttackRight(2);
-    }
-
-    public override Routine IEWinLevel()
-    {
-        Cheer(girl);
-        return base.IEWinLevel();
     }
 }

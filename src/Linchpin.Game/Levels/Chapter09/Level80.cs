@@ -1,10 +1,9 @@
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Pin 1 lets the crab out.</summary>
-public sealed class Level80 : LevelBase
+public sealed class Level80 : RescueLevel
 {
     public required Enemy3 enemy3;
-    public required Girl girl;
 
     bool isKey1Done;
 
@@ -12,11 +11,5 @@ public sealed class Level80 : LevelBase
     {
         if (JustOut(1, ref isKey1Done))
             enemy3.AttackRight(2);
-    }
-
-    public override Routine IEWinLevel()
-    {
-        Cheer(girl);
-        return base.IEWinLevel();
     }
 }

@@ -1,10 +1,9 @@
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab sets off by the first way that opens: pin 1, or pins 3 and 4.</summary>
-public sealed class Level84 : LevelBase
+public sealed class Level84 : RescueLevel
 {
     public required Enemy3 enemy3;
-    public required Girl girl;
 
     bool isKey2Done, isKey3Done;
 
@@ -14,11 +13,5 @@ public sealed class Level84 : LevelBase
             enemy3.AttackLeft(2);
         if (AreOut(3, 4) && Latch(ref isKey3Done))
             enemy3.AttackLeft(2);
-    }
-
-    public override Routine IEWinLevel()
-    {
-        Cheer(girl);
-        return base.IEWinLevel();
     }
 }

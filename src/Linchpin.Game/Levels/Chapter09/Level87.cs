@@ -11,8 +11,11 @@ public sealed class Level87 : LevelBase
     {
         if (AreOut(2, 5) && enemy5.isDead && Latch(ref isKey2Done))
             HeroRuns(DIRECTION.Left);
-        if (AreOut(1, 2, 3, 5))
-            enemy5.AttackRight(2);
+        if (!AreOut(1, 2, 3, 5) || enemy5.isDead)
+            return;
+        enemy5.AttackRight(2);
+        // A jellyfish takes a standing order for a spent sting, and would arrive harmless.
+        enemy5.isAttack = false;
     }
 
     public override Routine IECheckWin(float _time)

@@ -1,0 +1,25 @@
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class LostIslandTests : GameTest
+{
+    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
+
+    [Fact]
+    public void AHeroWhoDiesBeforeHisCueDoesNotRun()
+    {
+        var level = Start(85).Level;
+        var hero = level.player;
+        level.lstKeys.ForEach(pin => pin.AutoPull());
+        Drive.Until(() => level.lstKeys.TrueForAll(pin => pin.isDone), 2);
+        hero.FireDead();
+        Drive.Seconds(1.5f);
+
+        Assert.Equal("die-fire", hero.Get<Skeleton>()!.Current(0)?.Name);
+    }
+
+    [Fact]
+    public void TheJellyfishThatIsSentAtTheHeroStingsHim() =>
+        Assert.Contains("hero died of ShockWave from enemy5", Start(87).Play(Pull.Parse("1@1,3@2,5@3,2@5")).Report);
+}
