@@ -1,3 +1,4 @@
+using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
@@ -22,4 +23,13 @@ public sealed class LostIslandTests : GameTest
     [Fact]
     public void TheJellyfishThatIsSentAtTheHeroStingsHim() =>
         Assert.Contains("hero died of ShockWave from enemy5", Start(87).Play(Pull.Parse("1@1,3@2,5@3,2@5")).Report);
+
+    [Fact]
+    public void LavaThatComesThroughAPortalRunsLevel()
+    {
+        var attempt = Start(87).Play(Pull.Parse("4@1"), patience: 5);
+        var drops = attempt.Level.Object.Child("lava")!.Children.Select(drop => drop.Position.Y).ToList();
+
+        Assert.InRange(drops.Max() - drops.Min(), 0, 0.8f);
+    }
 }

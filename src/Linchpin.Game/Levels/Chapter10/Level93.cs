@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Levels.Chapter10;
 
-/// <summary>The first stuntman goes for the girl (pin 1) or the hero (pin 2); the second (pin 3) doubles back.</summary>
+/// <summary>One stuntman goes for the girl (pin 1) or the hero (pin 2); the other (pin 3) doubles back.</summary>
 public sealed class Level93 : LevelBase
 {
     public required Enemy6 enemy6_1, enemy6_2;
