@@ -31,7 +31,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(96 << 20);
+        context.SetResourceCacheLimit(48 << 20);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return new GlScreen(window, gl, context);
     }

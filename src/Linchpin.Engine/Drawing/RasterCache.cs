@@ -8,7 +8,7 @@ namespace Linchpin.Engine.Drawing;
 /// </summary>
 public sealed class RasterCache(Action<SKCanvas> draw)
 {
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 40 << 20;
     const int LongestSide = 4096;
 
     /// <summary>A raster serves from this share of its size up to a little over it.</summary>
