@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter02;
+
+public sealed class Level10 : LevelBase;
