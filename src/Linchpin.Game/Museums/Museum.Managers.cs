@@ -39,7 +39,9 @@ public static partial class Museum
         SaveData();
     }
 
-    /// <summary>Puts a hired manager on a floor. He leaves any other, and the one who was there is free again.</summary>
+    /// <summary>
+    /// Puts a hired manager on a floor. He leaves any other, and the one who was there is free again.
+    /// </summary>
     public static void PutManager(int idFloor, ManagerProcess manager)
     {
         if (Record.lstFloor.Find(floor => floor.manager == manager) is { } former)
@@ -80,7 +82,9 @@ public static partial class Museum
         return GetFloor(idFloor).manager = new ManagerProcess { id = entry.id, level = entry.level };
     }
 
-    /// <summary>A record that was read back has two objects for each manager on duty; the list's is the true one.</summary>
+    /// <summary>
+    /// A record that was read back has two objects for each manager on duty; the list's is the true one.
+    /// </summary>
     static void RejoinManagers()
     {
         foreach (var floor in Record.lstFloor)

@@ -29,7 +29,8 @@ public sealed partial class MuseumManager
 
     public void MoveToFloorVisitorS() => MoveToIndexFloor(idFloorDetectVisitorS, 0);
 
-    public Visitor RandomVisitorNormal(SceneObject parent) => Rng.Pick(arrNormalVisitors).Spawn<Visitor>(parent: parent);
+    public Visitor RandomVisitorNormal(SceneObject parent) =>
+        Rng.Pick(arrNormalVisitors).Spawn<Visitor>(parent: parent);
 
     /// <summary>Null while no floor is built.</summary>
     public int? RandomFloorInsVisitor() =>

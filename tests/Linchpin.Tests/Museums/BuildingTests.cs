@@ -83,7 +83,8 @@ public sealed class BuildingTests : MuseumTest
                 Museum.GetFloor(id).AllSlots.ToList().ForEach(slot => slot.level = ItemProcess.TopLevel);
             Museum.GetLstManager().ForEach(manager => manager.level = ManagerData.LevelMax(manager.id));
         });
-        Assert.Equal(56, Manager.lstFloorView.Sum(floor => floor.lstBooth.Concat(floor.lstFramePicture).Count(slot => slot.moneyGrowUp > 0)));
+        Assert.Equal(56, Manager.lstFloorView.Sum(floor => floor.lstBooth.Concat(floor.lstFramePicture)
+            .Count(slot => slot.moneyGrowUp > 0)));
         Manager.uiMuseumTop.OnStartTimerSpeedUp();
         Manager.uiMuseumTop.OnStartTimerLoverOnShow();
         Assert.True(Manager.moneyGrowUpAll * 4 * 86400 * 365 < decimal.MaxValue);

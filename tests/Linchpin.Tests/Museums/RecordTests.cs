@@ -7,11 +7,12 @@ public sealed class RecordTests : GameTest
 {
     const string NewGame = """
         {"money":"50","moneyGrowUp":"0","countOpenManager":0,"isDoubleReward":false,"isLoverOnShow":false,
-        "idTaskCurrent":0,"isDoneTutorial":false,"stepTutorial":0,"typeVisitorSpecial":4,"lstFloor":[{"id":0,"state":0,
-        "moneyGrowUp":0,"countLike":0,"isUpgrade":false,"lstBooth":[{"typeItem":0,"id":0,"idFloor":0,"state":0,"level":1,
-        "itemShow":0},{"typeItem":0,"id":1,"idFloor":0,"state":0,"level":1,"itemShow":0}],"lstPic":[{"typeItem":1,"id":0,
-        "idFloor":0,"state":0,"level":1,"itemShow":0}]}],"lstItemShowOnBooths":[{"id":9999,"isShow":false,"idFloor":0,
-        "idItem":0,"itemShow":0}],"lstItemShowOnFrames":[{"id":9999,"isShow":false,"idFloor":0,"idItem":0,"itemShow":0}],
+        "idTaskCurrent":0,"isDoneTutorial":false,"stepTutorial":0,"typeVisitorSpecial":4,"lstFloor":[{"id":0,
+        "state":0,"moneyGrowUp":0,"countLike":0,"isUpgrade":false,"lstBooth":[{"typeItem":0,"id":0,"idFloor":0,
+        "state":0,"level":1,"itemShow":0},{"typeItem":0,"id":1,"idFloor":0,"state":0,"level":1,"itemShow":0}],
+        "lstPic":[{"typeItem":1,"id":0,"idFloor":0,"state":0,"level":1,"itemShow":0}]}],
+        "lstItemShowOnBooths":[{"id":9999,"isShow":false,"idFloor":0,"idItem":0,"itemShow":0}],
+        "lstItemShowOnFrames":[{"id":9999,"isShow":false,"idFloor":0,"idItem":0,"itemShow":0}],
         "lstManagerProcess":[]}
         """;
 
@@ -48,8 +49,10 @@ public sealed class RecordTests : GameTest
         Museum.PutItemShow(TypeItem.Booth, ItemShowType.ItemShow1, idItem: 1, idFloor: 0);
         Museum.PutItemShow(TypeItem.Booth, ItemShowType.ItemShow3, idItem: 1, idFloor: 0);
 
-        Assert.Equal([ItemShowType.None, ItemShowType.ItemShow3], Museum.GetFloor(0).lstBooth.Select(slot => slot.itemShow));
-        Assert.Equal([(ItemShowType.ItemShow3, true, 1), (ItemShowType.ItemShow1, false, -1), (ItemShowType.None, false, 0)],
+        Assert.Equal([ItemShowType.None, ItemShowType.ItemShow3],
+            Museum.GetFloor(0).lstBooth.Select(slot => slot.itemShow));
+        Assert.Equal(
+            [(ItemShowType.ItemShow3, true, 1), (ItemShowType.ItemShow1, false, -1), (ItemShowType.None, false, 0)],
             Museum.GetLstItemShow(TypeItem.Booth).Select(item => (item.itemShow, item.isShow, item.idItem)));
     }
 

@@ -4,7 +4,8 @@ namespace Linchpin.Workshop.Museums;
 /// Plays the museum on paper: a first visit of 20 minutes, then three visits of 8 minutes a day with seven levels won
 /// before each. The player collects every coin, has a common manager on each floor and watches no advertisement.
 /// </summary>
-sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a player, and prints when each floor is bought.")
+sealed class Economy() : Verb("museum economy", "[--days N]",
+    "Simulates a player, and prints when each floor is bought.")
 {
     const double ManagerFactor = 1.2, OfflineShare = 0.6, VisitGap = 8 * 3600;
 
@@ -40,7 +41,8 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
     bool Buy(double now)
     {
         bool isSlotNext = unbuilt.TryPeek(out var next) && next.idFloor < floors;
-        double goal = isSlotNext ? SlotFormula.Price(next!) : next == null ? double.MaxValue : (double)FloorData.PriceUnlock(floors);
+        double goal = isSlotNext ? SlotFormula.Price(next!)
+            : next == null ? double.MaxValue : (double)FloorData.PriceUnlock(floors);
         if (money >= goal && now >= floorReady)
         {
             money -= goal;
@@ -68,7 +70,8 @@ sealed class Economy() : Verb("museum economy", "[--days N]", "Simulates a playe
     }
 
     /// <summary>The seconds in which the next level pays for itself, or else all levels up to the next look.</summary>
-    static double Payback(ItemProcess slot) => Math.Min(Payback(slot, slot.level + 1), Payback(slot, slot.LevelSpecial()));
+    static double Payback(ItemProcess slot) =>
+        Math.Min(Payback(slot, slot.level + 1), Payback(slot, slot.LevelSpecial()));
 
     static double Payback(ItemProcess slot, int goal) =>
         Enumerable.Range(slot.level, goal - slot.level).Sum(level => SlotFormula.Upgrade(slot, level))

@@ -9,7 +9,8 @@ sealed class MuseumGallery : Gallery
     protected override IEnumerable<Pose> Poses =>
     [
         Gift("museum-gift", game => game.uiGIftItemMuseum!._Show(ItemShowType.ItemShow1, TypeItem.Booth)),
-        Gift("museum-gift-picture", game => game.uiGIftItemMuseum!._Show(ItemShowType.ItemShow1, TypeItem.FramePicture)),
+        Gift("museum-gift-picture",
+            game => game.uiGIftItemMuseum!._Show(ItemShowType.ItemShow1, TypeItem.FramePicture)),
         Gift("museum-invitation", game => game.uiUnlockMuseum!.Open()),
         .. ((int[])[0, 1, 3, 6, 8, 10, 14, 19]).Select(Guide),
         .. ((int[])[0, 3, 6]).Select(floor => new Pose($"museum-full-{floor + 1}", host =>
@@ -52,7 +53,8 @@ sealed class MuseumGallery : Gallery
         Meet<Thief>("thief", TypeVisitor.Thief, guest => guest._OnClickKillThief()),
         Show("thief-escaped", museum => museum.uiQuestThief.Init(false)),
         Show("thief-caught", museum => museum.uiQuestThief.Init(true)),
-        Meet<LoverVelisse>("star-info", TypeVisitor.Lover, _ => MuseumManager.instance.uiMuseumTop._OnClickFindVisitor(2)),
+        Meet<LoverVelisse>("star-info", TypeVisitor.Lover,
+            _ => MuseumManager.instance.uiMuseumTop._OnClickFindVisitor(2)),
         Meet<LoverVelisse>("star-offer", TypeVisitor.Lover, Offer),
         Meet<LoverVelisse>("star-sings", TypeVisitor.Lover, guest => Sing(guest, 4)),
         Meet<LoverVelisse>("star-show", TypeVisitor.Lover, guest => Sing(guest, 10)),
@@ -84,7 +86,8 @@ sealed class MuseumGallery : Gallery
             MuseumVisit.Furnish(2, slot => 7 + 9 * slot.id);
             Museum.SetMoney(1234567);
             Museum.SetTaskId(5);
-            Museum.GetLstManager().AddRange([new() { id = 1, level = 3 }, new() { id = 7 }, new() { id = 12, level = 2 }]);
+            Museum.GetLstManager().AddRange(
+                [new() { id = 1, level = 3 }, new() { id = 7 }, new() { id = 12, level = 2 }]);
             Museum.PutManager(0, Museum.GetLstManager()[0]);
         }));
         Drive.Seconds(0.7f);

@@ -1,14 +1,20 @@
 namespace Linchpin.Workshop.Museums;
 
-/// <summary>What a slot earns and what its next level costs, from its price in the tables. The slot file is this.</summary>
+/// <summary>
+/// What a slot earns and what its next level costs, from its price in the tables. The slot file is this.
+/// </summary>
 public static class SlotFormula
 {
     public const string File = DataFile.Folder + "/ItemDataInvisiable.json";
 
-    /// <summary>The first level costs the slot's own price; the rest grow by this factor and by the level's root.</summary>
+    /// <summary>
+    /// The first level costs the slot's own price; the rest grow by this factor and by the level's root.
+    /// </summary>
     const double Growth = 1.09;
 
-    /// <summary>A slot of this price earns 1 a second. One that costs ten times as much earns about five times as much.</summary>
+    /// <summary>
+    /// A slot of this price earns 1 a second. One that costs ten times as much earns about five times as much.
+    /// </summary>
     const double UnitPrice = 15, Yield = 0.69;
 
     public static IEnumerable<ItemProcess> Slots => Enumerable.Range(0, FloorData.Count).SelectMany(id =>

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Floors;
 
-/// <summary>A booth or a frame with its item, as floors and popups show it. Its object is at the middle of either.</summary>
+/// <summary>
+/// A booth or a frame with its item, as floors and popups show it. Its object is at the middle of either.
+/// </summary>
 public sealed class Exhibit : Component
 {
     /// <summary>Where the two pictures go on a booth. In a frame both are centred, the item behind.</summary>

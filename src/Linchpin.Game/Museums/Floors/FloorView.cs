@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Floors;
 
-/// <summary>One floor of the building: its slots, what they earn together, and the visitors who come to see them.</summary>
+/// <summary>
+/// One floor of the building: its slots, what they earn together, and the visitors who come to see them.
+/// </summary>
 public sealed partial class FloorView : Item
 {
     const decimal StarFactor = 10;
@@ -123,7 +125,9 @@ public sealed partial class FloorView : Item
             Manager.GetAllMoneyGrowUp();
     }
 
-    /// <summary>A slot's item has changed. A booth leaves the coin time to the first visitor, who then finds none.</summary>
+    /// <summary>
+    /// A slot's item has changed. A booth leaves the coin time to the first visitor, who then finds none.
+    /// </summary>
     public void CheckHaveDecorShow()
     {
         isShowedItem = Record.Shows(TypeItem.Booth) || Record.Shows(TypeItem.FramePicture);

@@ -27,7 +27,7 @@ public sealed class RendererTutorialHole(Skeleton figure) : TutorialHole
     public override Area GetWorldRect()
     {
         var bounds = figure.Bounds;
-        return Area.Between(OnScreen(new Vector2(bounds.Left, bounds.Top)), OnScreen(new Vector2(bounds.Right, bounds.Bottom)));
+        return Area.Between(OnScreen(new(bounds.Left, bounds.Top)), OnScreen(new(bounds.Right, bounds.Bottom)));
     }
 
     Vector2 OnScreen(Vector2 local)

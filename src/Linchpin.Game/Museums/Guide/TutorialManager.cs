@@ -6,7 +6,9 @@ namespace Linchpin.Game.Museums.Guide;
 /// </summary>
 public sealed class TutorialManager : Component
 {
-    /// <summary>The steps that wait for a coin to be collected, a manager to be drawn and the star to be found.</summary>
+    /// <summary>
+    /// The steps that wait for a coin to be collected, a manager to be drawn and the star to be found.
+    /// </summary>
     public const int CoinStep = 8, HireStep = 22, StarStep = 30;
 
     const float Moment = 0.01f, BuildSeconds = 3, SheetSeconds = 0.3f, CoinSeconds = 10;
@@ -81,7 +83,9 @@ public sealed class TutorialManager : Component
 
     protected override void OnDestroy() => instance = null;
 
-    /// <summary>Stops pointing at the last step's control and points at this one's. Returns the wait for its text.</summary>
+    /// <summary>
+    /// Stops pointing at the last step's control and points at this one's. Returns the wait for its text.
+    /// </summary>
     float Enter(TutorialFadeImage fade)
     {
         var (floor, top) = (Museum.GetFloor(0), Manager.uiMuseumTop);

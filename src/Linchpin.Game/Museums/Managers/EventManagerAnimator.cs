@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Managers;
 
-/// <summary>Carries a floor's manager on his round: the motion "Walk" of its object, which calls it on the way.</summary>
+/// <summary>
+/// Carries a floor's manager on his round: the motion "Walk" of its object, which calls it on the way.
+/// </summary>
 public sealed class EventManagerAnimator : Component
 {
     public required FloorView floorView;

@@ -17,7 +17,8 @@ public sealed class ItemManagerListView : ListCell
     public static Key TitleOf(int rarity) =>
         rarity switch { 0 => Key.NormalManager, 1 => Key.RareManager, _ => Key.SuperRareManager };
 
-    public static float HeightFor(int rarity) => TitleHeight + LineHeight * ((RowsOf(rarity).Count + Columns - 1) / Columns);
+    public static float HeightFor(int rarity) =>
+        TitleHeight + LineHeight * ((RowsOf(rarity).Count + Columns - 1) / Columns);
 
     public ItemManagerListView SetData(int rarity)
     {
@@ -25,7 +26,8 @@ public sealed class ItemManagerListView : ListCell
         foreach (var row in rows)
             managerView.Spawn<ManagerPortrait>(parent: rectGrid).Init(row, Museum.FindManager(row.id));
         imgTab.sprite = arrSprTabs[rarity];
-        txtTitle.text = $"{TitleOf(rarity).Text} ( {rows.Count(row => Museum.FindManager(row.id) != null)}/{rows.Count} )";
+        int hired = rows.Count(row => Museum.FindManager(row.id) != null);
+        txtTitle.text = $"{TitleOf(rarity).Text} ( {hired}/{rows.Count} )";
         return this;
     }
 

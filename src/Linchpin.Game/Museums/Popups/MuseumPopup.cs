@@ -45,7 +45,9 @@ public abstract class MuseumPopup : UIBase
         return true;
     }
 
-    /// <summary>Offers a rewarded advertisement. One that is not ready or not watched to its end changes nothing.</summary>
+    /// <summary>
+    /// Offers a rewarded advertisement. One that is not ready or not watched to its end changes nothing.
+    /// </summary>
     protected void WatchAd(string placement, Action onEarned)
     {
         PlaySoundClick();

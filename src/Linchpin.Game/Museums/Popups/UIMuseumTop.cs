@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Popups;
 
-/// <summary>The bar over the museum: its buttons, and the timers of the double income and the special visitors.</summary>
+/// <summary>
+/// The bar over the museum: its buttons, and the timers of the double income and the special visitors.
+/// </summary>
 public sealed class UIMuseumTop : UIBase
 {
     const float BoostSeconds = 3600, StaySeconds = 300, ShowSeconds = 60;
@@ -12,7 +14,8 @@ public sealed class UIMuseumTop : UIBase
 
     /// <summary>Of the star's time: while she is on her way, and during her show.</summary>
     public required Color[] arrColors;
-    public required SceneObject objTimeSpeedUp, objNotifySpeedUp, objBtnThief, objBtnRickMan, objBtnLover, objFrameLover;
+    public required SceneObject objTimeSpeedUp, objNotifySpeedUp;
+    public required SceneObject objBtnThief, objBtnRickMan, objBtnLover, objFrameLover;
     public required SceneObject objBtnMngList, objNotifyManagerList, objBtnTasks;
     public required Image imgStar, imgNoticeTask;
 
@@ -49,7 +52,8 @@ public sealed class UIMuseumTop : UIBase
         timerLoverOnShow.Init(OnCbLoverOnShowOver);
         OnSetStateStar(Museum.IsLoverOnShow());
         OnActiveBtnManagerList(Museum.IndexStepTutorial() > Museum.SecondPartStep);
-        if (timerThief.IsTimeOver() && timerBoss.IsTimeOver() && timerLover.IsTimeOver() && timerLoverOnShow.IsTimeOver())
+        if (timerThief.IsTimeOver() && timerBoss.IsTimeOver() && timerLover.IsTimeOver()
+            && timerLoverOnShow.IsTimeOver())
             EndStay();
         OnCheckTaskMission();
     }
@@ -154,7 +158,8 @@ public sealed class UIMuseumTop : UIBase
 
     public void OnTutManagerList(bool isShow) => objHandManagerList.PointAt(objBtnMngList, isShow, Overlay);
 
-    public void OnTutSuperStar(bool isShow, TutorialFadeImage fade) => objHandSuperStar.PointAt(objBtnLover, isShow, fade);
+    public void OnTutSuperStar(bool isShow, TutorialFadeImage fade) =>
+        objHandSuperStar.PointAt(objBtnLover, isShow, fade);
 
     protected override void OnEnable() => TutorialManager.TutTaskMissions += OnTutTaskMissions;
 

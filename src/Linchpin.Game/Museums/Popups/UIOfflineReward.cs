@@ -12,8 +12,8 @@ public sealed class UIOfflineReward : MuseumPopup
     {
         money = _money;
         var away = TimeSpan.FromSeconds(_secondTime);
-        txtTimer.text = $"{Key.OfflineTime.Text}:{away.Hours:D1} {Lower(Key.Hours)} {away.Minutes:D1} {Lower(Key.Minutes)}"
-            + $" {away.Seconds:D1} {Lower(Key.Seconds)}";
+        txtTimer.text = $"{Key.OfflineTime.Text}:{away.Hours:D1} {Lower(Key.Hours)}"
+            + $" {away.Minutes:D1} {Lower(Key.Minutes)} {away.Seconds:D1} {Lower(Key.Seconds)}";
         txtMoneyGift.text = "+" + Amounts.Short(money);
         Open();
     }

@@ -11,7 +11,8 @@ public sealed class UISpeedUpBuilding : CountdownPopup
         _Init(_timer);
     }
 
-    public void _OnClickWatchAds() => WatchAd("MuseumRw_SpeedUpBuild", () => Shorten(FloorData.GetTimeToUpgrade(idFloor)));
+    public void _OnClickWatchAds() =>
+        WatchAd("MuseumRw_SpeedUpBuild", () => Shorten(FloorData.GetTimeToUpgrade(idFloor)));
 
     public void _OnClickUseItem() => Shorten(1800);
 

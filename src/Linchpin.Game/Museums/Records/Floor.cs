@@ -12,7 +12,9 @@ public sealed class Floor
     public bool isUpgrade;
     public List<ItemProcess> lstBooth = [], lstPic = [];
 
-    /// <summary>The manager last put here. He is on duty only while his <see cref="ManagerProcess.isShow"/> is set.</summary>
+    /// <summary>
+    /// The manager last put here. He is on duty only while his <see cref="ManagerProcess.isShow"/> is set.
+    /// </summary>
     public ManagerProcess? manager;
 
     [JsonIgnore]

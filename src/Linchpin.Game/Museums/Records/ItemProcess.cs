@@ -15,12 +15,15 @@ public sealed class ItemProcess
     int? idData;
 
     /// <summary>Its index among the slots of its kind on all floors.</summary>
-    public int IdData() => idData ??= id + Enumerable.Range(0, idFloor).Sum(floor => FloorData.MaxSlots(typeItem, floor));
+    public int IdData() =>
+        idData ??= id + Enumerable.Range(0, idFloor).Sum(floor => FloorData.MaxSlots(typeItem, floor));
 
     /// <summary>Its key in the slot file.</summary>
     public string GetIdInvisible() => idInDataInvisible = new SlotCode(idFloor, typeItem, id).ToString();
 
-    /// <summary>The price of the next level; null where the slot file has no row, and then there is no upgrade.</summary>
+    /// <summary>
+    /// The price of the next level; null where the slot file has no row, and then there is no upgrade.
+    /// </summary>
     public decimal? PriceUpgrade() => Row() is { } row ? Amounts.Parse(row.moneyUpgrade) : null;
 
     /// <summary>What it earns in a second while it shows an item.</summary>

@@ -33,7 +33,8 @@ public sealed class UIPopupChangeItem : UIBase, IListSource
     float IListSource.GetCellViewSize(RecyclingList scroller, int dataIndex) => CellHeight;
 
     ListCell IListSource.GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) =>
-        ((ItemShowView)scroller.GetCellView(itemShowView)).SetData(Owned[dataIndex], typeItem, idItemCheck, idFloorCheck);
+        ((ItemShowView)scroller.GetCellView(itemShowView))
+            .SetData(Owned[dataIndex], typeItem, idItemCheck, idFloorCheck);
 
     protected override void OnEnable() => ItemShowView.OnPlaced += OnPlacedItem;
 

@@ -34,7 +34,8 @@ public sealed class FloorData
 
     public static int MaxPicture(int index) => Rows[index].maxPicture;
 
-    public static int MaxSlots(TypeItem type, int index) => type == TypeItem.Booth ? MaxBooth(index) : MaxPicture(index);
+    public static int MaxSlots(TypeItem type, int index) =>
+        type == TypeItem.Booth ? MaxBooth(index) : MaxPicture(index);
 
     public static Sprite? GetAvtFloor(int index) => Rows[index].sprBg;
 

@@ -18,7 +18,8 @@ public sealed class LevelitemsData
 /// <summary>The table of booths and that of frames. An index counts the slots of a kind over all floors.</summary>
 public sealed class ItemData
 {
-    static readonly ResourceAsset<ItemData> boothAsset = new("Museum/BoothsData"), frameAsset = new("Museum/FramesData");
+    static readonly ResourceAsset<ItemData> boothAsset = new("Museum/BoothsData");
+    static readonly ResourceAsset<ItemData> frameAsset = new("Museum/FramesData");
 
     public required LevelitemsData[] levelItems;
     public required ItemConfig[] configs;

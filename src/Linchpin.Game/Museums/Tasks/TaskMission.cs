@@ -16,7 +16,8 @@ public static class TaskMission
 
     public static int GetTaskId() => Museum.GetIdTaskCurrent();
 
-    public static ItemTaskData? GetItemTaskCurrent() => LoadTaskInfoData.instance?.lstItems.ElementAtOrDefault(GetTaskId());
+    public static ItemTaskData? GetItemTaskCurrent() =>
+        LoadTaskInfoData.instance?.lstItems.ElementAtOrDefault(GetTaskId());
 
     public static bool IsTaskUnlockFloor() => GetItemTaskCurrent() is { type: TypeTask.Unlock, floorID: > 0 };
 

@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Tasks;
 
-/// <summary>Shows the current task. Its button leads to the place of an open task, or to the reward of a done one.</summary>
+/// <summary>
+/// Shows the current task. Its button leads to the place of an open task, or to the reward of a done one.
+/// </summary>
 public sealed class UITaskMission : MuseumPopup
 {
     public required Label txtTitle, txtProcess, txtDes, txtBtn;

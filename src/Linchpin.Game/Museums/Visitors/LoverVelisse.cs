@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Visitors;
 
-/// <summary>The star. She comes in disguise; found out and asked, she sings, and her show multiplies the income.</summary>
+/// <summary>
+/// The star. She comes in disguise; found out and asked, she sings, and her show multiplies the income.
+/// </summary>
 public sealed class LoverVelisse : SpecialVisitor
 {
     const float RevealSeconds = 2.5f, SongSeconds = 9.267f, StageScale = 1.52f;

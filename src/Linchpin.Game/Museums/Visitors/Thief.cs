@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Museums.Visitors;
 
-/// <summary>The thief, caught by three taps. The damage stays with him from one figure, or launch, to the next.</summary>
+/// <summary>
+/// The thief, caught by three taps. The damage stays with him from one figure, or launch, to the next.
+/// </summary>
 public sealed class Thief : SpecialVisitor
 {
     public const string KEY_HEART_THIEF = "KEY_HEART_THIEF", KEY_TUTORIAL_THIEF = "KEY_TUTORIAL_THIEF";

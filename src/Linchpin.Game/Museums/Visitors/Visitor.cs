@@ -6,7 +6,7 @@ namespace Linchpin.Game.Museums.Visitors;
 /// </summary>
 public class Visitor : Component
 {
-    const float Entrance = 543, Exit = 600, Reach = 10;
+    const float Entrance = 543, Exit = 600, FloorEdge = 490, Reach = 10;
 
     public required Skeleton skeletonAnimation;
 
@@ -127,9 +127,9 @@ public class Visitor : Component
 
     void EndWatchItem()
     {
-        var (x, y) = (Object.LocalPosition.X + Rng.Range(-100, 100), Object.LocalPosition.Y);
-        Manager.OnInstanceMoney(
-            idFloorCheck, new Vector2(posItem.X, IsInFront ? -143 : 118), new Vector2(Math.Clamp(x, -490, 490), IsInFront ? y : -62));
+        var start = new Vector2(posItem.X, IsInFront ? -143 : 118);
+        float x = Math.Clamp(Object.LocalPosition.X + Rng.Range(-100, 100), -FloorEdge, FloorEdge);
+        Manager.OnInstanceMoney(idFloorCheck, start, new Vector2(x, IsInFront ? Object.LocalPosition.Y : -62));
         OnContinueMove();
     }
 }
