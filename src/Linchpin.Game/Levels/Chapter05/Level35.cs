@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter05;
+
+public sealed class Level35 : LevelBase;

@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter06;
+
+public sealed class Level49 : LevelBase;
