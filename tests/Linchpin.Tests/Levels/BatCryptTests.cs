@@ -1,3 +1,4 @@
+using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Chapter06;
 using Linchpin.Workshop.Levels;
 

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Levels.Chapter05;
 
-/// <summary>The guard charges through his gate or, dropped into the kennel, at the dog: whichever comes first.</summary>
+/// <summary>The guard charges once: through his gate or, dropped into the kennel, at the dog.</summary>
 public sealed class Level34 : LevelBase
 {
     public required Enemy6 enemy6;
