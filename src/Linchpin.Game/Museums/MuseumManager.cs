@@ -47,6 +47,14 @@ public sealed partial class MuseumManager : Component
     /// <summary>Set while the museum scene is loaded.</summary>
     public static MuseumManager instance { get; private set; } = null!;
 
+    /// <summary>Read with the scene, the tables' pictures are prepared behind the loading screen.</summary>
+    public static void ReadTables()
+    {
+        _ = (FloorData.Count, ManagerData.Count());
+        foreach (var type in (TypeItem[])[TypeItem.Booth, TypeItem.FramePicture])
+            _ = (ItemShowData.Count(type), ItemData.PriceUnlock(type, 0));
+    }
+
     public void StartGame()
     {
         if (!Museum.IsDoneTutorial())
@@ -141,7 +149,11 @@ public sealed partial class MuseumManager : Component
 
     public void PlaySoundClick() => MuseumAudio.Instance.Play(audioClick, AudioType.Sound, 0.72f);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        ReadTables();
+    }
 
     protected override void OnEnable()
     {

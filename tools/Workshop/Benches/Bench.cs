@@ -52,6 +52,14 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     {
         var museum = MuseumVisit.Launch(new HeadlessHost(), MuseumVisit.FurnishAll);
         Drive.Seconds(80);
+
+        // Like the levels, every floor has been drawn once before its frames are timed.
+        for (int floor = 0; floor < FloorData.Count; floor++)
+        {
+            museum.MoveToIndexFloor(floor, 0);
+            Drive.Seconds(0.5f);
+            Drive.Picture().Dispose();
+        }
         for (int i = 0; i < 600; i++)
         {
             museum.scrollRect.NormalizedY = (1 - float.CosPi(i / 300f)) / 2;

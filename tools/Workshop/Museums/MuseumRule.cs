@@ -15,8 +15,7 @@ sealed class MuseumRule : IContentRule
                 throw new ContentException("It no longer fits the tables: run `museum slots`.");
         });
         report.Try(Tasks, () => CheckTasks(report));
-        report.Try(DataFile.Folder, () => _ = (ManagerData.Count(), ItemShowData.Count(TypeItem.Booth),
-            ItemShowData.Count(TypeItem.FramePicture)));
+        report.Try(DataFile.Folder, MuseumManager.ReadTables);
     }
 
     /// <summary>No task may need a floor or a slot that an earlier task, or the guided run, has not built.</summary>
