@@ -1,0 +1,22 @@
+namespace Linchpin.Game.Stories.Scripts;
+
+/// <summary>The hero has breakfast, and a wolf has the bone.</summary>
+public class Story10 : StoryBase
+{
+    public required PlayerStory10 playerStory;
+    public required SceneObject objBoxChat;
+    public AudioClip? tingClip, eatClip;
+
+    public override Routine IEStartGame()
+    {
+        playerStory.PlayStory();
+        yield return Seconds(2);
+        Sound(eatClip);
+        yield return Seconds(3);
+        Show(objBoxChat);
+        yield return Seconds(5);
+        End();
+    }
+
+    public virtual void _PlayTingSound() => Sound(tingClip);
+}
