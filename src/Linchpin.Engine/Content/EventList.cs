@@ -26,7 +26,7 @@ public class EventList
 }
 
 /// <summary>An event list that hands a value to each operation that is written without arguments and takes one.</summary>
-public sealed class EventList<T> : EventList
+public class EventList<T> : EventList
 {
     public void Add(Action<T> call) => base.Add(value => call((T)value!));
 

@@ -67,7 +67,7 @@ public static class Http
         catch (Exception e)
         {
             // Whatever a server or an address provokes, the caller is owed an answer.
-            return new([], e.Message);
+            return new([], e.GetBaseException().Message);
         }
     }
 

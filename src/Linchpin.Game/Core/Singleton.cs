@@ -19,7 +19,11 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         Instance = (T)this;
         if (IsDontDestroyOnLoad)
             Object.KeepAcrossScenes();
+        OnRegistered();
     }
+
+    /// <summary>This one has become the <see cref="Instance"/>.</summary>
+    protected virtual void OnRegistered() { }
 
     protected override void OnDestroy()
     {

@@ -6,7 +6,7 @@ public sealed class HeroPortrait : Component
     /// <summary>Puts on the skin of a row of the skin table and starts the skeleton afresh.</summary>
     public static void Dress(Skeleton? hero, int row)
     {
-        hero?.SetSkin(hero.skin = $"{Skins.GetSkinIndex(row)}");
+        hero?.SetSkin($"{Skins.GetSkinIndex(row)}");
         hero?.Restart();
     }
 

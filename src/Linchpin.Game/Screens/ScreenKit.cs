@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Linchpin.Game.Screens;
 
 /// <summary>The small steps that most screens take.</summary>
@@ -21,13 +19,6 @@ public static class ScreenKit
             if (asker.Exists())
                 callback(isEarned);
         });
-
-    /// <summary>A number as the device's region writes it, unless the fonts lack one of that region's signs.</summary>
-    public static string Regional(IFormattable number, string pattern)
-    {
-        string text = number.ToString(pattern, App.Host.Locale);
-        return text.All(sign => Fonts.HasGlyph(sign)) ? text : number.ToString(pattern, CultureInfo.InvariantCulture);
-    }
 
     /// <summary>A text in capitals. Its "X" is filled first, since capitals may bring forth other ones.</summary>
     public static string Capitals(Key key, string x = "X") =>

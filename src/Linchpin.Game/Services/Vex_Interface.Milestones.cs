@@ -20,6 +20,9 @@ public sealed partial class Vex_Interface
             AttributionStartup.LogSessionStart(launches);
     }
 
+    /// <summary>Sends nothing: events by name go through <see cref="Vex_Tracking"/>.</summary>
+    public void LogEvent(string eventName) { }
+
     public void LogInter() => CountAd(Vex_Tracking.InterCountKey, AttributionStartup.LogInter);
 
     public void LogReward() => CountAd(Vex_Tracking.RewardCountKey, AttributionStartup.LogRewardAds);

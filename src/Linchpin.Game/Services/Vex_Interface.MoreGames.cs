@@ -40,6 +40,9 @@ public sealed partial class Vex_Interface
             return;
         UrlIconMoreGame = linkIcon[index];
         if (image.Exists())
-            WebIcon.Fetch(UrlIconMoreGame, image, icon => iconList[index] ??= icon);
+            createIcon(image, index);
     }
+
+    void createIcon(Image image, int indexImg) =>
+        WebIcon.Fetch(UrlIconMoreGame, image, icon => iconList[indexImg] ??= icon);
 }

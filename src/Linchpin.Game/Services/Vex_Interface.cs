@@ -61,14 +61,10 @@ public sealed partial class Vex_Interface : Service<Vex_Interface>
     }
 
     /// <summary>Does nothing: the banner comes up once, with its network, and stays away once hidden.</summary>
-    public void LoadBanner()
-    {
-    }
+    public void LoadBanner() { }
 
     /// <inheritdoc cref="LoadBanner"/>
-    public void ShowBanner(string where, int level)
-    {
-    }
+    public void ShowBanner(string where, int level) { }
 
     public void DestroyBanner() => Vex_Ads.Current?.HideBanner();
 
@@ -78,6 +74,9 @@ public sealed partial class Vex_Interface : Service<Vex_Interface>
         ShowReviewInApp();
         DelayChangerateProgress();
     }
+
+    /// <summary>Prepares nothing: every rating goes to the store's page.</summary>
+    public void InitReviewAndroid() { }
 
     public void ShowReviewInApp() => OpenUpdate();
 

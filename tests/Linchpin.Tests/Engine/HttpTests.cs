@@ -1,3 +1,7 @@
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Linchpin.Engine.Hosting;
 
 namespace Linchpin.Tests.Engine;
@@ -48,6 +52,28 @@ public sealed class HttpTests : GameTest
     {
         Assert.False(Fetch(new WebRequest(server.Address + "/moved") { Headers = { ["key"] = "secret" } }).IsSuccess);
         Assert.Empty(server.To("/hello"));
+    }
+
+    [Fact]
+    public void AServerWithAnUntrustedCertificateIsToldNothing()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var impostor = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        impostor.Start();
+        var hasHeard = false;
+        var listening = Task.Run(() =>
+        {
+            using var stream = new SslStream(impostor.AcceptTcpClient().GetStream());
+            stream.AuthenticateAsServer(certificate);
+            hasHeard = stream.ReadByte() >= 0;
+        });
+
+        var response = Fetch(new WebRequest($"https://{impostor.LocalEndpoint}/") { Headers = { ["key"] = "secret" } });
+        LoopbackServer.Await(() => listening.IsCompleted);
+        Assert.False(hasHeard);
+        Assert.Contains("certificate", response.Error);
     }
 
     [Fact]

@@ -12,12 +12,12 @@ public sealed class HomeGallery : Gallery
         Home("settings", () => Finger.Tap("options")),
         Home("languages", () => Finger.TapInTurn("options", "languages")),
         Home("levels", () => ChooseFrom(level: 4)),
-        Home("levels-longest", () => ChooseFrom(level: 212)),
+        Home("levels-long", () => ChooseFrom(level: 86)),
         Home("levels-last", () => ChooseFrom(level: 462)),
         Home("shop", () => Finger.TapInTurn("skins", "skin3")),
         Home("free-gold", () => Finger.TapInTurn("skins", "skin4/buy")),
-        Home("free-gold-spent", (
-            ) => Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
+        Home("free-gold-spent", () =>
+            Finger.TapInTurn("skins", "skin4/buy", "free-gold/watch", "ad-card/take", "skin4/buy")),
         Home("no-connection", () => HomeManagers.Instance!.uiInternetDisconnect!.Open()),
         Home("update", () => HomeManagers.Instance!.uiUpdate!._Init(1.2f)),
         Home("developer", () => Drive.Press(KeyboardKey.Tab)),

@@ -52,9 +52,7 @@ public class SetupAnimation : Component
     protected override void OnStart() => mySkeletonAnimation?.Event += Event;
 
     /// <summary>A playing clip has reached a named event.</summary>
-    protected virtual void Event(TrackEntry entry, string name)
-    {
-    }
+    protected virtual void Event(TrackEntry entry, string name) { }
 
     TrackEntry? PlayIfOther(string? name, bool loop) =>
         name == mySkeletonAnimation?.Current(0)?.Name ? null : Play(name, loop);

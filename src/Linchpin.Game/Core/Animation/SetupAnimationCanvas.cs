@@ -6,4 +6,8 @@ public class SetupAnimationCanvas : SetupAnimation
     public Skeleton? mySkeletonGraphic => mySkeletonAnimation;
 
     public virtual void DoResetAnimation(string? name, bool loop) => ResetAnimation(name, loop);
+
+    protected override void OnStart() => InitEvent();
+
+    protected virtual void InitEvent() => base.OnStart();
 }

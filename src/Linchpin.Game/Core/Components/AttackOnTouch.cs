@@ -6,13 +6,9 @@ public abstract class AttackOnTouch : Component
     public LayerMask attackLayerMask;
 
     /// <summary>For a body that takes no damage.</summary>
-    protected virtual void Attack(SceneObject other)
-    {
-    }
+    protected virtual void Attack(SceneObject other) { }
 
-    protected virtual void Attack(SceneObject other, CanTakeDamage receiver)
-    {
-    }
+    protected virtual void Attack(SceneObject other, CanTakeDamage receiver) { }
 
     protected void Touch(SceneObject other)
     {

@@ -1,5 +1,8 @@
 namespace Linchpin.Game.Core.Countdowns;
 
+/// <summary>Is handed the number of whole periods that have passed since a countdown's stored end.</summary>
+public sealed class DoneCountDownOutTimeEvent : EventList<int>;
+
 /// <summary>A countdown that keeps its end across launches, and tells how many periods were missed.</summary>
 public class CountDownOverTime : Component
 {
@@ -11,8 +14,7 @@ public class CountDownOverTime : Component
     public Label? txtShow;
     public EventList eventDoneCountDown = new();
 
-    /// <summary>Is handed the number of whole periods that have passed since the stored end.</summary>
-    public EventList<int> eventDoneCountDownTimeOut = new();
+    public DoneCountDownOutTimeEvent eventDoneCountDownTimeOut = new();
 
     public bool isDone, isRun;
     public double countDownTime, remainingTime;
@@ -32,7 +34,7 @@ public class CountDownOverTime : Component
         if (CountdownText.SecondsPastEnd(this.key) is { } passed)
             NextTimeInit(passed);
         else
-            CountFrom(Period);
+            FirstInit();
         (isDone, isRun) = (false, true);
     }
 
@@ -40,7 +42,7 @@ public class CountDownOverTime : Component
 
     public virtual void ResetTime(float timeDelay = 0) => After(timeDelay, () =>
     {
-        CountFrom(Period);
+        FirstInit();
         txtShow?.Object.SetActive(true);
         (isDone, isRun) = (false, true);
     });
@@ -74,6 +76,8 @@ public class CountDownOverTime : Component
     }
 
     void CountFrom(double seconds) => CountdownText.StoreEnd(key, countDownTime = seconds);
+
+    void FirstInit() => CountFrom(Period);
 
     void NextTimeInit(double passed)
     {

@@ -58,16 +58,3 @@ public static class RectTransformExtensions
         public void SnapTo(Widget target, float offsetX, float offsetY) => scroll.ScrollToCeneter(target, offsetY);
     }
 }
-
-/// <summary>Finding an item in a list.</summary>
-public static class UIExtensions
-{
-    internal const float ScrollSeconds = 0.3f;
-
-    /// <summary>Brings a widget to <paramref name="offsetY"/> below the view's middle, if the list allows.</summary>
-    public static void ScrollToCeneter(this ScrollView scroll, Widget target, float offsetY)
-    {
-        var distance = scroll.Rect.Center.Y - scroll.Object.ToLocal(target.WorldRect.Center).Y - offsetY;
-        scroll.ScrollTo(Math.Clamp(scroll.Offset + distance, 0, scroll.HiddenHeight), ScrollSeconds, Ease.Linear);
-    }
-}

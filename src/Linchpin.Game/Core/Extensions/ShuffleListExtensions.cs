@@ -1,11 +1,5 @@
 namespace Linchpin.Game.Core.Extensions;
 
-/// <summary>A uniform draw from a list.</summary>
-public static class RandomList
-{
-    public static T RandomElement<T>(this IReadOnlyList<T> list) => Rng.Pick(list);
-}
-
 /// <summary>Drawing from lists and shuffling them.</summary>
 public static class ShuffleListExtensions
 {

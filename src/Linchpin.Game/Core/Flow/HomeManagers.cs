@@ -103,7 +103,15 @@ public class HomeManagers : Singleton<HomeManagers>
         SceneFlow.LoadStory(storyId, uiLoading);
     }
 
-    public virtual void TapToStart() => LoadLevel(Math.Min(VariableSystem.LevelMax, VariableSystem.LevelLimited - 1));
+    /// <summary>A player who has won every level there is so far is shown the chapter that is coming soon.</summary>
+    public virtual void TapToStart()
+    {
+        int level = Math.Min(VariableSystem.LevelMax, VariableSystem.LevelLimited - 1);
+        if (uiChooseLevel == null || Scenes.Exists(SceneFlow.LevelName(level)))
+            LoadLevel(level);
+        else
+            uiChooseLevel.Init();
+    }
 
     public virtual void MoreGame() => Vex_Interface.current?.OpenMoreGame();
 

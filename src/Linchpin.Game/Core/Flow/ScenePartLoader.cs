@@ -1,5 +1,6 @@
 namespace Linchpin.Game.Core.Flow;
 
+/// <summary>What tells that the hero is near.</summary>
 public enum CheckMethod { Distance, Trigger }
 
 /// <summary>Keeps the scene named like its object loaded while the hero is near, or inside its trigger.</summary>

@@ -238,29 +238,18 @@ public enum Key
     // Buttons and labels of any screen
     Loading,
     Close,
-    Skip,
-    Play,
-    Home,
-    Story,
-    Intro,
     IntroTheft,
     IntroFind,
-    Select,
     Selected,
     Upgrade,
     Floor,
     Income,
-    Reward,
-    Version,
     RateUs,
     NoConnection,
     FreeGoldOffer,
 
     // Prompts
-    TapToContinue,
-    TapToOpen,
     SwipeToCutRope,
-    DragThePin,
 
     // Advertisement cards
     Advertisement,

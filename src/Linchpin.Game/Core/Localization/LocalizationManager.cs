@@ -4,12 +4,11 @@ using System.Xml.Linq;
 namespace Linchpin.Game.Core.Localization;
 
 /// <summary>Chooses the language and answers every request for a text in it.</summary>
-public class LocalizationManager : Component
+public class LocalizationManager : Singleton<LocalizationManager>
 {
     /// <summary>Posted on the notification bus after the language has changed.</summary>
     public const string ChangeLanguage = "ChangeLanguage";
 
-    public static LocalizationManager? instance;
 
     public string missingTextString = "Localized text not found";
     public string keyGameLanguage = "GameLanguage";
@@ -19,18 +18,13 @@ public class LocalizationManager : Component
     Dictionary<string, string> localizedText = [];
     bool isReady;
 
+    public static LocalizationManager? instance => Instance;
+
     /// <summary>The text of a key in the present language; its name while there is no manager.</summary>
     public static string Text(Key key) => instance?.GetLocalizedValue(key) ?? key.ToString();
 
-    protected override void OnCreate()
+    protected override void OnRegistered()
     {
-        if (instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-        instance = this;
-        Object.KeepAcrossScenes();
         var stored = Prefs.GetInt(keyGameLanguage, -1);
         language = stored < 0 ? LanguageOf(App.Host.Locale.TwoLetterISOLanguageName) : GetLanguage(stored);
         if (stored >= 0)

@@ -1,8 +1,5 @@
 namespace Linchpin.Game.Core.Timers;
 
-/// <summary>A unit of time.</summary>
-public enum TimeType { Year, Month, Week, Day, Hours, Minutes, Seconds, Miniseconds, None }
-
 /// <summary>Conversions between dates and between units of time.</summary>
 public static class TimeConvert
 {

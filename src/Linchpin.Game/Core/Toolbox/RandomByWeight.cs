@@ -30,9 +30,3 @@ public sealed class RandomByWeight : Component
 
     public void ExampleRandom() => Log.Info($"{randomObjectIndex = Choose(Example = [10, 20, 30, 40])}");
 }
-
-/// <inheritdoc cref="RandomByWeight"/>
-public static class ProbCalculate
-{
-    public static int Choose(float[] probs) => RandomByWeight.Choose(probs);
-}

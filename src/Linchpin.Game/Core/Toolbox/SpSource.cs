@@ -20,9 +20,3 @@ public sealed class SpSource
     public bool UseCustomBorder;
     public Vector4 CustomBorder;
 }
-
-/// <summary>Arithmetic for atlas sizes, which may be 0.</summary>
-public static class SpHelper
-{
-    public static float Divide(float a, float b) => b == 0 ? 0 : a / b;
-}

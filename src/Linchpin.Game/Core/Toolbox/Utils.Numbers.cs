@@ -7,6 +7,13 @@ public static partial class Utils
 {
     static readonly NumberFormatInfo DottedGroups = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
 
+    /// <summary>A number as the device's region writes it, unless the fonts lack one of that region's signs.</summary>
+    public static string Regional(IFormattable number, string pattern)
+    {
+        string text = number.ToString(pattern, App.Host.Locale);
+        return text.All(sign => Fonts.HasGlyph(sign)) ? text : number.ToString(pattern, CultureInfo.InvariantCulture);
+    }
+
     /// <summary>An amount of money in few characters: 999, 1K, 1.23M, and after T "aa", "bb" and on.</summary>
     public static string ToShortFormat(decimal value)
     {
@@ -19,7 +26,7 @@ public static partial class Utils
             <= 4 => "KMBT".Substring(steps - 1, 1),
             _ => new string((char)('a' + steps - 5), 2),
         };
-        return suffix == null ? $"{value:F0}" : $"{value:0.##}{suffix}";
+        return suffix == null ? $"{value:F0}" : Regional(value, "0.##") + suffix;
     }
 
     public static string ConvertMoney(int gold) => gold switch

@@ -1,12 +1,15 @@
 namespace Linchpin.Game.Screens.Chapters;
 
+/// <summary>Hears that a cell was tapped.</summary>
+public delegate void SelectedDelegate(CellViewChapter cellView);
+
 /// <summary>One chapter in the level choice's list.</summary>
 public class CellViewChapter : ListCell
 {
     public required Image imgIcon;
     public required Label txtName;
     public required SceneObject objChoosed, objLock, objComingSoon;
-    public Action<CellViewChapter>? selected;
+    public SelectedDelegate? selected;
 
     UIChooseLevel.DataSelectLevel? _data;
 

@@ -20,6 +20,7 @@ public sealed class ChapterTable
     /// <summary>None of its levels has a file yet, or it starts beyond the game's last level.</summary>
     public static bool IsComingSoon(int index) => !LevelsOf(index).Select(SceneFlow.LevelName).Any(Scenes.Exists);
 
+    /// <summary>One chapter.</summary>
     public sealed class Row
     {
         public required Key name;

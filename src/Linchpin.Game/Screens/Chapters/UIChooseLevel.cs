@@ -1,5 +1,8 @@
 namespace Linchpin.Game.Screens.Chapters;
 
+/// <summary>Hears that a chapter has become the chosen one, or has stopped being it.</summary>
+public delegate void SelectedChangedDelegate(bool val);
+
 /// <summary>The level choice: a list of chapters beside the page of the chosen one.</summary>
 public class UIChooseLevel : UIBase, IListSource
 {
@@ -105,7 +108,7 @@ public class UIChooseLevel : UIBase, IListSource
         public string strName = "";
         public Sprite? sprAvt;
 
-        public event Action<bool>? selectedChanged;
+        public event SelectedChangedDelegate? selectedChanged;
 
         public bool Selected
         {

@@ -12,6 +12,6 @@ public class UIBarGold : UIBase
         if (VariableSystem.Gold == gold)
             return;
         gold = VariableSystem.Gold;
-        txtGold.text = gold > 0 ? ScreenKit.Regional(gold, "0,0") : $"{gold}";
+        txtGold.text = gold > 0 ? Utils.Regional(gold, "0,0") : $"{gold}";
     }
 }

@@ -8,6 +8,9 @@ public class UIRate : UIBase
     public List<RateStar> lstStar = [];
     public SceneObject? objTut;
 
+    /// <summary>The twinkle over the stars, which comes and goes with <see cref="objTut"/>.</summary>
+    public Particles? effectTut;
+
     int starNumber;
     bool isShowInLevel;
 

@@ -11,7 +11,7 @@ public abstract class ResultScreen : UIBase
     protected static bool IsShown(UIBase? screen) => screen?.Object.IsActive == true;
 
     protected static string Describe(Key key, float percent) =>
-        ScreenKit.Capitals(key, ScreenKit.Regional(percent, "F2"));
+        ScreenKit.Capitals(key, Utils.Regional(percent, "F2"));
 
     protected void OpenWith(List<AudioClip> jingles)
     {

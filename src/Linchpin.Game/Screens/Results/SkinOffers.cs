@@ -21,7 +21,7 @@ public static class SkinOffers
     public static bool WasOffered(int skin) => CustomPlayerPrefs.GetBool(OfferedKey + skin);
 
     /// <summary>Marks the next skin as offered and returns it; null when there is none.</summary>
-    public static int? TakeNext()
+    public static int? GetIDSkinCheck()
     {
         for (; Start < Skins.Count; Start++)
         {

@@ -12,7 +12,7 @@ public class UIGiftNewSkin : UIBase
 
     public override void Open()
     {
-        if (SkinOffers.TakeNext() is not { } skin)
+        if (SkinOffers.GetIDSkinCheck() is not { } skin)
             return;
         idSkinCurrent = skin;
         base.Open();

@@ -18,7 +18,6 @@ public sealed class AppOpenAdManager : Service<AppOpenAdManager>
     int tierIndex = 1, tier_inter_index = 1;
     IAdUnit? appOpenAd, interstitial;
 
-    public static AppOpenAdManager? Instance => current;
 
     public bool IsAdAvailable => appOpenAd != null;
 

@@ -1,11 +1,7 @@
 namespace Linchpin.Game.Services.Ads;
 
-public enum AdFormat { AppOpen, Interstitial, Rewarded, Banner }
-
+/// <summary>The edge of the screen that a banner lies along.</summary>
 public enum BannerPosition { Bottom, Top }
-
-/// <summary>What one showing of an advertisement earned, in US dollars.</summary>
-public sealed record AdImpression(string Platform, string Source, string UnitId, AdFormat Format, double Revenue);
 
 /// <summary>A source of advertisements. It never answers within a call: every event comes in a later tick.</summary>
 public interface IAdNetwork

@@ -1,5 +1,3 @@
-using System.Xml;
-using System.Xml.Linq;
 using System.Xml.XPath;
 
 namespace Linchpin.Game.Services.Promotion;
@@ -19,7 +17,8 @@ public sealed class Vex_Sale : Service<Vex_Sale>
 
     void TakeList(WebResponse response)
     {
-        if (!response.IsSuccess || Parse(response.Body) is not { } list || Vex_Interface.current is not { } facade)
+        var list = response.IsSuccess ? ReadXML.Parse(response.Body) : null;
+        if (list == null || Vex_Interface.current is not { } facade)
         {
             Log.Info("don't load!");
             return;
@@ -32,19 +31,5 @@ public sealed class Vex_Sale : Service<Vex_Sale>
             facade.linkIcon.Add(app.Element("icon")?.Value.Trim() ?? "");
         }
         facade.iconList = new Sprite?[facade.linkIcon.Count];
-    }
-
-    static XDocument? Parse(byte[] body)
-    {
-        try
-        {
-            var noEntities = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new MemoryStream(body), noEntities);
-            return XDocument.Load(reader);
-        }
-        catch (XmlException)
-        {
-            return null;
-        }
     }
 }

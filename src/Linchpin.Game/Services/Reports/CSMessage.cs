@@ -1,11 +1,5 @@
 namespace Linchpin.Game.Services.Reports;
 
-/// <summary>Something that can be reported under an event name.</summary>
-public interface IMessage
-{
-    string GetEvent();
-}
-
 /// <summary>A report. Its public fields, in declaration order, are the JSON that the server receives.</summary>
 public abstract class CSMessage : IMessage
 {
@@ -15,7 +9,7 @@ public abstract class CSMessage : IMessage
 
     public void Send(bool isImportant) => NetManager.Instance.Send(this);
 
-    public void Send(string url, bool isRequiredHeader, Action<WebResponse>? webCallback = null) =>
+    public void Send(string url, bool isRequiredHeader, WebCallback? webCallback = null) =>
         NetManager.Instance.Send(url, isRequiredHeader, this, webCallback);
 
     public static string GenMD5Hash(string input) => DictionaryUtils.MD5Hash(input);

@@ -1,15 +1,5 @@
 namespace Linchpin.Game.Services.Reports;
 
-public enum AdsType { RewardedVideo, Interstitial }
-
-public enum LevelDifficulty { Easy, Normal, Hard, Hell, God }
-
-public enum PassLevelStatus { None, Fail, Pass, FailAfterPassed, Repass, Start }
-
-public enum FlowType { source, sink }
-
-public enum CurrencyType { Coin, Gem }
-
 /// <summary>Builds and posts the game's reports. Levels count from 1. A report that fails is lost.</summary>
 public static class LogManager
 {

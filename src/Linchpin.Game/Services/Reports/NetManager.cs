@@ -1,5 +1,8 @@
 namespace Linchpin.Game.Services.Reports;
 
+/// <summary>The kinds of gift code.</summary>
+public enum TypeGiftCode { Coupon, Promotion }
+
 /// <summary>The reporting client: knows where reports go and who is sending them.</summary>
 public sealed class NetManager
 {
@@ -12,6 +15,9 @@ public sealed class NetManager
 
     /// <summary>A received configuration has been stored.</summary>
     public static event Action? OnCallback;
+
+    /// <summary>Never raised: the servers hand out no gift codes.</summary>
+    public static event Action<TypeGiftCode>? OnCallbackGiftCode { add { } remove { } }
 
     public static NetManager Instance => instance ??= new();
 
@@ -37,15 +43,30 @@ public sealed class NetManager
     public void Send(CSMessage message) => Send(uri, false, message);
 
     /// <summary>With an empty address, as shipped, nothing is sent.</summary>
-    public void Send(string url, bool isRequired, CSMessage message, Action<WebResponse>? callbackSuccess = null)
+    public void Send(string url, bool isRequired, CSMessage message, WebCallback? callbackSuccess = null)
     {
         if (url == "")
             return;
-        var json = JsonConvert.SerializeObject(message);
-        foreach (var line in new[] { $"{Clock.Now}", message.GetType().Name, json })
-            Log.Info($"<color=#0092cc>{line}</color>");
-        NetRequestRunner.Instance.Send(url, json, isRequired, callbackSuccess);
+        try
+        {
+            var json = JsonConvert.SerializeObject(message);
+            foreach (var line in new[] { $"{Clock.Now}", message.GetType().Name, json })
+                Log.Info($"<color=#0092cc>{line}</color>");
+            NetRequestRunner.Instance.Send(url, json, isRequired, callbackSuccess);
+        }
+        catch (Exception error)
+        {
+            // The sender is in the middle of ending a level, which a report must not interrupt.
+            Log.Warning($"<color=#0092cc>Send --- Exception: {error.Message}</color>");
+        }
     }
+
+    // The servers know of no friends and no gift codes, so these ask them nothing.
+    public void GetFriendList() { }
+
+    public void GetRedFriend() { }
+
+    public void SendGiftCode(string code, TypeGiftCode type) { }
 
     static void CallbackSuccess(WebResponse response)
     {

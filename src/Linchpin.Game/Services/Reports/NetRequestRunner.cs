@@ -8,7 +8,7 @@ public sealed class NetRequestRunner : Pemkit_PersistentSingleton<NetRequestRunn
 {
     const int ReportPort = 8443;
 
-    public string accessKey = ConfigSdk.remoteConfigs().key;
+    public string accessKey = ConfigSdk.remoteConfigs().apiKey;
     public Evironment eviroment;
 
     public static bool IsOpenPushLog
@@ -25,13 +25,13 @@ public sealed class NetRequestRunner : Pemkit_PersistentSingleton<NetRequestRunn
         NetManager.Instance.Start(endpoint);
     }
 
-    public void Send(string uri, string data, bool isRequireKey, Action<WebResponse>? callbackSuccess = null)
+    public void Send(string uri, string data, bool isRequireKey, WebCallback? callbackSuccess = null)
     {
         var request = new WebRequest(uri) { Json = data, Headers = { ["Accept"] = "text/json" } };
         Exchange(request, isRequireKey, "Response-Send", callbackSuccess, null);
     }
 
-    public void LoadEvent(string keyValue, Action<WebResponse> callbackSuccess, Action<WebResponse> callbackError)
+    public void LoadEvent(string keyValue, WebCallback callbackSuccess, WebCallback callbackError)
     {
         var address = ConfigSdk.remoteConfigs().At("/api/remote_config.jsp");
         if (address == "")
@@ -42,11 +42,10 @@ public sealed class NetRequestRunner : Pemkit_PersistentSingleton<NetRequestRunn
         Get(url, callbackSuccess, callbackError);
     }
 
-    public void Get(string url, Action<WebResponse>? callbackSuccess, Action<WebResponse>? callbackFail) =>
+    public void Get(string url, WebCallback? callbackSuccess, WebCallback? callbackFail) =>
         Exchange(new WebRequest(url), true, "Response-Get", callbackSuccess, callbackFail);
 
-    void Exchange(
-        WebRequest request, bool hasKey, string label, Action<WebResponse>? succeeded, Action<WebResponse>? failed)
+    void Exchange(WebRequest request, bool hasKey, string label, WebCallback? succeeded, WebCallback? failed)
     {
         if (hasKey)
             request.Headers["access-key"] = accessKey;
@@ -61,7 +60,7 @@ public sealed class NetRequestRunner : Pemkit_PersistentSingleton<NetRequestRunn
     }
 
     /// <summary>The logging server listens on its own port, unless the settings name another.</summary>
-    internal static string ReportEndpoint(ServerConfig server)
+    internal static string ReportEndpoint(ReportServerConfig server)
     {
         if (!Uri.TryCreate(server.address, UriKind.Absolute, out var address))
             return server.address;

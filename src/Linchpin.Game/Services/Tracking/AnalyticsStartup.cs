@@ -22,6 +22,7 @@ public class AnalyticsStartup : Service<AnalyticsStartup>
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         analytics.MessageReceived -= OnMessageReceived;
         analytics.TokenReceived -= OnTokenReceived;
     }

@@ -14,6 +14,3 @@ public interface IAnalytics
 
     void LogEvent(string name, params (string Name, object Value)[] parameters);
 }
-
-/// <summary>A notification sent to this installation.</summary>
-public sealed record PushMessage(string Title, string Body, string From, string Link, Dictionary<string, string> Data);

@@ -18,7 +18,8 @@ public sealed class LocalTracker : Component, IAnalytics, IAttribution
     public void Enable()
     {
         isCollecting = true;
-        App.Post(() => TokenReceived?.Invoke(DeviceId.Value));
+        // Not the device id, which the log shows in every request.
+        App.Post(() => TokenReceived?.Invoke($"{Guid.NewGuid()}"));
     }
 
     public void LogEvent(string name, params (string Name, object Value)[] parameters)
@@ -27,9 +28,7 @@ public sealed class LocalTracker : Component, IAnalytics, IAttribution
             Write("analytics", name + string.Concat(parameters.Select(p => $" {p.Name}={p.Value}")));
     }
 
-    void IAttribution.Start(string developerKey)
-    {
-    }
+    void IAttribution.Start(string developerKey) { }
 
     public void SendEvent(string name) => Write("attribution", name);
 

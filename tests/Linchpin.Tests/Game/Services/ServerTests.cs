@@ -16,7 +16,7 @@ public sealed class ServerTests : ServicesTest
 
     string Settings => $$"""
         packageName: our.game, mediation: {filledUnits: [rewarded]}, promotion: {address: "{{server.Address}}"},
-        remoteConfig: {address: "{{server.Address}}", key: door},
+        remoteConfig: {address: "{{server.Address}}", apiKey: door},
         reportConfig: {address: "{{server.Address}}", key: "se cret"}
         """.ReplaceLineEndings(" ");
 

@@ -1,7 +1,7 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Screens;
 
-namespace Linchpin.Tests.Screens;
+namespace Linchpin.Tests.Game.Screens;
 
 public sealed class HomeScreenTests : GameTest
 {
@@ -67,6 +67,14 @@ public sealed class HomeScreenTests : GameTest
         Assert.NotNull(Finger.Find("Story04/open"));
         Tap("level11");
         Assert.True(Scenes.IsLoaded("Level10"));
+    }
+
+    [Fact]
+    public void AfterTheLastLevelThatExistsStartShowsWhatIsComing()
+    {
+        Launch(level: 448);
+        Tap("start");
+        Assert.Equal((33, true), (OpenPage().Index, OpenPage().objComingSoon.IsActive));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Tests.Gameplay;
 
-namespace Linchpin.Tests.Screens;
+namespace Linchpin.Tests.Game.Screens;
 
 public sealed class PlayerJourneyTests : LevelFixture
 {

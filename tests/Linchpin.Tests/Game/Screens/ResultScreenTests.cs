@@ -1,7 +1,7 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Tests.Gameplay;
 
-namespace Linchpin.Tests.Screens;
+namespace Linchpin.Tests.Game.Screens;
 
 public sealed class ResultScreenTests : LevelFixture
 {
@@ -42,8 +42,8 @@ public sealed class ResultScreenTests : LevelFixture
         Lose.Init();
         Win.Init(25, 3, 8);
         Assert.False(Win.isOpened);
-        AssertAppear(("lose/description", 1), (
-            "countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f), ("no-thanks", 4.9f));
+        AssertAppear(
+            ("lose/description", 1), ("countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f), ("no-thanks", 4.9f));
         Drive.Seconds(7.1f);
         Assert.Equal((0, "1"), (loads, Lose.countDown!.txtCountDown.text));
         Drive.Seconds(0.2f);
@@ -117,8 +117,9 @@ public sealed class ResultScreenTests : LevelFixture
         Controller.uiGiftNewSkin!.OnCallbackWatchAds(true);
         Drive.Seconds(3.1f);
         Assert.Equal([0, 3, 4], VariableSystem.SkinProgresses.Select(skin => skin.Type));
-        Assert.Equal((4, 0, "100%"), (
-            VariableSystem.SkinSelected, VariableSystem.SkinProgress, Win.uiSkinGift!.txtProgress.text));
+        Assert.Equal(
+            (4, 0, "100%"),
+            (VariableSystem.SkinSelected, VariableSystem.SkinProgress, Win.uiSkinGift!.txtProgress.text));
         Assert.True(Finger.CanTap("win/next/button"));
     }
 
@@ -126,12 +127,13 @@ public sealed class ResultScreenTests : LevelFixture
     public void TheBarStaysAwayWhenNoSkinIsLeftToOffer()
     {
         for (int skin = 2; skin < Skins.Count; skin++)
-            Assert.Equal(skin, SkinOffers.TakeNext());
+            Assert.Equal(skin, SkinOffers.GetIDSkinCheck());
         Win.Init(25, 3, 30);
         Controller.uiGiftNewSkin!.Open();
         Drive.Seconds(3);
-        Assert.Equal((0, false, false), (
-            VariableSystem.SkinProgress, Win.uiSkinGift!.isOpened, Controller.uiGiftNewSkin.isOpened));
+        Assert.Equal(
+            (0, false, false),
+            (VariableSystem.SkinProgress, Win.uiSkinGift!.isOpened, Controller.uiGiftNewSkin.isOpened));
     }
 
     [Fact]
@@ -140,12 +142,9 @@ public sealed class ResultScreenTests : LevelFixture
         Lose.Init();
         Drive.Seconds(1.8f);
         Finger.Tap("lose/hint/button");
-        // Another network's advertisement need not stop the game's time as the card does.
-        Drive.Ticks(2);
-        Time.IsHeld = false;
-        Drive.Seconds(15);
+        Drive.Seconds(4);
         Assert.Equal((0, "10"), (loads, Lose.countDown!.txtCountDown.text));
-        Lose.WatchAdsSuccessful(false);
+        Finger.Tap("ad-card/close");
         Drive.Seconds(1.5f);
         Assert.Equal("9", Lose.countDown.txtCountDown.text);
         Lose.Close();

@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Core.Extensions;
+
+/// <summary>A uniform draw from a list.</summary>
+public static class RandomList
+{
+    public static T RandomElement<T>(this IReadOnlyList<T> list) => Rng.Pick(list);
+}

@@ -1,0 +1,16 @@
+namespace Linchpin.Game.Screens;
+
+/// <summary>Mirrors the places of its object's children while the language is read from right to left.</summary>
+public sealed class ReadingOrder : Component
+{
+    bool isMirrored;
+
+    protected override void OnUpdate()
+    {
+        if (isMirrored == (LocalizationManager.instance?.language == LanguageChoose.Arabic))
+            return;
+        isMirrored = !isMirrored;
+        foreach (var child in Object.Children)
+            child.SetXLocalPosition(-child.LocalPosition.X);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Linchpin.Game.Services.Ads;
+
+/// <summary>The kinds of advertisement.</summary>
+public enum AdFormat { AppOpen, Interstitial, Rewarded, Banner }

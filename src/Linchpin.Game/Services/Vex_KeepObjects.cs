@@ -1,0 +1,7 @@
+namespace Linchpin.Game.Services;
+
+/// <summary>Makes its object, the services root, outlive every scene.</summary>
+public sealed class Vex_KeepObjects : Component
+{
+    protected override void OnCreate() => Object.KeepAcrossScenes();
+}
