@@ -64,6 +64,17 @@ public sealed class IncomeTests : MuseumTest
     }
 
     [Fact]
+    public void JustOverAMinuteAwayPaysForEverySecond()
+    {
+        EnterAtAHundred();
+        App.Quit();
+        Restart(62);
+        DoubleTap("offline/take");
+        Drive.Seconds(2);
+        Assert.InRange(Money, 0.6m * 100 * 62, 0.6m * 100 * 67);
+    }
+
+    [Fact]
     public void TheTimeAwaySurvivesAnEarlyLossOfFocusAndKnowsNoBoostThatRanOut()
     {
         EnterAtAHundred();
