@@ -104,6 +104,22 @@ public sealed class FlowTests : GameTest
         Assert.Equal(1, fired);
     }
 
+    [Fact]
+    public void TheLoadingBarShowsTheShareOfLoadsDoneAndStopsAtTheWhole()
+    {
+        var loading = Spawn("UILoading: {}").Get<UILoading>()!;
+        loading.Init([Scenes.Load("Intro", isAdditive: true), Scenes.Load("GamePlay", isAdditive: true)]);
+        List<float> shown = [];
+        for (int tick = 0; tick < 30; tick++)
+        {
+            shown.Add(loading.progress);
+            Drive.Ticks();
+        }
+        Assert.Equal(0, shown[0]);
+        Assert.Equal(1, shown[^1]);
+        Assert.All(shown, share => Assert.InRange(share, 0, 1));
+    }
+
     static void OpenHome()
     {
         VariableSystem.GameIntro = true;
