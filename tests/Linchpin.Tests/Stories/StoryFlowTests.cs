@@ -120,6 +120,22 @@ public sealed class StoryFlowTests : GameTest
     }
 
     [Theory]
+    [InlineData("Story42", 3)]
+    [InlineData("Story43", 1.5f)]
+    public void AKeyTurnedInAStorySoundsOnceAndNoLongerOnceTheStoryHasGone(string story, float seconds)
+    {
+        Open(story);
+        Drive.Seconds(seconds);
+        Assert.Single(Mixer.Played, "items/unlock");
+
+        Open("Story41");
+        var hero = Spawn("{prefab: story/hero, clips: {eventUsingKey: use}}");
+        hero.GetInChildren<Skeleton>()!.Play("reach", loop: false);
+        Drive.Seconds(1);
+        Assert.Single(Mixer.Played, "items/unlock");
+    }
+
+    [Theory]
     [InlineData(10, 2, 6)]
     [InlineData(2, 3, 0)]
     [InlineData(300, 2, 67)]

@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero gets a key from a sleeping bat.</summary>
-public sealed class Story22 : StoryBase
+public class Story22 : StoryBase
 {
     public required PlayerStory22 playerStory;
     public required SceneObject objChatBox;
