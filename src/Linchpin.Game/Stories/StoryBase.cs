@@ -110,6 +110,8 @@ public abstract partial class StoryBase : Screenplay<StoryBase>
         Run(IEStartGame());
     }
 
+    string? NextScene => isLoadLevel ? SceneFlow.LevelName(level) : isLoadStory ? storyLoad.ToString() : null;
+
     TPopup? Await<TPopup>(TPopup? popup) where TPopup : UIBase
     {
         if (popup != null)
@@ -134,7 +136,8 @@ public abstract partial class StoryBase : Screenplay<StoryBase>
         // The invitation may have been accepted meanwhile.
         if (Scenes.IsLoading)
             yield break;
-        if (isLoadLevel && level >= VariableSystem.LevelLimited - 1)
+        // What has no file yet, such as the chapter after the last one there is, waits at home.
+        if (isLoadLevel && level >= VariableSystem.LevelLimited - 1 || NextScene is { } next && !Scenes.Exists(next))
             Controller?.HomeLoadAsyncScene();
         else if (isLoadLevel)
             SceneFlow.LoadLevel(level, Controller?.uiLoading);

@@ -95,6 +95,21 @@ public sealed class StoryFlowTests : GameTest
         Assert.Equal(1, loads);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoryWhoseNextSceneHasNoFileYetGoesStraightHome(bool toLevel)
+    {
+        Open("Story01");
+        (Script.isLoadLevel, Script.isLoadStory, Script.storyLoad) = (toLevel, !toLevel, Story.Story02);
+        Scenes.Sources.RemoveAll(source => source is LevelScenes or StoryScenes);
+        var passed = new HashSet<string>();
+        Scenes.Switching += () => passed.Add(Scenes.Main.Name);
+        Script.LevelCompleted();
+        Assert.True(Reaches(SceneFlow.Home, 10));
+        Assert.Equal([SceneFlow.Home], passed);
+    }
+
     [Fact]
     public void AnAcceptedInvitationIsNotOverruledByTheNextLevel()
     {

@@ -68,8 +68,9 @@ public sealed class StoryJudge
         int level = place < 0 ? 0 : Campaign[place].Level;
         bool isChained = place > 0 && place + 1 < Campaign.Count && Campaign[place + 1].Level == level;
         string due = isChained ? $"{Campaign[place + 1].Story}" : SceneFlow.LevelName(level);
-        if (asked != due)
-            Faults.Add($"It should lead to {due}.");
+        bool waitsAtHome = asked == SceneFlow.Home && !Scenes.Exists(due);
+        if (asked != due && !waitsAtHome)
+            Faults.Add($"It should lead to {due}{(Scenes.Exists(due) ? "" : ", or home while that has no file")}.");
 
         bool followsLevel = place > 0 && Campaign[place - 1].Level != level;
         if (followsLevel && LevelLayout.PathOf(SceneFlow.LevelName(level - 1)) is { } path
