@@ -37,6 +37,45 @@ public sealed class HeroTests : LevelFixture
         Assert.Equal(death ?? "idle", Clip(Hero));
     }
 
+    [Theory]
+    [InlineData("hero", DeadType.Stone, "hero/squashed")]
+    [InlineData("hero", DeadType.Arrow, "hero/ouch")]
+    [InlineData("hero", DeadType.MineTrap, "hero/burnt")]
+    [InlineData("girl", DeadType.Stone, "girl/ouch")]
+    [InlineData("girl", DeadType.Enemy, "girl/ouch")]
+    [InlineData("girl", DeadType.Fire, "girl/scream")]
+    [InlineData("girl", DeadType.ShockWave, "girl/scream")]
+    public void EachCriesOnceInTheVoiceOfWhatKillsThem(string victim, DeadType kind, string cry)
+    {
+        Open();
+        Component target = victim == "hero" ? Hero : Put("cast/girl", 2, -4).Get<Girl>()!;
+        Drive.Seconds(0.5f);
+        Strike(target, kind);
+        Strike(target, kind);
+        Drive.Seconds(2);
+        Assert.Equal([cry], Mixer.Played.Where(name => name.StartsWith(victim + "/", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(AttackType.Sword, "hero/sword")]
+    [InlineData(AttackType.BaseballBat, "hero/punch")]
+    [InlineData(AttackType.Fist, null)]
+    public void HisWeaponSoundsOnceAsTheBlowLands(AttackType weapon, string? blow)
+    {
+        Open(script: "isPlayerDetectAttack: true");
+        Hero.OnWeapon(weapon, false);
+        var enemy = PutDummy(1.8f);
+        Drive.Seconds(1);
+        Tap(Pin(1));
+        string early = "";
+        Assert.True(Drive.Until(() => enemy.Hits.Count > 0 || (early = Blows()) != "", 5));
+        string landed = Blows();
+        Drive.Seconds(2);
+        Assert.Equal(("", blow ?? "", landed), (early, landed, Blows()));
+
+        static string Blows() => string.Join(' ', Mixer.Played.Where(name => name is "hero/sword" or "hero/punch"));
+    }
+
     [Fact]
     public void AHeroWhoDiesFallingFallsSilentAndStaysDown()
     {

@@ -183,4 +183,17 @@ public sealed class ThingTests : LevelFixture
         Drive.Seconds(1.5f);
         Assert.False(Drive.Until(() => Hero.Position.Y > -3.9f, 1));
     }
+
+    [Fact]
+    public void ALitFuseFizzesOnceAsItComesIntoView()
+    {
+        Open("bomb: {prefab: things/traps/bomb, at: [1.4, -3.7]}");
+        Drive.Seconds(3);
+        int atOpening = Fizzes();
+        Put("traps/powder-keg", 1.9f, -4);
+        Drive.Seconds(3);
+        Assert.Equal((1, 2), (atOpening, Fizzes()));
+
+        static int Fizzes() => Mixer.Played.Count(name => name == "traps/fuse");
+    }
 }

@@ -5,7 +5,8 @@ public class Girl : Component, CanTakeDamage, IMortal
 {
     public bool isFaceMask;
     public required GirlAnimation myAnimation;
-    public AudioClip? deadClip;
+    /// <summary>Her cry as fire, fumes or a shock kill her; a blow of any other kind draws the second.</summary>
+    public AudioClip? deadClip, deadNormalClip;
 
     public bool isMove, isMoveTarget;
     public SceneObject? target;
@@ -54,21 +55,22 @@ public class Girl : Component, CanTakeDamage, IMortal
         if (isDead)
             return;
         isDead = true;
-        Action death = deadType switch
+        Action? death = deadType switch
         {
             DeadType.Fire => myAnimation.PlayDeadFire,
             DeadType.Zombie or DeadType.ToxicSmoke => myAnimation.PlayDeadToxic,
             DeadType.WaterElectric or DeadType.ShockWave => myAnimation.PlayDeadShockWave,
-            _ => myAnimation.PlayDeadNormal,
+            _ => null,
         };
-        death();
+        // Anything else is a blow.
+        (death ?? myAnimation.PlayDeadNormal)();
         Damage.ReportDeath(Object, deadType, instigator);
-        SetDead();
+        SetDead(death is null ? deadNormalClip ?? deadClip : deadClip);
     }
 
-    void SetDead()
+    void SetDead(AudioClip? cry)
     {
-        deadClip.Play();
+        cry.Play();
         SetPlatformEffector(true);
         Damage.CostHero(Object, DeadType.GirlDead);
     }

@@ -30,6 +30,7 @@ public partial class Player
 
     public virtual void BigEnemyDead() => Die(deadNormalClip, myAnimation.Lose);
     public virtual void NormalDead() => Die(deadNormalClip, myAnimation.Lose, unless: isOnWeapon);
+    public virtual void StoneDead() => Die(deadStoneClip ?? deadNormalClip, myAnimation.Lose, unless: isOnWeapon);
     public virtual void FireDead() => Die(deadFireClip, myAnimation.LoseFire);
     public virtual void ItemDead() => Die(deadItemClip, myAnimation.LoseItem);
     public virtual void ZombileDead() => Die(deadToxicClip, myAnimation.LoseZombie, unless: isOnWeapon);

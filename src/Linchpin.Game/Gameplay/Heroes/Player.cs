@@ -16,6 +16,8 @@ public partial class Player : Component, IMortal
     public AudioClip? firstWinClip;
     public List<AudioClip> lstWinClip = [];
     public AudioClip? deadNormalClip, deadFireClip, deadItemClip, deadToxicClip, deadShockWaveClip, deadGirlClip;
+    /// <summary>His cry under a falling stone.</summary>
+    public AudioClip? deadStoneClip;
     public AudioClip? runClip, frightenClip;
     public float delaySoundRun = 0.5f;
 

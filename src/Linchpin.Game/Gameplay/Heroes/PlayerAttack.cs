@@ -6,7 +6,8 @@ public sealed class PlayerAttack : Component
     const float SightRange = 10;
 
     public LayerMask attackLayerMask;
-    public AudioClip? baseballHit;
+    /// <summary>What his bat and his sword sound like as a blow lands.</summary>
+    public AudioClip? baseballHit, swordHit;
     public bool isDetectAttack, isAttacked, isRangeAttack;
     public float rangeAttack = 4, reloadTime = 0.8f;
     /// <summary>What blocks his view, besides pins, ground and walls.</summary>
@@ -124,14 +125,20 @@ public sealed class PlayerAttack : Component
         if (!player.isDead)
         {
             target.TakeDamage(kind, Object, null);
-            if (player.attackType == AttackType.BaseballBat)
-                baseballHit.Play();
+            BlowClip.Play();
         }
         yield return Wait.Seconds(1);
         isAttacked = false;
         if (!player.isDead)
             GameController.CheckWin?.Invoke();
     }
+
+    AudioClip? BlowClip => player.attackType switch
+    {
+        AttackType.BaseballBat => baseballHit,
+        AttackType.Sword => swordHit,
+        _ => null,
+    };
 
     public void PlayAttackAnimation()
     {

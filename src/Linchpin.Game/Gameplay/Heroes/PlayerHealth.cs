@@ -41,6 +41,7 @@ public class PlayerHealth : Component, CanTakeDamage, IConsumePowerItem
             DeadType.GirlDead => player.GirlDead,
             DeadType.DoorSpace => player.DoorSpaceDead,
             DeadType.BigEnemy => isSpy ? null : player.BigEnemyDead,
+            DeadType.Stone => player.StoneDead,
             _ => player.NormalDead,
         };
         death?.Invoke();
