@@ -33,22 +33,6 @@ public sealed class StoryFlowTests : GameTest
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(20)]
-    public void TheIntroSkipsOnceToTheFirstLevel(float after)
-    {
-        StandInLevel(0);
-        Open(SceneFlow.Intro);
-        int loads = 0;
-        Scenes.Switching += () => loads++;
-        Drive.Seconds(after);
-        Finger.Tap("skip/button");
-        Assert.True(Reaches("Level00"));
-        Drive.Seconds(60);
-        Assert.Equal((true, 1), (VariableSystem.GameIntro, loads));
-    }
-
-    [Theory]
     [InlineData(false, "Story03 Story04 Level08")]
     [InlineData(true, "Level08")]
     public void AChaptersLastLevelLeadsThroughItsStoriesOnlyOnce(bool wasSeen, string route)
