@@ -38,6 +38,26 @@ public sealed class ActorTests : GameTest
         Assert.Equal(skin, hero.GetInChildren<Skeleton>()!.skin);
     }
 
+    [Fact]
+    public void AnItemHandedOverBeforeTheHerosFirstFrameOutlastsHisDressing()
+    {
+        var hero = Spawn("{prefab: story/hero, hero: PlayerStory23, PlayerStory23: {slotItem1: held, attItem1: sword}}");
+        hero.Get<PlayerStory23>()!.ActiveItem();
+        Drive.Ticks(2);
+        Assert.Equal("sword", hero.GetInChildren<Skeleton>()!.GetAttachment("held"));
+    }
+
+    [Fact]
+    public void AHeroWhoTurnsRoundKeepsHisSize()
+    {
+        var hero = Spawn("{prefab: story/hero, hero: PlayerStory25}");
+        var figure = hero.GetInChildren<Skeleton>()!.Object;
+        var size = figure.WorldScale;
+        hero.Get<PlayerStory25>()!.OnChangeDir();
+        hero.Get<PlayerStory25>()!.OnChangeDir();
+        Assert.Equal(new Vector2(-size.X, size.Y), figure.WorldScale);
+    }
+
     [Theory]
     [InlineData(true, 2, -1)]
     [InlineData(false, -2, 1)]

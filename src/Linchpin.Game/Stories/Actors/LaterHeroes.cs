@@ -20,7 +20,8 @@ public class PlayerStory25 : PlayerStory
     public void OnSitting() => Once(animSitting);
     public void OnThinkingNew() => Once(animThinkingIdeal);
     public void OnRun() => Loop(animRun);
-    public void OnChangeDir() => myAnim?.Object.Scale = new Vector2(-0.8f, 0.8f);
+    /// <summary>Turns him to face left, at his own size.</summary>
+    public void OnChangeDir() => myAnim?.Object.Face(left: true);
 }
 
 /// <summary>The hero of story 26.</summary>

@@ -14,11 +14,22 @@ public class PlayerStory23 : PlayerStory
     public void PlayPart5() => Loop(str23Part5);
     public void FlipPlayer() => myAnim?.SetFlip();
 
+    bool isHolding;
+
     public void ActiveItem()
     {
+        isHolding = true;
         if (slotItem1 != "")
             myAnim?.SetAttachment(slotItem1, attItem1);
         if (slotItem2 != "")
             myAnim?.SetAttachment(slotItem2, attItem2);
+    }
+
+    // A script may hand him his items before his first frame, when he is dressed and would lose them.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (isHolding)
+            ActiveItem();
     }
 }

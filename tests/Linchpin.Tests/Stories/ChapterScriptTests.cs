@@ -1,0 +1,96 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game;
+using Linchpin.Game.Stories.Scripts;
+
+namespace Linchpin.Tests.Stories;
+
+public sealed class ChapterScriptTests : GameTest
+{
+    const float BuildingStarts = 22.5f;
+
+    double start;
+
+    static StoryBase Script => StoryBase.Instance!;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void TheMuseumGetsAnItemEachSecondAndAFifthAndTheStoryEndsASecondAfterTheLast(int count)
+    {
+        var story = Open<Story26>();
+        List<SceneObject> items = [.. Enumerable.Range(0, count).Select(_ => Hidden())];
+        story.transAllItems = items;
+        for (int i = 0; i < count; i++)
+        {
+            float shown = BuildingStarts + 1.2f * i + 0.7f;
+            At(shown - 0.08f);
+            Assert.False(items[i].IsActive);
+            At(shown + 0.08f);
+            Assert.True(items[i].IsActive);
+        }
+        float end = BuildingStarts + 1.2f * count + 1;
+        At(end - 0.08f);
+        Assert.False(story.HasEnded);
+        At(end + 0.08f);
+        Assert.True(story.HasEnded);
+    }
+
+    [Fact]
+    public void EachItemIsBuiltToEitherTune()
+    {
+        var story = Open<Story26>();
+        story.transAllItems = [.. Enumerable.Range(0, 12).Select(_ => Hidden())];
+        At(BuildingStarts + 16);
+        Assert.True(story.HasEnded);
+        Assert.Contains(story.audioStoryBuild1!.Name, Mixer.Played);
+        Assert.Contains(story.audioStoryBuild2!.Name, Mixer.Played);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCoinsThatFallFromTheHorseObeyTheSoundSwitch(bool isOn)
+    {
+        VariableSystem.IsSound = isOn;
+        var story = Open<Story26>();
+        At(16);
+        Assert.Equal(isOn, Mixer.Played.Contains(story.audioCoinDrop!.Name));
+    }
+
+    [Fact]
+    public void TheKeyIsHeardWhileTheCryptsStoryLastsAndNotAfterIt()
+    {
+        var story = Open<Story23>();
+        string key = story.audioUsingKey!.Name;
+        At(15);
+        Assert.Single(Mixer.Played, key);
+
+        var hero = Spawn("{prefab: story/hero, clip: reach, clips: {eventUsingKey: use}}");
+        Drive.Seconds(1);
+        Assert.Equal(2, Mixer.Played.Count(name => name == key));
+        story.Object.Destroy();
+        hero.GetInChildren<Skeleton>()!.Play("reach", loop: false);
+        Drive.Seconds(1);
+        Assert.Equal(2, Mixer.Played.Count(name => name == key));
+    }
+
+    /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
+    TStory Open<TStory>() where TStory : StoryBase
+    {
+        LinchpinGame.Open(typeof(TStory).Name);
+        Drive.Ticks();
+        start = Time.Now;
+        (Script.isLoadLevel, Script.isLoadStory) = (false, false);
+        return (TStory)Script;
+    }
+
+    void At(float seconds) => Drive.Seconds((float)(start + seconds - Time.Now));
+
+    static SceneObject Hidden()
+    {
+        var thing = SceneObject.Create("item");
+        thing.SetActive(false);
+        return thing;
+    }
+}
