@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter03;
+
+public sealed class Level21 : LevelBase;
