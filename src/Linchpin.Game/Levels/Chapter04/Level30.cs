@@ -1,0 +1,3 @@
+namespace Linchpin.Game.Levels.Chapter04;
+
+public sealed class Level30 : LevelBase;

@@ -1,0 +1,11 @@
+namespace Linchpin.Game.Levels.Chapter04;
+
+/// <summary>Pin 1 lets the crab scuttle left.</summary>
+public sealed class Level31 : CrabLevel
+{
+    public override void PullOut()
+    {
+        if (IsOut(1))
+            enemy3.AttackLeft(2);
+    }
+}
