@@ -60,6 +60,16 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
+    public void MoneyStopsAtTheMostThatADecimalHolds()
+    {
+        Museum.SetMoney(decimal.MaxValue - 100);
+        Museum.AddOrRemoveMoney(500, isAdd: true);
+        Assert.Equal(decimal.MaxValue, Museum.GetMoney());
+        Museum.AddOrRemoveMoney(500, isAdd: false);
+        Assert.Equal(decimal.MaxValue - 500, Museum.GetMoney());
+    }
+
+    [Fact]
     public void AnItemStandsOnOneSlotAndPushesOutWhatWasThere()
     {
         foreach (var item in (ItemShowType[])[ItemShowType.ItemShow3, ItemShowType.ItemShow1, ItemShowType.ItemShow3])
