@@ -9,6 +9,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether a screen point lies on the picture, and not beside it, as in a window's bars.</summary>
+    public static bool Contains(Vector2 point) => Area.Around(default, Size).Contains(point);
+
     /// <summary>Pixels per screen unit when the picture is fitted into a surface.</summary>
     public static float Fit(Vector2 surface) => MathF.Min(surface.X / Width, surface.Y / Height);
 

@@ -52,9 +52,11 @@ public static class Input
 
     public static void QueueText(string text) => Queue.Enqueue(new Happening(Kind.Text, Text: text));
 
-    /// <summary>What a press at a screen point would reach.</summary>
+    /// <summary>What a press at a screen point would reach; beside the screen, nothing.</summary>
     public static IPointerTarget? Pick(Vector2 point)
     {
+        if (!Screen.Contains(point))
+            return null;
         IPointerTarget? top = null;
         int topOrder = int.MinValue;
         foreach (var layer in Layers)

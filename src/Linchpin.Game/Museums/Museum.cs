@@ -23,10 +23,18 @@ public static partial class Museum
 
     public static decimal GetMoneyGrowUp() => Amounts.Parse(Record.moneyGrowUp) ?? 0;
 
-    /// <summary>The money may go below 0: a thief takes what he likes.</summary>
+    /// <summary>The money may go below 0: a thief takes what he likes. It stops at the bounds of a decimal.</summary>
     public static void AddOrRemoveMoney(decimal count, bool isAdd)
     {
-        SetMoney(GetMoney() + (isAdd ? count : -count));
+        decimal change = isAdd ? count : -count;
+        try
+        {
+            SetMoney(GetMoney() + change);
+        }
+        catch (OverflowException)
+        {
+            SetMoney(change > 0 ? decimal.MaxValue : decimal.MinValue);
+        }
         SaveData();
     }
 

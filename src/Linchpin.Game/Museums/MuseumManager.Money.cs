@@ -37,7 +37,10 @@ public sealed partial class MuseumManager
     public void OnInstanceMoney(decimal money, int idFloor, Vector2 posIns, Vector2 target) =>
         SpawnCoin(idFloor).OnShow(money, posIns, target);
 
-    /// <summary>A held pointer collects the coins it passes over, and from the first one on does not scroll.</summary>
+    /// <summary>
+    /// A held pointer collects the coins it passes over, and from the first one on does not scroll. Neither does it
+    /// while the guide speaks or points, for what it points at could be scrolled away.
+    /// </summary>
     public void OnDragCatchMoney()
     {
         if (Input.IsHeld && (Input.Hovered as Widget)?.Get<Money>() is { } coin)
@@ -46,7 +49,8 @@ public sealed partial class MuseumManager
             coin._OnClickGetMoney();
         }
         isCatchingMoney &= Input.IsHeld;
-        scrollRect.scrolls = !isCatchingMoney && TutorialManager.instance?.tutorialFadeImage.IsRunning != true;
+        scrollRect.scrolls = !isCatchingMoney && !uiTutorial.isOpened
+            && TutorialManager.instance?.tutorialFadeImage.IsRunning != true;
     }
 
     public void OnCheckOfflineReward()

@@ -29,6 +29,12 @@ public sealed partial class MuseumManager
 
     public void MoveToFloorVisitorS() => MoveToIndexFloor(idFloorDetectVisitorS, 0);
 
+    /// <summary>
+    /// During the guided run no special visitor comes until the run asks for the star, and then only she does.
+    /// </summary>
+    public static bool MayCome(TypeVisitor kind) => Museum.IsDoneTutorial()
+        || kind == TypeVisitor.Lover && Museum.IndexStepTutorial() > QuietStep;
+
     public Visitor RandomVisitorNormal(SceneObject parent) =>
         Rng.Pick(arrNormalVisitors).Spawn<Visitor>(parent: parent);
 
@@ -76,7 +82,7 @@ public sealed partial class MuseumManager
     void PlaceSpecialVisitor()
     {
         var kind = Museum.GetVisitorSpecial();
-        if (kind == TypeVisitor.None || isInsVisitor || (countTimeInsVisitor += Time.Delta) <= 0.1f)
+        if (kind == TypeVisitor.None || !MayCome(kind) || isInsVisitor || (countTimeInsVisitor += Time.Delta) <= 0.1f)
             return;
         (isInsVisitor, countTimeInsVisitor) = (true, 0);
         if (RandomFloorInsVisitor() is not { } idFloor)

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Game;
 using Linchpin.Workshop.Museums;
 
 namespace Linchpin.Tests.Museums;
@@ -69,6 +70,87 @@ public sealed class GuidedRunTests : MuseumTest
         CustomPlayerPrefs.SetDateTime("KEY_MONEY_GIFT_0", Clock.Now.AddSeconds(2));
         Drive.Seconds(1.5f);
         Assert.Empty(Manager.lstFloorView[0].Coins);
+        Advance();
+    }
+
+    // A timer outlives a record that was started anew, and a clock that was set back keeps it running.
+    [Theory]
+    [InlineData("KEY_TIME_THIEF", TypeVisitor.None)]
+    [InlineData("KEY_TIME_BOSS", TypeVisitor.RickMan)]
+    [InlineData("KEY_TIME_LOVER_STAR", TypeVisitor.None)]
+    public void NoSpecialVisitorComesBeforeTheRunAsksForTheStar(string stay, TypeVisitor named)
+    {
+        PlayTo(21);
+        new Timer(stay).Start(8, null);
+        Museum.SetVisitorSpecial(named);
+        Restart();
+        var top = Manager.uiMuseumTop;
+        Assert.All([top.objBtnThief, top.objBtnRickMan, top.objBtnLover], button => Assert.False(button.IsActive));
+        Assert.Null(Scenes.Find<SpecialVisitor>());
+        Drive.Seconds(5);
+        Assert.DoesNotContain(Scenes.FindAll<MuseumPopup>(), popup => popup.isOpened);
+        Advance();
+    }
+
+    // A record from a run that got past the second booth or the hiring without them.
+    [Theory]
+    [InlineData(true, Museum.SecondPartStep)]
+    [InlineData(false, 21)]
+    public void TheManagersStepResumesWithWhatItNeeds(bool isBoothLost, int resumed)
+    {
+        PlayTo(TutorialManager.EmptyPostStep);
+        Restart(whileLoading: () =>
+        {
+            if (isBoothLost)
+                Museum.GetFloor(0).lstBooth[1].state = ItemState.Lock;
+            else
+                Museum.GetLstManager().Clear();
+        });
+        Assert.Equal(resumed, Step);
+        if (isBoothLost)
+        {
+            Museum.SetMoney(1000);
+            Tap("booth2/buy", "unlock/pay");
+        }
+        while (Step <= TutorialManager.EmptyPostStep)
+            Advance();
+    }
+
+    [Fact]
+    public void AClickBesideTheScreenWhileTheMuseumLoadsReachesNothing()
+    {
+        PlayTo(TutorialManager.CoinStep);
+        Museum.SaveData();
+        Prefs.Save();
+        Relaunch(new HeadlessHost { DataFolder = Folder });
+        LinchpinGame.Open(SceneFlow.Museum);
+        Drive.Seconds(0.5f);
+        var booth = Scenes.AllObjects().Single(each => each.IsActiveInScene && each.Name == "built");
+        Assert.False(Screen.Contains(Finger.PointOf(booth)));
+        Drive.Click(Finger.PointOf(booth));
+        Drive.Until(() => Manager.uiMuseumTop.isOpened);
+        Assert.False(Manager.uiUpgrade.isOpened);
+        Advance();
+        Advance();
+    }
+
+    [Fact]
+    public void TheStarIsBroughtIntoViewWhereverSheComes()
+    {
+        PlayTo(TutorialManager.StarStep);
+        var first = Scenes.Find<LoverVelisse>();
+        Drive.Seconds(0.5f);
+        Manager.scrollRect.Offset = 0;
+        Assert.True(Drive.Until(() => Scenes.Find<LoverVelisse>() is { } next && next != first, 30));
+        Advance();
+    }
+
+    [Fact]
+    public void ACoinTimeFromBeforeTheClockWasSetBackDoesNotHoldUpTheCoinStep()
+    {
+        PlayTo(TutorialManager.CoinStep);
+        CustomPlayerPrefs.SetDateTime("KEY_MONEY_GIFT_0", Clock.Now.AddDays(4000));
+        Restart();
         Advance();
     }
 

@@ -31,6 +31,25 @@ public sealed class RecordTests : GameTest
         Assert.Equal(text, Prefs.GetString(Museum.UnreadableKey));
     }
 
+    // Each would leave the museum without a way on: no task button, no visitor, a draw from no column, a slot that the
+    // guide cannot find, an item on no slot.
+    [Theory]
+    [InlineData("\"idTaskCurrent\":0", "\"idTaskCurrent\":2147483647")]
+    [InlineData("\"countOpenManager\":0", "\"countOpenManager\":2147483647")]
+    [InlineData("\"typeVisitorSpecial\":4", "\"typeVisitorSpecial\":-1")]
+    [InlineData("\"state\":0,\"moneyGrowUp\"", "\"state\":463,\"moneyGrowUp\"")]
+    [InlineData("\"state\":0,\"level\"", "\"state\":-1,\"level\"")]
+    [InlineData("\"typeItem\":1,\"id\":0", "\"typeItem\":1,\"id\":-2147483648")]
+    [InlineData("\"id\":9999,\"isShow\":false,\"idFloor\":0", "\"id\":9999,\"isShow\":true,\"idFloor\":5")]
+    public void AValueOutOfRangeMakesTheRecordUnreadable(string value, string spoiled)
+    {
+        string text = NewGame.ReplaceLineEndings("").Replace(value, spoiled);
+        Assert.Contains(spoiled, text);
+        Prefs.SetString(Museum.SaveKey, text);
+        Assert.Equal(50, Museum.GetMoney());
+        Assert.Equal(text, Prefs.GetString(Museum.UnreadableKey));
+    }
+
     [Fact]
     public void MoneyIsWrittenTheSameInEveryRegion()
     {
@@ -38,6 +57,16 @@ public sealed class RecordTests : GameTest
         Museum.AddOrRemoveMoney(0.5m, isAdd: true);
         Assert.StartsWith("{\"money\":\"50.5\"", Stored);
         Assert.Equal(50.5m, Museum.GetMoney());
+    }
+
+    [Fact]
+    public void MoneyStopsAtTheMostThatADecimalHolds()
+    {
+        Museum.SetMoney(decimal.MaxValue - 100);
+        Museum.AddOrRemoveMoney(500, isAdd: true);
+        Assert.Equal(decimal.MaxValue, Museum.GetMoney());
+        Museum.AddOrRemoveMoney(500, isAdd: false);
+        Assert.Equal(decimal.MaxValue - 500, Museum.GetMoney());
     }
 
     [Fact]

@@ -178,11 +178,12 @@ public sealed partial class FloorView : Item
     protected override void OnLateUpdate() =>
         Get<WidgetGroup>()?.alpha = MathF.Abs(Position.Y) < (Screen.Height + imgBg.Size.Y) / 2 ? 1 : 0;
 
+    /// <summary>A coin time after now, from before the clock was set back, would make every coin worthless.</summary>
     void KeepCoinTime()
     {
         if (!isShowedItem)
             Prefs.DeleteKey(CoinTimeKey);
-        else if (!CustomPlayerPrefs.HasKey(CoinTimeKey))
+        else if (!CustomPlayerPrefs.HasKey(CoinTimeKey) || CustomPlayerPrefs.FindDateTime(CoinTimeKey) > Clock.Now)
             CustomPlayerPrefs.SetDateTime(CoinTimeKey, Clock.Now);
     }
 

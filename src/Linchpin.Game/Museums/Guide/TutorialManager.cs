@@ -7,9 +7,11 @@ namespace Linchpin.Game.Museums.Guide;
 public sealed class TutorialManager : Component
 {
     /// <summary>
-    /// The steps that wait for a coin to be collected, a manager to be drawn and the star to be found.
+    /// The steps that wait for a coin to be collected, a manager to be drawn, the first floor's manager button to be
+    /// tapped, the star's button to be tapped, her notice to be closed and the star to be found.
     /// </summary>
-    public const int CoinStep = 8, HireStep = 22, StarStep = 30;
+    public const int CoinStep = 8, HireStep = 22, EmptyPostStep = 25, StarButtonStep = 28, StarNoticeStep = 29,
+        StarStep = 30;
 
     const float Moment = 0.01f, BuildSeconds = 3, SheetSeconds = 0.3f, CoinSeconds = 10;
 
@@ -43,13 +45,24 @@ public sealed class TutorialManager : Component
         _ => step,
     };
 
+    /// <summary>
+    /// <see cref="ResumedStep"/>, which a record that lacks what the manager's step needs takes further back: the
+    /// second booth, without which the first floor offers no manager, or a manager to put in charge.
+    /// </summary>
+    static int ResumedStepOfRecord() => ResumedStep(Museum.IndexStepTutorial()) switch
+    {
+        EmptyPostStep when Museum.GetFloor(0).lstBooth[1].state == ItemState.Lock => Museum.SecondPartStep,
+        EmptyPostStep when Museum.GetLstManager().Count == 0 => Museum.SecondPartStep + 1,
+        var step => step,
+    };
+
     public void Initialize(bool _isStartGame)
     {
         if (Museum.IsDoneTutorial())
             return;
         if (_isStartGame)
         {
-            Museum.SetStepTutorial(ResumedStep(Museum.IndexStepTutorial()));
+            Museum.SetStepTutorial(ResumedStepOfRecord());
 
             // The run cannot be done without them, however the player came here.
             Museum.OpenItemShow(TypeItem.Booth, ItemShowType.ItemShow1);

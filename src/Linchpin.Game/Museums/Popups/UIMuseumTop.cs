@@ -6,7 +6,7 @@ namespace Linchpin.Game.Museums.Popups;
 public sealed class UIMuseumTop : UIBase
 {
     const float BoostSeconds = 3600, StaySeconds = 300, ShowSeconds = 60;
-    const int StarButton = 2, LastTask = 98;
+    const int StarButton = 2;
 
     public readonly Timer timerSpeedUp = new("KEY_TIME_DOUBLEREWARD");
 
@@ -39,6 +39,7 @@ public sealed class UIMuseumTop : UIBase
     public override void Open()
     {
         base.Open();
+        DropStrayStays();
 
         // Boosts that ran out meanwhile end here and now, before the time away is paid for.
         if (Museum.IsDoubleReward() && timerSpeedUp.IsTimeOver())
@@ -92,7 +93,7 @@ public sealed class UIMuseumTop : UIBase
 
     public void OnCheckTaskMission()
     {
-        objBtnTasks.SetActive(Museum.GetIdTaskCurrent() <= LastTask);
+        objBtnTasks.SetActive(Museum.GetIdTaskCurrent() <= TaskMission.LastTask);
         bool isComplete = TaskMission.CheckTaskComplete();
         imgNoticeTask.sprite = arrNoticeTask[isComplete ? 1 : 0];
         imgNoticeTask.Get<TweenPlayer>()?.Restart(isComplete ? "Rest" : "Play");
@@ -116,7 +117,8 @@ public sealed class UIMuseumTop : UIBase
         else
         {
             Manager.uiInfoQuestStar._Init(timerLover);
-            Museum.NextStepTutorial(false);
+            if (Museum.IsAtStep(TutorialManager.StarButtonStep))
+                Museum.NextStepTutorial(false);
         }
     }
 
@@ -186,6 +188,31 @@ public sealed class UIMuseumTop : UIBase
         shown.SetActive(!timer.IsTimeOver());
         if (shown.IsActive)
             time.ShowTimeLeft(timer);
+    }
+
+    /// <summary>
+    /// A timer outlives a record that was started anew, and the clock can be set back far enough to keep it running:
+    /// a stay that the record does not name, or that the guided run does not allow yet, ends here without its
+    /// consequences. The star's show belongs to the end of the run.
+    /// </summary>
+    void DropStrayStays()
+    {
+        var named = Museum.GetVisitorSpecial();
+        if (named != TypeVisitor.None && !MuseumManager.MayCome(named))
+            Museum.SetVisitorSpecial(named = TypeVisitor.None);
+        foreach (var (kind, timer) in ((TypeVisitor, Timer)[])
+                 [(TypeVisitor.Thief, timerThief), (TypeVisitor.RickMan, timerBoss), (TypeVisitor.Lover, timerLover)])
+        {
+            if (kind != named)
+                timer.Stop();
+        }
+        if (Museum.IsDoneTutorial() && Museum.IsLoverOnShow())
+            return;
+        timerLoverOnShow.Stop();
+        if (!Museum.IsLoverOnShow())
+            return;
+        Museum.SetStateLoverShow(false);
+        OnLoverShow?.Invoke();
     }
 
     static void EndStay(Timer? timer = null)

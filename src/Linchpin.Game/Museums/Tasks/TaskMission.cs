@@ -3,6 +3,9 @@ namespace Linchpin.Game.Museums.Tasks;
 /// <summary>The current task of the chain. Past the last row there is none, and nothing is asked or complete.</summary>
 public static class TaskMission
 {
+    /// <summary>The index of the chain's last task. One past it, the chain is done.</summary>
+    public const int LastTask = 98;
+
     /// <summary>Asks a floor to offer itself.</summary>
     public static event Action<int>? TaskUnlockFloor;
 

@@ -19,6 +19,8 @@ public sealed class LoverVelisse : SpecialVisitor
 
     bool isShowed, isOnShowGift;
 
+    static bool IsLookedFor => Museum.IsAtStep(TutorialManager.StarStep);
+
     public override void Init(int _idFloor, float _speed)
     {
         isShowed = Manager.isDetectedStarMusic;
@@ -38,7 +40,8 @@ public sealed class LoverVelisse : SpecialVisitor
 
     public void _OnClick()
     {
-        if (Museum.IsLoverOnShow() || isOnShowGift)
+        // During the guided run she waits for the step that looks for her.
+        if (Museum.IsLoverOnShow() || isOnShowGift || !Museum.IsDoneTutorial() && !IsLookedFor)
             return;
         StopMove();
         SetAnimation(strIdle1, true);
@@ -48,7 +51,7 @@ public sealed class LoverVelisse : SpecialVisitor
         if (isShowed)
         {
             OnSetSkin();
-            Manager.uiQuestLoverStar._Init(this);
+            Offer();
             return;
         }
         isShowed = Manager.isDetectedStarMusic = true;
@@ -81,13 +84,18 @@ public sealed class LoverVelisse : SpecialVisitor
     {
         if (Manager.uiQuestLoverStar.isOpened || Museum.IsLoverOnShow() || isOnShowGift)
             return;
-        if (Museum.IsDoneTutorial())
-        {
+        if (IsLookedFor)
+            Offer();
+        else
             ContinueMove();
-            return;
-        }
+    }
+
+    /// <summary>Her offer, which the guided run makes at once.</summary>
+    void Offer()
+    {
         Manager.uiQuestLoverStar._Init(this);
-        Museum.NextStepTutorial(false);
+        if (IsLookedFor)
+            Museum.NextStepTutorial(false);
     }
 
     void OnEndAction()
@@ -107,6 +115,9 @@ public sealed class LoverVelisse : SpecialVisitor
 
     void OnTutLover(bool _isShow)
     {
+        // The guide holds the building still while it points, so she must be in view.
+        if (_isShow)
+            Manager.MoveToIndexFloor(idFloorCheck, 0);
         objHand.SetActive(_isShow);
         Order = _isShow ? MuseumKit.LiftedOrder : FoundOrder;
     }

@@ -7,5 +7,9 @@ public sealed class UIInfoQuestStar : CountdownPopup
 
     public void OnTutorialClick(bool _isShow) => objHandTut.PointAt(objBtnConfirm, _isShow);
 
-    protected override void OnDismissed() => Museum.NextStepTutorial(false);
+    protected override void OnDismissed()
+    {
+        if (Museum.IsAtStep(TutorialManager.StarNoticeStep))
+            Museum.NextStepTutorial(false);
+    }
 }
