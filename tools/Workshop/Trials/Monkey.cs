@@ -6,7 +6,7 @@ namespace Linchpin.Workshop.Trials;
 
 /// <summary>
 /// Plays the whole game at random: clicks, double clicks, drags, the wheel, keys and restarts. It looks out for errors,
-/// for screens without a way on and for money below nothing.
+/// for screens without a way on and for money below nothing that no escaped thief took.
 /// </summary>
 /// <param name="isVandal">Between launches it also spoils values of the save and moves the clock.</param>
 public sealed class Monkey(int seed, string folder, bool isVandal = false)
@@ -19,6 +19,10 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
     readonly Random random = new(seed);
     readonly HeadlessHost host = new() { DataFolder = folder, Seed = seed };
     double lastWayOn;
+
+    // The museum's money may fall below nothing, but only by a thief who got away.
+    decimal museumMoney;
+    bool isThiefAsking;
 
     public SortedSet<string> Faults { get; } = [];
     public SortedSet<string> ScenesSeen { get; } = [];
@@ -59,11 +63,13 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
         }
         LinchpinGame.Open(SceneFlow.Home);
         lastWayOn = 0;
+        museumMoney = Museum.GetMoney();
     }
 
     void Act()
     {
         Actions++;
+        isThiefAsking = Scenes.Find<UIQuestThief>() is { isOpened: true };
         var targets = Targets();
         if (targets.Count > 0)
             lastWayOn = Time.UnscaledNow;
@@ -129,8 +135,10 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
         Faults.UnionWith(Sandbox.Errors.Where(error => !error.StartsWith("There is no scene", StringComparison.Ordinal))
             .Select(error => string.Join("\n", error.Split('\n').Take(6))));
         Sandbox.Errors.Clear();
-        if (VariableSystem.Gold < 0 || Museum.GetMoney() < 0)
+        decimal money = Museum.GetMoney();
+        if (VariableSystem.Gold < 0 || money < 0 && money < museumMoney && !isThiefAsking)
             Faults.Add($"{scene}: the player has less than no money.");
+        museumMoney = money;
         if (Time.UnscaledNow - lastWayOn > LongestWait)
             Faults.Add($"{scene}: no way on (seed {seed}, launch {Launches}).");
     }
