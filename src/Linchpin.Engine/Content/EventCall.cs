@@ -6,6 +6,8 @@ namespace Linchpin.Engine.Content;
 /// <summary>Reads one line of an event list.</summary>
 static partial class EventCall
 {
+    static readonly RecentCache<(Type Type, string Name), MethodInfo[]> OperationsByName = new();
+
     public static Action<object?> Read(Node line, Type? valueType, Binder binder, References references)
     {
         var match = Syntax().Match(line.Text);
@@ -17,11 +19,17 @@ static partial class EventCall
         string[] words = match.Groups["arguments"].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
         IEnumerable<object> receivers = References.Candidates(target, className);
-        var operations = (className == null ? receivers.Prepend(target) : receivers)
-            .SelectMany(receiver => Operations(receiver).Select(method => (Receiver: receiver, Method: method)));
-        var named = operations.Where(each => each.Method.Name == name).ToList();
+        var candidates = className == null ? receivers.Prepend(target) : receivers;
+        List<(object Receiver, MethodInfo Method)> named =
+        [
+            .. candidates.SelectMany(receiver => Operations(receiver, name).Select(method => (receiver, method))),
+        ];
         if (named.Count == 0)
-            throw line.Unknown($"operation of {target.Name}", name, operations.Select(each => each.Method.Name));
+        {
+            var known = candidates.SelectMany(receiver => receiver.GetType()
+                .GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(IsOperation).Select(method => method.Name));
+            throw line.Unknown($"operation of {target.Name}", name, known);
+        }
 
         var call = words.Length == 0 && valueType != null ? PassingValue(named, valueType) : null;
         call ??= WithArguments(named, words, line, binder);
@@ -31,9 +39,19 @@ static partial class EventCall
         return value => owner.After(delay, () => call(value));
     }
 
-    static IEnumerable<MethodInfo> Operations(object receiver) => receiver.GetType()
-        .GetMethods(BindingFlags.Instance | BindingFlags.Public)
-        .Where(method => !method.IsSpecialName && !method.IsGenericMethod);
+    /// <summary>
+    /// A class's public methods of one name, in reflection's order. Asking reflection for all of them anew for every line
+    /// made loading slow, and keeping all of them for every class costs megabytes.
+    /// </summary>
+    static MethodInfo[] Operations(object receiver, string name) =>
+        OperationsByName.GetOrAdd((receiver.GetType(), name), static key =>
+        [
+            .. key.Type.GetMember(key.Name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.Public)
+                .Cast<MethodInfo>()
+                .Where(IsOperation),
+        ]);
+
+    static bool IsOperation(MethodInfo method) => !method.IsSpecialName && !method.IsGenericMethod;
 
     static Action<object?>? PassingValue(List<(object Receiver, MethodInfo Method)> named, Type valueType)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,24 +13,28 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly Lazy<string> source;
-    readonly Lazy<SKSvg> svg;
+    readonly Func<string> read;
+
+    /// <summary>Only the picture is kept: the parsed document weighs far more, and is never needed again.</summary>
+    readonly Lazy<SKPicture> picture;
     readonly RasterCache rasters;
     Action<SKCanvas>? painter;
-    SKRect? viewBox;
+
+    /// <summary>Boxed, so that a thread that paints ahead never reads it half written.</summary>
+    StrongBox<SKRect>? viewBox;
 
     Sprite(string name, Func<string> read)
     {
         Name = name;
-        source = new Lazy<string>(read);
-        svg = new Lazy<SKSvg>(Parse);
+        this.read = read;
+        picture = new Lazy<SKPicture>(Parse);
         rasters = new RasterCache(DrawVectors);
     }
 
     public string Name { get; }
 
     /// <summary>The SVG's view box, in its own pixels, y down.</summary>
-    public SKRect Bounds => viewBox ??= ReadViewBox();
+    public SKRect Bounds => (viewBox ??= new StrongBox<SKRect>(ReadViewBox())).Value;
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
@@ -47,10 +52,10 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     /// <summary>A sprite that code draws, from the origin to <paramref name="size"/>, y down.</summary>
     public static Sprite FromPainter(string name, Vector2 size, Action<SKCanvas> painter) =>
-        new(name, () => "") { painter = painter, viewBox = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y) };
+        new(name, () => "") { painter = painter, viewBox = new(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y)) };
 
     /// <summary>Parses the file now; fails if it is not sound SVG. Safe on any thread.</summary>
-    public void Prepare() => _ = painter is null ? svg.Value : null;
+    public void Prepare() => _ = painter is null ? picture.Value : null;
 
     /// <summary>Draws one unit for each SVG pixel, with the SVG's origin at the canvas's and y up.</summary>
     public void Draw(SKCanvas canvas, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
@@ -111,20 +116,20 @@ public sealed partial class Sprite : IAsset<Sprite>
             painter(canvas);
             return;
         }
-        var picture = svg.Value.Picture!;
-        canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        var drawing = picture.Value;
+        canvas.Scale(Bounds.Width / drawing.CullRect.Width, Bounds.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
     }
 
-    SKSvg Parse()
+    SKPicture Parse()
     {
         // Without a size of its own, an SVG whose view box starts below 0 would be cut short.
         string size = FormattableString.Invariant($"<svg width=\"{Bounds.Width}\" height=\"{Bounds.Height}\"");
-        string text = OpeningTag().Replace(source.Value, tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
+        string text = OpeningTag().Replace(read(), tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
         var parsed = new SKSvg();
         try
         {
-            return parsed.FromSvg(text) != null ? parsed : throw new ContentException(Name, 1, "This SVG draws nothing.");
+            return parsed.FromSvg(text) ?? throw new ContentException(Name, 1, "This SVG draws nothing.");
         }
         catch (Exception error) when (error is not ContentException)
         {
@@ -137,7 +142,7 @@ public sealed partial class Sprite : IAsset<Sprite>
     {
         float[] box =
         [
-            .. ViewBox().Match(source.Value).Groups[1].Captures
+            .. ViewBox().Match(read()).Groups[1].Captures
                 .Select(number => float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
         ];
         return box is [var x, var y, > 0 and var width, > 0 and var height]

@@ -20,6 +20,8 @@ public sealed class Scenery
     {
         this.layout = layout;
         theme = Theme.Read(otherTheme ?? layout.Theme);
+        // Made here, before the bands of the backdrop are painted on several threads.
+        _ = theme.FlatBackdrop;
         var skyline = new Skyline(layout.Floorplan);
         Props = new PropPlacer(layout, skyline).Place(theme);
         building = new BuildingPainter(layout, theme, skyline, Props);
