@@ -25,6 +25,7 @@ public static class Assets
     static readonly RecentCache<(Type, string Name), object> SceneCache = new();
     static readonly ConcurrentDictionary<string, string> Provided = new();
     static readonly ConcurrentDictionary<string, bool> Needed = new();
+    static readonly ConcurrentDictionary<(string Folder, string Extension), string[]> Listed = new();
     static int scene;
     static readonly Lazy<HashSet<string>> Index = new(() =>
     [
@@ -68,10 +69,14 @@ public static class Assets
     /// <summary>The paths of the files in a folder and its subfolders, in order.</summary>
     public static List<string> List(string folder, string extension = "") =>
     [
-        .. Index.Value.Union(Provided.Keys)
-            .Where(path => folder == "" || path.StartsWith(folder + "/", StringComparison.Ordinal))
-            .Where(path => path.EndsWith(extension, StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal),
+        // Levels ask for the same folders again and again, and the index holds every file.
+        .. Listed.GetOrAdd((folder, extension), static key =>
+        [
+            .. Index.Value.Union(Provided.Keys)
+                .Where(path => key.Folder == "" || path.StartsWith(key.Folder + "/", StringComparison.Ordinal))
+                .Where(path => path.EndsWith(key.Extension, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ]),
     ];
 
     /// <summary>Keeps what was made from a file for the rest of the process. It must not change afterwards.</summary>
@@ -94,6 +99,7 @@ public static class Assets
     public static IDisposable Provide(string path, string text)
     {
         Provided[path] = text;
+        Listed.Clear();
         return new Provision(path);
     }
 
@@ -129,6 +135,7 @@ public static class Assets
         public void Dispose()
         {
             Provided.TryRemove(path, out _);
+            Listed.Clear();
             Forget(path);
         }
 

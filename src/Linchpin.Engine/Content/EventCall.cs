@@ -20,19 +20,16 @@ static partial class EventCall
 
         IEnumerable<object> receivers = References.Candidates(target, className);
         var candidates = className == null ? receivers.Prepend(target) : receivers;
-        List<(object Receiver, MethodInfo Method)> named =
-        [
-            .. candidates.SelectMany(receiver => Operations(receiver, name).Select(method => (receiver, method))),
-        ];
-        if (named.Count == 0)
+        // Looked through lazily: the first method that fits ends the search, instead of every component under a root.
+        var named = candidates.SelectMany(receiver => Operations(receiver, name).Select(method => (receiver, method)));
+        var call = words.Length == 0 && valueType != null ? PassingValue(named, valueType) : null;
+        call ??= WithArguments(named, words, line, binder);
+        if (call == null)
         {
             var known = candidates.SelectMany(receiver => receiver.GetType()
                 .GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(IsOperation).Select(method => method.Name));
             throw line.Unknown($"operation of {target.Name}", name, known);
         }
-
-        var call = words.Length == 0 && valueType != null ? PassingValue(named, valueType) : null;
-        call ??= WithArguments(named, words, line, binder);
         if (!match.Groups["delay"].Success)
             return call;
         float delay = line.With(match.Groups["delay"].Value).Number;
@@ -53,19 +50,22 @@ static partial class EventCall
 
     static bool IsOperation(MethodInfo method) => !method.IsSpecialName && !method.IsGenericMethod;
 
-    static Action<object?>? PassingValue(List<(object Receiver, MethodInfo Method)> named, Type valueType)
+    static Action<object?>? PassingValue(IEnumerable<(object Receiver, MethodInfo Method)> named, Type valueType)
     {
-        var (receiver, method) = named.Find(each =>
+        var (receiver, method) = named.FirstOrDefault(each =>
             each.Method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType));
         return method == null ? null : value => Invoke(receiver, method, [value]);
     }
 
-    static Action<object?> WithArguments(
-        List<(object Receiver, MethodInfo Method)> named, string[] words, Node line, Binder binder)
+    /// <summary>Null when there is no method of that name at all.</summary>
+    static Action<object?>? WithArguments(
+        IEnumerable<(object Receiver, MethodInfo Method)> named, string[] words, Node line, Binder binder)
     {
         ContentException? mismatch = null;
+        MethodInfo? first = null;
         foreach (var (receiver, method) in named)
         {
+            first ??= method;
             var parameters = method.GetParameters();
             if (words.Length > parameters.Length || words.Length < parameters.Count(each => !each.HasDefaultValue))
                 continue;
@@ -83,7 +83,8 @@ static partial class EventCall
                 mismatch ??= error;
             }
         }
-        var first = named[0].Method;
+        if (first == null)
+            return null;
         throw mismatch ?? line.Error($"{first.Name} takes ({string.Join(" ", first.GetParameters().Select(each => each.Name))}).");
     }
 

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Linchpin.Engine.Drawing;
 
-/// <summary>A drawing from content/art/NAME.svg. It is parsed only when first drawn, and rasterised to suit the window.</summary>
+/// <summary>A drawing from content/art/NAME.svg. It is parsed on a spare core once loaded, and rasterised to suit the window.</summary>
 public sealed partial class Sprite : IAsset<Sprite>
 {
     public const float PixelsPerUnit = 100;
@@ -44,7 +44,10 @@ public sealed partial class Sprite : IAsset<Sprite>
         if (name.Split('@') is [var rig, var skin])
             return Portrait.Of(Assets.Load<Rig>(rig), skin);
         string path = Assets.Need($"art/{name}.svg");
-        return new Sprite(path, () => Assets.Text(path));
+        var sprite = new Sprite(path, () => Assets.Text(path));
+        // Parsed on a spare core while the scene that asked for it is still being built.
+        _ = Task.Run(sprite.Prepare);
+        return sprite;
     }
 
     /// <summary>A sprite from SVG text that is made when it is first needed.</summary>
