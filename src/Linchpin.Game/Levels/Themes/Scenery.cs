@@ -20,7 +20,7 @@ public sealed class Scenery
     {
         this.layout = layout;
         theme = Theme.Read(otherTheme ?? layout.Theme);
-        // Made here, before the bands of the backdrop are painted on several threads.
+        // Made here, before the still layers are painted ahead on other threads.
         _ = theme.FlatBackdrop;
         var skyline = new Skyline(layout.Floorplan);
         Props = new PropPlacer(layout, skyline).Place(theme);
