@@ -13,8 +13,8 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Let go of once parsed, since a text that code made may be long.</summary>
-    Func<string>? read;
+    /// <summary>Read once, and let go of once parsed, since a text that code made may be long.</summary>
+    Lazy<string>? source;
 
     /// <summary>Only the picture is kept: the parsed document weighs far more, and is never needed again.</summary>
     readonly Lazy<SKPicture> picture;
@@ -27,7 +27,7 @@ public sealed partial class Sprite : IAsset<Sprite>
     Sprite(string name, Func<string> read)
     {
         Name = name;
-        this.read = read;
+        source = new Lazy<string>(read);
         picture = new Lazy<SKPicture>(Parse);
         rasters = new RasterCache(DrawVectors);
     }
@@ -129,13 +129,13 @@ public sealed partial class Sprite : IAsset<Sprite>
     {
         // Without a size of its own, an SVG whose view box starts below 0 would be cut short.
         string size = FormattableString.Invariant($"<svg width=\"{Bounds.Width}\" height=\"{Bounds.Height}\"");
-        string text = OpeningTag().Replace(read!(), tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
+        string text = OpeningTag().Replace(source!.Value, tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
         var parsed = new SKSvg();
         try
         {
             var picture = parsed.FromSvg(text) ?? throw new ContentException(Name, 1, "This SVG draws nothing.");
             // After the view box, which a thread reading the bounds needs unless this is gone.
-            Volatile.Write(ref read, null);
+            Volatile.Write(ref source, null);
             return picture;
         }
         catch (Exception error) when (error is not ContentException)
@@ -147,11 +147,11 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     SKRect ReadViewBox()
     {
-        if (Volatile.Read(ref read) is not { } source)
+        if (Volatile.Read(ref source) is not { } text)
             return viewBox!.Value;
         float[] box =
         [
-            .. ViewBox().Match(source()).Groups[1].Captures
+            .. ViewBox().Match(text.Value).Groups[1].Captures
                 .Select(number => float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
         ];
         return box is [var x, var y, > 0 and var width, > 0 and var height]
