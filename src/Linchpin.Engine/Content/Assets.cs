@@ -18,9 +18,15 @@ public interface IReadable<out T>
 /// <summary>The content folder, with paths written from its top as in "art/items/gem.svg". Safe on any thread.</summary>
 public static class Assets
 {
+    /// <summary>How many switches of scene something made for one scene outlives its last use: a retry stays quick.</summary>
+    public const int ScenesKept = 3;
+
     static readonly ConcurrentDictionary<(Type, string), object> Cache = new();
+    static readonly RecentCache<(Type, string Name), object> SceneCache = new();
     static readonly ConcurrentDictionary<string, string> Provided = new();
     static readonly ConcurrentDictionary<string, bool> Needed = new();
+    static readonly ConcurrentDictionary<(string Folder, string Extension), string[]> Listed = new();
+    static int scene;
     static readonly Lazy<HashSet<string>> Index = new(() =>
     [
         .. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
@@ -63,20 +69,37 @@ public static class Assets
     /// <summary>The paths of the files in a folder and its subfolders, in order.</summary>
     public static List<string> List(string folder, string extension = "") =>
     [
-        .. Index.Value.Union(Provided.Keys)
-            .Where(path => folder == "" || path.StartsWith(folder + "/", StringComparison.Ordinal))
-            .Where(path => path.EndsWith(extension, StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal),
+        // Levels ask for the same folders again and again, and the index holds every file.
+        .. Listed.GetOrAdd((folder, extension), static key =>
+        [
+            .. Index.Value.Union(Provided.Keys)
+                .Where(path => key.Folder == "" || path.StartsWith(key.Folder + "/", StringComparison.Ordinal))
+                .Where(path => path.EndsWith(key.Extension, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ]),
     ];
 
     /// <summary>Keeps what was made from a file for the rest of the process. It must not change afterwards.</summary>
     public static T Cached<T>(string name, Func<string, T> make) where T : class =>
         (T)(Cache.TryGetValue((typeof(T), name), out var known) ? known : Cache.GetOrAdd((typeof(T), name), make(name)));
 
+    /// <summary>Counts the switches of scene.</summary>
+    public static int Scene => Volatile.Read(ref scene);
+
+    /// <summary>Keeps what was made for one scene alone, such as a level built from its file, while it is recent.</summary>
+    public static T ForScene<T>(string name, Func<string, T> make) where T : class =>
+        (T)SceneCache.GetOrAdd((typeof(T), name), key => make(key.Name));
+
+    /// <summary>Called when one scene gives way to another: lets go of what the last few did not ask for.</summary>
+    public static void SwitchScene() => SceneSwitched?.Invoke(Interlocked.Increment(ref scene));
+
+    internal static event Action<int>? SceneSwitched;
+
     /// <summary>Stands a text in for a file until the result is disposed: for fixtures and tools.</summary>
     public static IDisposable Provide(string path, string text)
     {
         Provided[path] = text;
+        Listed.Clear();
         return new Provision(path);
     }
 
@@ -112,6 +135,7 @@ public static class Assets
         public void Dispose()
         {
             Provided.TryRemove(path, out _);
+            Listed.Clear();
             Forget(path);
         }
 
@@ -120,6 +144,7 @@ public static class Assets
         {
             foreach (var key in Cache.Keys.Where(key => path.Contains(key.Item2, StringComparison.Ordinal)))
                 Cache.TryRemove(key, out _);
+            SceneCache.Forget(key => path.Contains(key.Name, StringComparison.Ordinal));
         }
     }
 }

@@ -6,6 +6,8 @@ namespace Linchpin.Engine.Content;
 /// <summary>Reads one line of an event list.</summary>
 static partial class EventCall
 {
+    static readonly RecentCache<(Type Type, string Name), MethodInfo[]> OperationsByName = new();
+
     public static Action<object?> Read(Node line, Type? valueType, Binder binder, References references)
     {
         var match = Syntax().Match(line.Text);
@@ -17,37 +19,53 @@ static partial class EventCall
         string[] words = match.Groups["arguments"].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
         IEnumerable<object> receivers = References.Candidates(target, className);
-        var operations = (className == null ? receivers.Prepend(target) : receivers)
-            .SelectMany(receiver => Operations(receiver).Select(method => (Receiver: receiver, Method: method)));
-        var named = operations.Where(each => each.Method.Name == name).ToList();
-        if (named.Count == 0)
-            throw line.Unknown($"operation of {target.Name}", name, operations.Select(each => each.Method.Name));
-
+        var candidates = className == null ? receivers.Prepend(target) : receivers;
+        // Looked through lazily: the first method that fits ends the search, instead of every component under a root.
+        var named = candidates.SelectMany(receiver => Operations(receiver, name).Select(method => (receiver, method)));
         var call = words.Length == 0 && valueType != null ? PassingValue(named, valueType) : null;
         call ??= WithArguments(named, words, line, binder);
+        if (call == null)
+        {
+            var known = candidates.SelectMany(receiver => receiver.GetType()
+                .GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(IsOperation).Select(method => method.Name));
+            throw line.Unknown($"operation of {target.Name}", name, known);
+        }
         if (!match.Groups["delay"].Success)
             return call;
         float delay = line.With(match.Groups["delay"].Value).Number;
         return value => owner.After(delay, () => call(value));
     }
 
-    static IEnumerable<MethodInfo> Operations(object receiver) => receiver.GetType()
-        .GetMethods(BindingFlags.Instance | BindingFlags.Public)
-        .Where(method => !method.IsSpecialName && !method.IsGenericMethod);
+    /// <summary>
+    /// A class's public methods of one name, in reflection's order. Asking reflection for all of them anew for every line
+    /// made loading slow, and keeping all of them for every class costs megabytes.
+    /// </summary>
+    static MethodInfo[] Operations(object receiver, string name) =>
+        OperationsByName.GetOrAdd((receiver.GetType(), name), static key =>
+        [
+            .. key.Type.GetMember(key.Name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.Public)
+                .Cast<MethodInfo>()
+                .Where(IsOperation),
+        ]);
 
-    static Action<object?>? PassingValue(List<(object Receiver, MethodInfo Method)> named, Type valueType)
+    static bool IsOperation(MethodInfo method) => !method.IsSpecialName && !method.IsGenericMethod;
+
+    static Action<object?>? PassingValue(IEnumerable<(object Receiver, MethodInfo Method)> named, Type valueType)
     {
-        var (receiver, method) = named.Find(each =>
+        var (receiver, method) = named.FirstOrDefault(each =>
             each.Method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(valueType));
         return method == null ? null : value => Invoke(receiver, method, [value]);
     }
 
-    static Action<object?> WithArguments(
-        List<(object Receiver, MethodInfo Method)> named, string[] words, Node line, Binder binder)
+    /// <summary>Null when there is no method of that name at all.</summary>
+    static Action<object?>? WithArguments(
+        IEnumerable<(object Receiver, MethodInfo Method)> named, string[] words, Node line, Binder binder)
     {
         ContentException? mismatch = null;
+        MethodInfo? first = null;
         foreach (var (receiver, method) in named)
         {
+            first ??= method;
             var parameters = method.GetParameters();
             if (words.Length > parameters.Length || words.Length < parameters.Count(each => !each.HasDefaultValue))
                 continue;
@@ -65,7 +83,8 @@ static partial class EventCall
                 mismatch ??= error;
             }
         }
-        var first = named[0].Method;
+        if (first == null)
+            return null;
         throw mismatch ?? line.Error($"{first.Name} takes ({string.Join(" ", first.GetParameters().Select(each => each.Name))}).");
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,21 +6,33 @@ namespace Linchpin.Engine.Content;
 /// <summary>A public field or property that content can set.</summary>
 public sealed record Member(MemberInfo Info, Type Type, Action<object?, object?> Set)
 {
-    static readonly ConcurrentDictionary<Type, List<Member>> ByType = new();
+    /// <summary>Each list holds on to all that reflection knows of its class, so the classes of levels left behind go.</summary>
+    static readonly RecentCache<Type, List<Member>> ByType = new();
 
     public string Name => Info.Name;
 
     public bool IsRequired { get; } = Info.IsDefined(typeof(RequiredMemberAttribute));
 
+    /// <summary>Fields first, a class's own before those it inherits, then properties.</summary>
     public static IReadOnlyList<Member> Of(Type type) => ByType.GetOrAdd(type, static type =>
     [
-        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-            .Where(field => !field.IsInitOnly)
-            .Select(field => new Member(field, field.FieldType, field.SetValue)),
+        .. FieldsOf(type),
         .. type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
             .Where(property => property.SetMethod?.IsPublic == true)
             .Select(property => new Member(property, property.PropertyType, property.SetValue)),
     ]);
+
+    /// <summary>
+    /// The inherited fields are those of the base class, shared: every level's class would otherwise hold its own copy
+    /// of all the fields of the levels' base, and the memory grew with each level played.
+    /// </summary>
+    static IEnumerable<Member> FieldsOf(Type type) =>
+    [
+        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .Where(field => !field.IsInitOnly)
+            .Select(field => new Member(field, field.FieldType, field.SetValue)),
+        .. type.BaseType is { } parent ? Of(parent).Where(member => member.Info is FieldInfo) : [],
+    ];
 
     /// <summary>The exact name if there is one, or else one that differs only in case.</summary>
     public static Member? Find(Type type, string name)

@@ -2,12 +2,18 @@ using SkiaSharp;
 
 namespace Linchpin.Engine.Drawing;
 
-/// <summary>Shared paints, each good until the next call.</summary>
+/// <summary>Shared paints, each good until the next call on the same thread.</summary>
 public static class Paints
 {
-    static readonly SKPaint ForImages = new();
-    static readonly SKPaint ForShapes = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     static readonly Dictionary<SKColor, SKColorFilter> Filters = [];
+
+    [ThreadStatic]
+    static SKPaint? forImages, forShapes;
+
+    static SKPaint ForImages => forImages ??= new();
+
+    static SKPaint ForShapes =>
+        forShapes ??= new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>For drawing an image multiplied by a colour.</summary>
     public static SKPaint Tinted(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
@@ -31,10 +37,13 @@ public static class Paints
 
     static SKColorFilter FilterFor(SKColor color)
     {
-        if (Filters.TryGetValue(color, out var filter))
-            return filter;
-        if (Filters.Count > 512)
-            Filters.Clear();
-        return Filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        lock (Filters)
+        {
+            if (Filters.TryGetValue(color, out var filter))
+                return filter;
+            if (Filters.Count > 512)
+                Filters.Clear();
+            return Filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
     }
 }

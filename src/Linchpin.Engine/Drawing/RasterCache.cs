@@ -4,8 +4,10 @@ namespace Linchpin.Engine.Drawing;
 
 /// <summary>
 /// The pixels of one vector drawing at the sizes it is shown. All caches share a budget, and the rasters that have
-/// gone unseen longest make room for new ones.
+/// gone unseen longest make room for new ones. Safe on any thread.
 /// </summary>
+/// <param name="draw">Paints the drawing. For a cache that is <see cref="Prepare"/>d it runs on another thread while
+/// the game goes on, so it must only read what it shares.</param>
 public sealed class RasterCache(Action<SKCanvas> draw)
 {
     const long BudgetBytes = 40 << 20;
@@ -15,50 +17,105 @@ public sealed class RasterCache(Action<SKCanvas> draw)
     const float Shrink = 0.62f, Stretch = 1.06f;
 
     static readonly List<Entry> All = [];
+    static readonly Lock Books = new();
     static long bytes;
 
+    /// <summary>While rasters are painted ahead, the ones that they draw from must not be freed.</summary>
+    static int preparing;
+
     readonly List<Entry> entries = [];
+
+    /// <summary>Two threads that ask for the same new raster paint it once.</summary>
+    readonly Lock painting = new();
+
+    Task? prepared;
 
     /// <summary>The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.</summary>
     public SKImage Get(Vector2 size, float scale)
     {
         float longest = MathF.Max(size.X, size.Y);
         scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
-        Entry? best = null;
-        foreach (var entry in entries)
+        if (Find(scale) is { } known)
+            return known;
+        lock (painting)
+            return Find(scale) ?? Add(size, scale);
+    }
+
+    /// <summary>
+    /// Starts painting the drawing on a spare core, for a <see cref="Get"/> at about that scale, which then waits for
+    /// it instead of painting it again.
+    /// </summary>
+    public void Prepare(Vector2 size, float scale)
+    {
+        Interlocked.Increment(ref preparing);
+        prepared = Task.Run(() =>
         {
-            if (scale >= entry.Scale * Shrink && scale <= entry.Scale * Stretch && !(best?.Scale < entry.Scale))
-                best = entry;
-        }
-        best ??= Add(size, scale);
-        best.LastFrame = Stage.Frame;
-        return best.Image;
+            try
+            {
+                Get(size, scale);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref preparing);
+            }
+        });
     }
 
     /// <summary>Frees the pixels, for a drawing that has changed or will not be shown again.</summary>
-    public void Clear() => entries.ToList().ForEach(Drop);
+    public void Clear()
+    {
+        // A painting that failed says so when it is shown, not here.
+        prepared?.ContinueWith(static _ => { }).Wait();
+        lock (Books)
+            entries.ToList().ForEach(Drop);
+    }
 
-    Entry Add(Vector2 size, float scale)
+    SKImage? Find(float scale)
+    {
+        lock (Books)
+        {
+            Entry? best = null;
+            foreach (var entry in entries)
+            {
+                if (scale >= entry.Scale * Shrink && scale <= entry.Scale * Stretch && !(best?.Scale < entry.Scale))
+                    best = entry;
+            }
+            if (best == null)
+                return null;
+            best.LastFrame = Stage.Frame;
+            return best.Image;
+        }
+    }
+
+    SKImage Add(Vector2 size, float scale)
     {
         // What is growing, such as a popup, would otherwise be drawn anew every few frames.
-        if (entries.Exists(entry => entry.Scale < scale && entry.Scale > scale * Shrink && entry.LastFrame >= Stage.Frame - 1))
-            scale *= 1.3f;
+        lock (Books)
+        {
+            if (entries.Exists(entry => entry.Scale < scale && entry.Scale > scale * Shrink && entry.LastFrame >= Stage.Frame - 1))
+                scale *= 1.3f;
+        }
         var info = new SKImageInfo(
             Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)),
             SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
         draw(surface.Canvas);
-
-        bytes += info.BytesSize;
-        while (bytes > BudgetBytes && All.MinBy(entry => entry.LastFrame) is { } stale && stale.LastFrame < Stage.Frame - 1)
-            Drop(stale);
-        var added = new Entry(this, surface.Snapshot(), scale);
-        entries.Add(added);
-        All.Add(added);
-        return added;
+        var image = surface.Snapshot();
+        lock (Books)
+        {
+            bytes += info.BytesSize;
+            while (bytes > BudgetBytes && Volatile.Read(ref preparing) == 0
+                && All.MinBy(entry => entry.LastFrame) is { } stale && stale.LastFrame < Stage.Frame - 1)
+                Drop(stale);
+            var added = new Entry(this, image, scale) { LastFrame = Stage.Frame };
+            entries.Add(added);
+            All.Add(added);
+        }
+        return image;
     }
 
+    /// <summary>Under <see cref="Books"/>.</summary>
     static void Drop(Entry entry)
     {
         bytes -= entry.Image.Info.BytesSize;

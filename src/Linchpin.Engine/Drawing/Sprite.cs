@@ -1,35 +1,41 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Linchpin.Engine.Drawing;
 
-/// <summary>A drawing from content/art/NAME.svg. It is parsed only when first drawn, and rasterised to suit the window.</summary>
+/// <summary>A drawing from content/art/NAME.svg. It is parsed on a spare core once loaded, and rasterised to suit the window.</summary>
 public sealed partial class Sprite : IAsset<Sprite>
 {
     public const float PixelsPerUnit = 100;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly Lazy<string> source;
-    readonly Lazy<SKSvg> svg;
+    /// <summary>Read once, and let go of once parsed, since a text that code made may be long.</summary>
+    Lazy<string>? source;
+
+    /// <summary>Only the picture is kept: the parsed document weighs far more, and is never needed again.</summary>
+    readonly Lazy<SKPicture> picture;
     readonly RasterCache rasters;
     Action<SKCanvas>? painter;
-    SKRect? viewBox;
+
+    /// <summary>Boxed, so that a thread that paints ahead never reads it half written.</summary>
+    StrongBox<SKRect>? viewBox;
 
     Sprite(string name, Func<string> read)
     {
         Name = name;
         source = new Lazy<string>(read);
-        svg = new Lazy<SKSvg>(Parse);
+        picture = new Lazy<SKPicture>(Parse);
         rasters = new RasterCache(DrawVectors);
     }
 
     public string Name { get; }
 
     /// <summary>The SVG's view box, in its own pixels, y down.</summary>
-    public SKRect Bounds => viewBox ??= ReadViewBox();
+    public SKRect Bounds => (viewBox ??= new StrongBox<SKRect>(ReadViewBox())).Value;
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
@@ -39,7 +45,10 @@ public sealed partial class Sprite : IAsset<Sprite>
         if (name.Split('@') is [var rig, var skin])
             return Portrait.Of(Assets.Load<Rig>(rig), skin);
         string path = Assets.Need($"art/{name}.svg");
-        return new Sprite(path, () => Assets.Text(path));
+        var sprite = new Sprite(path, () => Assets.Text(path));
+        // Parsed on a spare core while the scene that asked for it is still being built.
+        _ = Task.Run(sprite.Prepare);
+        return sprite;
     }
 
     /// <summary>A sprite from SVG text that is made when it is first needed.</summary>
@@ -47,10 +56,10 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     /// <summary>A sprite that code draws, from the origin to <paramref name="size"/>, y down.</summary>
     public static Sprite FromPainter(string name, Vector2 size, Action<SKCanvas> painter) =>
-        new(name, () => "") { painter = painter, viewBox = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y) };
+        new(name, () => "") { painter = painter, viewBox = new(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y)) };
 
     /// <summary>Parses the file now; fails if it is not sound SVG. Safe on any thread.</summary>
-    public void Prepare() => _ = painter is null ? svg.Value : null;
+    public void Prepare() => _ = painter is null ? picture.Value : null;
 
     /// <summary>Draws one unit for each SVG pixel, with the SVG's origin at the canvas's and y up.</summary>
     public void Draw(SKCanvas canvas, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
@@ -111,20 +120,23 @@ public sealed partial class Sprite : IAsset<Sprite>
             painter(canvas);
             return;
         }
-        var picture = svg.Value.Picture!;
-        canvas.Scale(Bounds.Width / picture.CullRect.Width, Bounds.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        var drawing = picture.Value;
+        canvas.Scale(Bounds.Width / drawing.CullRect.Width, Bounds.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
     }
 
-    SKSvg Parse()
+    SKPicture Parse()
     {
         // Without a size of its own, an SVG whose view box starts below 0 would be cut short.
         string size = FormattableString.Invariant($"<svg width=\"{Bounds.Width}\" height=\"{Bounds.Height}\"");
-        string text = OpeningTag().Replace(source.Value, tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
+        string text = OpeningTag().Replace(source!.Value, tag => size + OwnSize().Replace(tag.Value[4..], ""), 1);
         var parsed = new SKSvg();
         try
         {
-            return parsed.FromSvg(text) != null ? parsed : throw new ContentException(Name, 1, "This SVG draws nothing.");
+            var picture = parsed.FromSvg(text) ?? throw new ContentException(Name, 1, "This SVG draws nothing.");
+            // After the view box, which a thread reading the bounds needs unless this is gone.
+            Volatile.Write(ref source, null);
+            return picture;
         }
         catch (Exception error) when (error is not ContentException)
         {
@@ -135,9 +147,11 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     SKRect ReadViewBox()
     {
+        if (Volatile.Read(ref source) is not { } text)
+            return viewBox!.Value;
         float[] box =
         [
-            .. ViewBox().Match(source.Value).Groups[1].Captures
+            .. ViewBox().Match(text.Value).Groups[1].Captures
                 .Select(number => float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
         ];
         return box is [var x, var y, > 0 and var width, > 0 and var height]

@@ -90,6 +90,7 @@ public static class Scenes
         if (!load.IsAdditive)
         {
             DestroyOpenScenes();
+            Assets.SwitchScene();
             Main = scene;
             Switching?.Invoke();
             Prefs.Save();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -41,7 +43,8 @@ sealed partial class Artwork(string path, Rig rig)
             match => FindColor(match, palette, element));
         var bone = rig.Bones[slot.Bone];
         return new Piece(
-            Assets.Cached(svg, text => new Cutout(Sprite.FromSvg(path, () => text))),
+            // By a digest: the text itself, kept as a name, would outlive its parsing.
+            Assets.Cached(Digest(svg), _ => new Cutout(Sprite.FromSvg(path, () => svg))),
             bone.Pivot - Pivots.GetValueOrDefault(bone, bone.Pivot));
     }
 
@@ -67,6 +70,8 @@ sealed partial class Artwork(string path, Rig rig)
             throw new ContentException(path, error.LineNumber, $"This is not valid SVG: {error.Message}");
         }
     }
+
+    static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 

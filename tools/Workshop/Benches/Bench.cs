@@ -93,7 +93,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         Drive.Picture().Dispose();
         List<double> seenTheme = [], newTheme = [], heaps = [];
         HashSet<string> themes = [];
-        Dictionary<LevelLayout, int> bodies = [];
+        Dictionary<string, int> bodies = [];
         for (int i = 0; i < Math.Max(Late, paths.Count); i++)
         {
             string path = paths[i % paths.Count];
@@ -105,7 +105,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             });
             var layout = LevelLayout.Load(path);
             (themes.Add(layout.Theme.Text) ? newTheme : seenTheme).Add(time);
-            bodies[layout] = Scenes.FindAll<Body>().Count;
+            bodies[path] = Scenes.FindAll<Body>().Count;
             Drive.Ticks(3);
             if (i + 1 is Early or Late)
                 heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
@@ -117,7 +117,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 300, "ms");
         figures.Add($"heap's growth from load {Early} to {Late} ({heaps[0] / 1048576:0} MB)",
             (heaps[1] / heaps[0] - 1) * 100, 10, "%");
-        return bodies.MaxBy(level => level.Value).Key;
+        return LevelLayout.Load(bodies.MaxBy(level => level.Value).Key);
     }
 
     void Measure(string title, Action<Action> play, DesktopWindow? window)

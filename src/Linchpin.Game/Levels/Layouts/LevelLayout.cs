@@ -10,7 +10,7 @@ public sealed class LevelLayout
 
     LevelLayout(string path)
     {
-        File = Assets.Yaml(path);
+        File = Node.Parse(Assets.Text(path), path);
         File.Allow(
             "idea", "rooms", "pins", "things", "when", "goal", "beat", "exit", "solution", "script", "class", "story", "gift",
             "theme", "view", "timed", "teaching", "excused");
@@ -61,7 +61,7 @@ public sealed class LevelLayout
 
     public static string? PathOf(string scene) => Paths.FirstOrDefault(path => path.EndsWith($"/{scene}.yaml", StringComparison.Ordinal));
 
-    public static LevelLayout Load(string path) => Assets.Cached(path, static file => new LevelLayout(file));
+    public static LevelLayout Load(string path) => Assets.ForScene(path, static file => new LevelLayout(file));
 
     public ThingPlan Thing(Node name) =>
         Things.Find(thing => name.Is(thing.Name)) ?? throw name.Unknown("thing", name.Text, Things.Select(thing => thing.Name));

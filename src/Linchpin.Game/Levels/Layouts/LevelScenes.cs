@@ -9,8 +9,8 @@ public sealed class LevelScenes : ISceneSource
     {
         string path = LevelLayout.PathOf(name)!;
         var layout = LevelLayout.Load(path);
-        var root = Assets.Cached(path, _ => LevelWriter.Write(layout)).Build();
-        Assets.Cached(path, _ => new Scenery(layout)).Dress(root);
+        var root = Assets.ForScene(path, _ => LevelWriter.Write(layout)).Build();
+        Assets.ForScene(path, _ => new Scenery(layout)).Dress(root);
         return root;
     }
 }

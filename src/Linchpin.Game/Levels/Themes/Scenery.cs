@@ -20,6 +20,8 @@ public sealed class Scenery
     {
         this.layout = layout;
         theme = Theme.Read(otherTheme ?? layout.Theme);
+        // Made here, before the still layers are painted ahead on other threads.
+        _ = theme.FlatBackdrop;
         var skyline = new Skyline(layout.Floorplan);
         Props = new PropPlacer(layout, skyline).Place(theme);
         building = new BuildingPainter(layout, theme, skyline, Props);

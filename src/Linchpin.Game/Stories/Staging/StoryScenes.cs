@@ -12,7 +12,7 @@ public sealed class StoryScenes : ISceneSource
     public bool Has(string name) => Assets.Exists(PathOf(name));
 
     public SceneObject Build(string name) =>
-        Assets.Cached(PathOf(name), path => Write(Assets.Yaml(path), name)).Build();
+        Assets.ForScene(PathOf(name), path => Write(Node.Parse(Assets.Text(path), path), name)).Build();
 
     static Blueprint Write(Node file, string name)
     {
