@@ -60,6 +60,31 @@ public sealed class GuidedRunTests : MuseumTest
         Assert.InRange(Money, 100, 200);
     }
 
+    // The coin can lie under the bar, and the overlay lets a click through its hole to whatever is on top there.
+    [Theory]
+    [InlineData("top/boost")]
+    [InlineData("top/tasks")]
+    [InlineData("top/home")]
+    public void TheBarDoesNotAnswerThroughTheHoleOfTheCoin(string path)
+    {
+        PlayTo(TutorialManager.CoinStep);
+        var button = Finger.Find(path)!;
+        Drive.Click(Finger.PointOf(button));
+        var fade = TutorialManager.instance!.tutorialFadeImage;
+        Assert.True(Drive.Until(() => fade.Object.IsActive, 30));
+        var coin = Manager.lstFloorView[0].Coins[0].Object;
+        var (place, point) = (coin.Position, Finger.PointOf(button));
+        coin.Position = coin.GetInParents<Canvas>()!.FromScreen(point);
+        Assert.True(fade.IsInHole(point));
+        Drive.Click(point);
+        Drive.Seconds(1);
+        Assert.Equal(TutorialManager.CoinStep, Step);
+        Assert.Equal(SceneFlow.Museum, Scenes.Loaded[^1].Name);
+        Assert.DoesNotContain(Scenes.FindAll<MuseumPopup>(), popup => popup.isOpened);
+        coin.Position = place;
+        Advance();
+    }
+
     [Fact]
     public void TheCoinStepWaitsForAVisitorWhoPays()
     {

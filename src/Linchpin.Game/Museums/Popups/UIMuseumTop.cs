@@ -105,6 +105,8 @@ public sealed class UIMuseumTop : UIBase
 
     public void _OnClickFindVisitor(int _id)
     {
+        if (!Answers(objHandSuperStar))
+            return;
         PlaySoundClick();
         if (_id != StarButton)
         {
@@ -126,6 +128,8 @@ public sealed class UIMuseumTop : UIBase
 
     public void _OnClickManagerList()
     {
+        if (!Answers(objHandManagerList))
+            return;
         PlaySoundClick();
         Manager.uiManagerList.Init();
         Museum.NextStepTutorial(false);
@@ -133,12 +137,16 @@ public sealed class UIMuseumTop : UIBase
 
     public void _OnClickSpeedUp()
     {
+        if (!Answers())
+            return;
         PlaySoundClick();
         Manager.uiDoubleReward.Open();
     }
 
     public void _OnClickOpenMission()
     {
+        if (!Answers(objHandTask))
+            return;
         PlaySoundClick();
         if (!Museum.IsDoneTutorial())
         {
@@ -150,6 +158,8 @@ public sealed class UIMuseumTop : UIBase
 
     public void _OnClickHome()
     {
+        if (!Answers())
+            return;
         PlaySoundClick();
         AdsConfig.Instance.CheckShowInterAds("Inter_BackFromMuseum", VariableSystem.LevelMax);
         Manager.uiLoading.Open();
@@ -182,6 +192,14 @@ public sealed class UIMuseumTop : UIBase
         foreach (var timer in (Timer[])[timerSpeedUp, timerThief, timerBoss, timerLover, timerLoverOnShow])
             timer.OnDisabled();
     }
+
+    /// <summary>
+    /// Whether a button of the bar acts: during the guided run only in its free play, or while the guide's hand points
+    /// at it. A click can reach the bar through a hole in the overlay, as when the coin to be collected lies under it,
+    /// and a popup opened so would lie beneath the overlay, out of reach.
+    /// </summary>
+    static bool Answers(SceneObject? hand = null) =>
+        Museum.IsDoneTutorial() || Museum.IsAtStep(Museum.SecondPartStep) || hand is { IsActive: true };
 
     static void CountDown(SceneObject shown, Label time, Timer timer)
     {
