@@ -1,24 +1,12 @@
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero unlocks a chest in the crypt. Its fumes raise a zombie, and he runs to the girl's cry.</summary>
-public sealed class Story23 : StoryBase
+public sealed class Story23 : ItemStory
 {
     public required PlayerStory23 playerStory;
     public Enemy1? enemy;
     public required SceneObject objOpenChest, objCloseChest, effOpenChest, effPoison, effTextHelp, objStep;
-    public AudioClip? audioUsingKey, audioLaugh, audioScare, audioHelp, audioZombieShow, audioAha;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        PlayerStoryAnimation.OnUsingItem += OnUsingItem;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        PlayerStoryAnimation.OnUsingItem -= OnUsingItem;
-    }
+    public AudioClip? audioLaugh, audioScare, audioHelp, audioZombieShow, audioAha;
 
     public override Routine IEStartGame()
     {
@@ -59,6 +47,4 @@ public sealed class Story23 : StoryBase
     }
 
     public void PlayEnemy() => enemy?.Attack(1, ATTACKDIRECTION.Left, 0, 0);
-
-    public void OnUsingItem() => Sound(audioUsingKey);
 }
