@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Linchpin.Engine.Hosting;
 
 namespace Linchpin.Tests.Gameplay;
@@ -25,6 +26,25 @@ public sealed class LevelFlowTests : LevelFixture
             Assert.Equal(Index + 1, VariableSystem.LevelMax);
         }
     }
+
+    [Fact]
+    public void ALevelLeftForHomeIsFreedWithAllItTouched()
+    {
+        Open(LavaUnderWater);
+        Pull(2);
+        Drive.Seconds(2);
+        var level = Remember(Level.Object);
+        SceneFlow.Load(SceneFlow.Home);
+        Drive.Ticks(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(level.IsAlive, "Something still holds the level's objects.");
+    }
+
+    /// <summary>Outside the test, so that no local of its own keeps the object.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Remember(object target) => new(target);
 
     [Fact]
     public void AWrongOrderLosesAndSaysWhoDiedOfWhat()

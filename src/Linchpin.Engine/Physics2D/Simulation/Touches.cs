@@ -75,6 +75,8 @@ sealed class Touches
             if (touch.IsOver)
             {
                 all.Remove(Key(touch.A, touch.B, touch.IsTrigger));
+                // A spare touch would otherwise hold on to the objects of a scene long gone.
+                (touch.A, touch.B) = (null!, null!);
                 spare.Push(touch);
             }
             else if (!touch.HasEntered && IsLive(touch))
