@@ -87,8 +87,21 @@ public static class Assets
     public static int Scene => Volatile.Read(ref scene);
 
     /// <summary>Keeps what was made for one scene alone, such as a level built from its file, while it is recent.</summary>
-    public static T ForScene<T>(string name, Func<string, T> make) where T : class =>
-        (T)SceneCache.GetOrAdd((typeof(T), name), key => make(key.Name));
+    public static T ForScene<T>(string name, Func<string, T> make) where T : class => Made(name, make).Value;
+
+    /// <summary>
+    /// Starts making on a spare core what <see cref="ForScene"/> will soon be asked for, which then waits for it
+    /// instead of making it again. A failure is kept for that call to meet, where it can be reported.
+    /// </summary>
+    public static void PrepareForScene<T>(string name, Func<string, T> make) where T : class
+    {
+        var made = Made(name, make);
+        if (!made.IsValueCreated)
+            Task.Run(() => made.Value).ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
+    }
+
+    static Lazy<T> Made<T>(string name, Func<string, T> make) where T : class =>
+        (Lazy<T>)SceneCache.GetOrAdd((typeof(T), name), key => new Lazy<T>(() => make(key.Name)));
 
     /// <summary>Called when one scene gives way to another: lets go of what the last few did not ask for.</summary>
     public static void SwitchScene() => SceneSwitched?.Invoke(Interlocked.Increment(ref scene));

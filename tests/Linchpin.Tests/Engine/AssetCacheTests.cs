@@ -31,4 +31,30 @@ public sealed class AssetCacheTests : GameTest
         Provide("levels/a level", "{}");
         Assert.NotSame(made, Assets.ForScene("levels/a level", _ => new object()));
     }
+
+    [Fact]
+    public async Task WhatIsMadeAheadIsMadeOnceAndItsFaultReachesTheOneWhoAsks()
+    {
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        int makings = 0;
+        Assets.PrepareForScene("levels/next", _ =>
+        {
+            Interlocked.Increment(ref makings);
+            started.Set();
+            release.Wait();
+            return new object();
+        });
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        // Asked for while still being made: it waits instead of making another.
+        var asking = Task.Run(() => Assets.ForScene("levels/next", _ => new object()));
+        release.Set();
+        var made = await asking;
+        Assert.Same(made, Assets.ForScene("levels/next", _ => new object()));
+        Assert.Equal(1, makings);
+
+        Assets.PrepareForScene<object>("levels/broken", _ => throw new ContentException("levels/broken has no rooms."));
+        var error = Assert.Throws<ContentException>(() => Assets.ForScene("levels/broken", _ => new object()));
+        Assert.Contains("no rooms", error.Message);
+    }
 }
