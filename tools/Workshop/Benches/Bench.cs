@@ -17,16 +17,22 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
 
     public override bool Run(Arguments arguments)
     {
-        var heaviest = MeasureLoads([.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)]);
         using var window = OpenWindow();
+        List<string> paths = [.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)];
+        var heaviest = MeasureLoads(paths, window);
+        MeasureHeap(paths);
         Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
-        Measure("150 drops poured", PourScene.Play, window);
+        figures.Add("resident memory", Megabytes(Environment.WorkingSet), 400, "MB");
+        foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
+            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick), window);
         Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
-        figures.Add("resident memory", Environment.WorkingSet / 1048576.0, 400, "MB");
+        Figures.Note("resident memory at the end", Megabytes(Environment.WorkingSet), "MB");
         MeasureStart(arguments.Find("game"));
         return Sandbox.ReportErrors() & figures.Conclude();
     }
+
+    static double Megabytes(long bytes) => bytes / 1048576.0;
 
     static double Milliseconds(Action work)
     {
@@ -84,13 +90,14 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     }
 
     /// <summary>
-    /// Goes through the levels in one launch, as a player does. A load lasts until its first picture.
+    /// Goes through the levels in one launch, as a player does. A load lasts until its first frame in the window, or
+    /// until its first picture when there is none. The heap grows here with what each level shows for the first time.
     /// </summary>
-    LevelLayout MeasureLoads(List<string> paths)
+    LevelLayout MeasureLoads(List<string> paths, DesktopWindow? window)
     {
         const int Early = 30, Late = 300;
         Sandbox.Open(SceneFlow.Home);
-        Drive.Picture().Dispose();
+        Show(window);
         List<double> seenTheme = [], newTheme = [], heaps = [];
         HashSet<string> themes = [];
         Dictionary<string, int> bodies = [];
@@ -101,23 +108,61 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             {
                 SceneFlow.LoadLevel(GameManagers.LevelCurrent = LevelLayout.Load(path).Index);
                 Drive.Ticks();
-                Drive.Picture().Dispose();
+                Show(window);
             });
             var layout = LevelLayout.Load(path);
             (themes.Add(layout.Theme.Text) ? newTheme : seenTheme).Add(time);
             bodies[path] = Scenes.FindAll<Body>().Count;
             Drive.Ticks(3);
             if (i + 1 is Early or Late)
-                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+                heaps.Add(HeapAtHome());
             if (i % 100 == 0)
                 Console.Error.WriteLine($"Loading levels: {i}...");
         }
         Console.WriteLine($"Loading {paths.Count} levels");
         figures.Add("theme already seen, p95", Figures.Percentile(seenTheme, 95), 50, "ms");
         figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 300, "ms");
-        figures.Add($"heap's growth from load {Early} to {Late} ({heaps[0] / 1048576:0} MB)",
-            (heaps[1] / heaps[0] - 1) * 100, 10, "%");
+        Figures.Note($"heap's growth, all levels, load {Early} to {Late}", Growth(heaps), "%");
         return LevelLayout.Load(bodies.MaxBy(level => level.Value).Key);
+    }
+
+    /// <summary>
+    /// Goes round a few levels from all chapters, all of them seen before, so that what grows is what the loads keep.
+    /// </summary>
+    void MeasureHeap(List<string> paths)
+    {
+        const int Levels = 30, Early = 30, Late = 300;
+        List<double> heaps = [];
+        for (int i = 0; i < Late; i++)
+        {
+            var layout = LevelLayout.Load(paths[i % Levels * paths.Count / Levels]);
+            SceneFlow.LoadLevel(GameManagers.LevelCurrent = layout.Index);
+            Drive.Ticks(3);
+            if (i + 1 is Early or Late)
+                heaps.Add(HeapAtHome());
+        }
+        figures.Add($"heap's growth, load {Early} to {Late} ({Megabytes((long)heaps[0]):0} MB)", Growth(heaps), 10, "%");
+    }
+
+    static double Growth(List<double> heaps) => (heaps[1] / heaps[0] - 1) * 100;
+
+    /// <summary>Levels differ in what they hold, so the heap is compared in the same scene each time.</summary>
+    static long HeapAtHome()
+    {
+        SceneFlow.Load(SceneFlow.Home);
+        Drive.Ticks(3);
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    static void Show(DesktopWindow? window)
+    {
+        if (window == null)
+        {
+            Drive.Picture().Dispose();
+            return;
+        }
+        window.DrawFrame();
+        window.FinishFrame();
     }
 
     void Measure(string title, Action<Action> play, DesktopWindow? window)

@@ -16,6 +16,10 @@ sealed class Figures
         Console.WriteLine($"  {name,-52}{value,9:0.00} {unit,-3} target {limit,4} {unit,-3} {verdict}");
     }
 
+    /// <summary>A figure that has no target of its own but explains one that has.</summary>
+    public static void Note(string name, double value, string unit) =>
+        Console.WriteLine($"  {name,-52}{value,9:0.00} {unit,-3}");
+
     public void Skip(string name, string reason)
     {
         skipped++;

@@ -4,19 +4,21 @@ using Linchpin.Workshop.Checks;
 
 namespace Linchpin.Workshop.Benches;
 
-/// <summary>The scene "Pour": 150 drops on a pin. It belongs to the workshop and is not shipped.</summary>
+/// <summary>The scene "Pour": drops on a pin, 150 unless asked otherwise. It belongs to the workshop and is not shipped.</summary>
 sealed class PourScene : IContentRule
 {
     const string Name = "Pour";
 
-    const int Drops = 150, Across = 12;
+    public const int UsualDrops = 150;
+
+    const int Across = 12;
 
     static Vector2 PinRing => new(188, 35);
 
     /// <summary>Lets the water settle, clicks the pin and lets it pour, for ten seconds in all.</summary>
-    public static void Play(Action tick)
+    public static void Play(int drops, Action tick)
     {
-        Provide();
+        Provide(drops);
         Sandbox.Open(Name);
         Drive.Seconds(0.5f);
         for (int i = 0; i < 10 * Time.TicksPerSecond; i++)
@@ -27,16 +29,16 @@ sealed class PourScene : IContentRule
         }
     }
 
-    public static void Provide() => Assets.Provide($"scenes/{Name}.yaml", Text());
+    public static void Provide(int drops = UsualDrops) => Assets.Provide($"scenes/{Name}.yaml", Text(drops));
 
     public void Check(ContentReport report) =>
-        Blueprint.Of(Node.Parse(Text(), "tools/Workshop/Benches/Pour.yaml"), Name).Build();
+        Blueprint.Of(Node.Parse(Text(UsualDrops), "tools/Workshop/Benches/Pour.yaml"), Name).Build();
 
-    static string Text()
+    static string Text(int drops)
     {
         using var file = new StreamReader(typeof(PourScene).Assembly.GetManifestResourceStream("Pour.yaml")!);
         var text = new StringBuilder(file.ReadToEnd());
-        for (int i = 0; i < Drops; i++)
+        for (int i = 0; i < drops; i++)
         {
             var at = new Vector2(-0.72f + i % Across * 0.24f + i / Across % 2 * 0.1f, 1.35f + i / Across * 0.23f);
             text.AppendLine($"  drop{i}: {{at: [{at.X}, {at.Y}], layer: Water, Body: {{}}, Drop: {{style: water}},"
