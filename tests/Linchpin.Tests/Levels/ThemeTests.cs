@@ -40,4 +40,20 @@ public sealed class ThemeTests : GameTest
             });
         }
     }
+
+    [Fact]
+    public void NoPropInTheOpenMeetsALandmarkOfTheBackdrop()
+    {
+        foreach (string path in LevelLayout.Paths)
+        {
+            var layout = LevelLayout.Load(path);
+            var theme = Theme.Read(layout.Theme);
+            if (theme.landmarks.Count == 0)
+                continue;
+            var scenery = new Scenery(layout);
+            var landmarks = theme.LandmarksIn(scenery.View).ToList();
+            Assert.All(scenery.Props.Where(placed => placed.IsInTheOpen), placed =>
+                Assert.False(landmarks.Exists(placed.Area.IntersectsWith), $"{path} has {placed.Prop.art?.Name} on a landmark."));
+        }
+    }
 }

@@ -1,15 +1,37 @@
+using SkiaSharp;
+
 namespace Linchpin.Game.Levels.Themes;
 
 public readonly record struct PlacedProp(Prop Prop, Vector2 Point, bool IsMirrored)
 {
     public bool IsIndoors => Prop.on is Spot.Room or Spot.Ceiling;
 
+    /// <summary>It stands against the backdrop rather than on the building's face.</summary>
+    public bool IsInTheOpen => Prop.on is Spot.Roof or Spot.Peak or Spot.Side or Spot.Foot;
+
     /// <summary>The middle of the space that it needs, which hangs below the point on a ceiling.</summary>
     public Vector2 Centre => Prop.on == Spot.Ceiling ? Point - new Vector2(0, Prop.radius) : Point;
+
+    /// <summary>What it covers, y up: its drawing, or else the space that it needs.</summary>
+    public SKRect Area
+    {
+        get
+        {
+            if (Prop.art is not { } art)
+                return new SKRect(Centre.X - Prop.radius, Centre.Y - Prop.radius, Centre.X + Prop.radius, Centre.Y + Prop.radius);
+            var box = art.Bounds;
+            var (left, right) = IsMirrored ? (-box.Right, -box.Left) : (box.Left, box.Right);
+            const float Pixel = 1 / Sprite.PixelsPerUnit;
+            return new SKRect(Point.X + left * Pixel, Point.Y - box.Bottom * Pixel, Point.X + right * Pixel, Point.Y - box.Top * Pixel);
+        }
+    }
 }
 
-/// <summary>Finds places for a theme's props clear of the puzzle. A level always gets the same ones.</summary>
-sealed class PropPlacer(LevelLayout layout, Skyline skyline)
+/// <summary>
+/// Finds places for a theme's props clear of the puzzle, and of the backdrop's landmarks for those in the open. A level
+/// always gets the same ones.
+/// </summary>
+sealed class PropPlacer(LevelLayout layout, Skyline skyline, List<SKRect> landmarks)
 {
     const int Tries = 80;
     const float RimWidth = 0.13f, HeadHeight = 1.15f, ApartFromOwnKind = 1.3f;
@@ -83,7 +105,8 @@ sealed class PropPlacer(LevelLayout layout, Skyline skyline)
         return layout.Pins.Where(pin => pin.IsBar)
                 .All(pin => point.DistanceToSegment(pin.Tip, pin.Handle) > radius + PinShape.HandleRadius)
             && (!candidate.IsIndoors || bodies.All(body => Vector2.Distance(body, point) > radius + 0.45f))
-            && placed.All(other => Vector2.Distance(other.Centre, point) > Gap(candidate.Prop, other.Prop));
+            && placed.All(other => Vector2.Distance(other.Centre, point) > Gap(candidate.Prop, other.Prop))
+            && (!candidate.IsInTheOpen || !landmarks.Exists(candidate.Area.IntersectsWith));
 
         static float Gap(Prop a, Prop b) => MathF.Max(a.radius + b.radius, a == b ? ApartFromOwnKind : 0);
     }

@@ -22,14 +22,17 @@ public sealed class Scenery
         theme = Theme.Read(otherTheme ?? layout.Theme);
         // Made here, before the still layers are painted ahead on other threads.
         _ = theme.FlatBackdrop;
-        var skyline = new Skyline(layout.Floorplan);
-        Props = new PropPlacer(layout, skyline).Place(theme);
-        building = new BuildingPainter(layout, theme, skyline, Props);
         var extent = new Vector2(Screen.Aspect, 1) * layout.ViewSize;
         view = SKRect.Create((layout.ViewCentre - extent).ToSkia(), new SKSize(2 * extent.X, 2 * extent.Y));
+        var skyline = new Skyline(layout.Floorplan);
+        Props = new PropPlacer(layout, skyline, [.. theme.LandmarksIn(view)]).Place(theme);
+        building = new BuildingPainter(layout, theme, skyline, Props);
     }
 
     public List<PlacedProp> Props { get; }
+
+    /// <summary>Where the camera comes to rest, which the backdrop fills.</summary>
+    public SKRect View => view;
 
     public void Dress(SceneObject level)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Linchpin.Game.Levels.Themes;
 
 /// <summary>The look of a chapter, from content/themes/NAME.yaml. It dresses any layout: docs/themes.md.</summary>
@@ -5,6 +7,9 @@ public sealed class Theme
 {
     /// <summary>The sky and the layers before it, each filling the view.</summary>
     public required List<Sprite> backdrop;
+
+    /// <summary>What the backdrop shows, such as a ship or a tower, that props out in the open keep clear of.</summary>
+    public List<Landmark> landmarks = [];
 
     /// <summary>What lies in front of the building's foot, filling the view.</summary>
     public required List<Sprite> ground;
@@ -38,6 +43,20 @@ public sealed class Theme
         Sprite.FromPainter("backdrop", backdrop[0].Size, canvas => backdrop.ForEach(layer => layer.DrawShapes(canvas)));
 
     public static Theme Read(Node name) => name.Blame(() => Assets.Table<Theme>($"themes/{name.Text}.yaml"));
+
+    /// <summary>Where the landmarks stand in the world, y up, when the backdrop is stretched over a view.</summary>
+    public IEnumerable<SKRect> LandmarksIn(SKRect view)
+    {
+        var scale = new Vector2(view.Width, view.Height) / backdrop[0].Size;
+        return landmarks.Select(landmark => new SKRect(view.Left + landmark.min.X * scale.X,
+            view.Bottom - landmark.max.Y * scale.Y, view.Left + landmark.max.X * scale.X, view.Bottom - landmark.min.Y * scale.Y));
+    }
+}
+
+/// <summary>A box around something in the backdrop, in its pixels, y down.</summary>
+public sealed class Landmark
+{
+    public required Vector2 min, max;
 }
 
 /// <summary>What crowns each stretch of the building's top.</summary>
