@@ -20,4 +20,22 @@ public static class Damage
 
     public static void ReportDeath(SceneObject victim, DeadType kind, SceneObject instigator) =>
         Died?.Invoke(victim, kind, instigator);
+
+    /// <summary>
+    /// A blow to a prize, something the hero is to take: it falls once, and the hero's own touch is his taking it, which
+    /// is no death to report. True when the blow is a loss, reported, that the caller goes on to show.
+    /// </summary>
+    public static bool StrikePrize(SceneObject victim, ref bool isDead, DeadType kind, SceneObject instigator, Action taken)
+    {
+        if (isDead)
+            return false;
+        isDead = true;
+        if (kind == DeadType.Player)
+        {
+            taken();
+            return false;
+        }
+        ReportDeath(victim, kind, instigator);
+        return true;
+    }
 }

@@ -15,15 +15,8 @@ public class GameItem : FlyingItem
 
     public override void TakeDamage(DeadType deadType, SceneObject instigator, AudioClip? clip)
     {
-        if (isDead)
+        if (!Damage.StrikePrize(Object, ref isDead, deadType, instigator, PlayerDead))
             return;
-        isDead = true;
-        if (deadType == DeadType.Player)
-        {
-            PlayerDead();
-            return;
-        }
-        Damage.ReportDeath(Object, deadType, instigator);
         if (deadType == DeadType.Fire)
             FireDead();
         else if (deadType == DeadType.Trap)

@@ -13,15 +13,8 @@ public sealed class MoneyPig : Component, CanTakeDamage, IMortal
     public void TakeDamage(DeadType deadType, SceneObject instigator, AudioClip? clip)
     {
         Log.Info("====================> Take damage");
-        if (isDead)
+        if (!Damage.StrikePrize(Object, ref isDead, deadType, instigator, PlayerDead))
             return;
-        isDead = true;
-        if (deadType == DeadType.Player)
-        {
-            PlayerDead();
-            return;
-        }
-        Damage.ReportDeath(Object, deadType, instigator);
         if (deadType == DeadType.Fire)
             FireDead();
         else if (deadType is DeadType.Enemy or DeadType.Bomb)

@@ -10,16 +10,10 @@ public abstract class WearableItem : FlyingItem
 
     public override void TakeDamage(DeadType deadType, SceneObject instigator, AudioClip? clip)
     {
-        if (isDead || deadType is not (DeadType.Player or DeadType.Fire))
-            return;
-        isDead = true;
-        if (deadType == DeadType.Player)
-        {
-            PlayerDead();
-            return;
-        }
-        Damage.ReportDeath(Object, deadType, instigator);
-        FireDead();
+        // Only fire can spoil it.
+        if (deadType is (DeadType.Player or DeadType.Fire)
+            && Damage.StrikePrize(Object, ref isDead, deadType, instigator, PlayerDead))
+            FireDead();
     }
 
     protected virtual void PlayerDead() => DestroyThis();
