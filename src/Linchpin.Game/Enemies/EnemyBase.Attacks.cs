@@ -70,15 +70,18 @@ public partial class EnemyBase
             HitByTrigger(other);
     }
 
-    protected void HitByTrigger(Collider other)
+    protected void HitByTrigger(Collider other) => Strike(other, other, OnTriggerCanTakeDamage, OnCollider);
+
+    /// <summary>What was struck is hurt, with the attack's sound, if it can take damage; else it is only touched.</summary>
+    void Strike<THit>(Collider struck, THit hit, Action<THit, CanTakeDamage> hurt, Action<THit> touch)
     {
-        if (other.Receiver() is { } target)
+        if (struck.Receiver() is { } target)
         {
             attackClip.Play();
-            OnTriggerCanTakeDamage(other, target);
+            hurt(hit, target);
         }
         else
-            OnCollider(other);
+            touch(hit);
     }
 
     protected virtual void OnTriggerCanTakeDamage(Collider other, CanTakeDamage target) => StopMove();
@@ -90,15 +93,8 @@ public partial class EnemyBase
         if (!isCollision || isDead)
             return;
         Log.Info("Kill On collision----------------");
-        if (!MayAttack(contact.Other))
-            return;
-        if (contact.Other.Receiver() is { } target)
-        {
-            attackClip.Play();
-            OnCollisionCanTakeDamage(contact, target);
-        }
-        else
-            OnCollision(contact);
+        if (MayAttack(contact.Other))
+            Strike(contact.Other, contact, OnCollisionCanTakeDamage, OnCollision);
     }
 
     protected virtual void OnCollisionCanTakeDamage(Contact contact, CanTakeDamage target) => StopMove();
