@@ -50,25 +50,3 @@ public sealed class Scorpion : Biter;
 
 /// <summary>Hurts nobody: stories walk it about.</summary>
 public sealed class BearIce : EnemyBase;
-
-/// <summary>A brute that small stones hurt only from above.</summary>
-public sealed class ZombieBigSchool : MeleeEnemy, IStoneHurt
-{
-    public bool isUninterrupt;
-
-    public Enemy2Animation? myAnim => myAnimBase as Enemy2Animation;
-
-    protected override Blow Blow { get; } = new() { Recovery = 0.5f, OutlivesDealer = false, EndsAttack = true };
-
-    protected override void Recover()
-    {
-        if (!(isUninterrupt && isMove))
-            IdleIfAlive();
-    }
-}
-
-/// <summary>Marks a pupil who is only scenery.</summary>
-public sealed class SchoolZombie : Component;
-
-/// <summary>Marks a big pupil who is only scenery.</summary>
-public sealed class SchoolBigZombie : Component;
