@@ -3,6 +3,7 @@ using Linchpin.Desktop;
 using Linchpin.Desktop.Display;
 using Linchpin.Game;
 
+NativeHeap.ReturnLargeBlocks();
 var host = new DesktopHost(CultureInfo.CurrentUICulture);
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 string? lastComplaint = null;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Linchpin.Desktop;
 using Linchpin.Desktop.Display;
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
@@ -17,6 +18,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
 
     public override bool Run(Arguments arguments)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var window = OpenWindow();
         List<string> paths = [.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)];
         var heaviest = MeasureLoads(paths, window);
