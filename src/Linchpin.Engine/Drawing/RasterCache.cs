@@ -64,8 +64,8 @@ public sealed class RasterCache(Action<SKCanvas> draw)
     /// <summary>Frees the pixels, for a drawing that has changed or will not be shown again.</summary>
     public void Clear()
     {
-        // A painting that failed says so when it is shown, not here.
-        prepared?.ContinueWith(static _ => { }).Wait();
+        // A painting that failed says so when it is shown, not here. One that is done is not waited for on the pool.
+        prepared?.ContinueWith(static _ => { }, TaskContinuationOptions.ExecuteSynchronously).Wait();
         lock (Books)
             entries.ToList().ForEach(Drop);
     }
