@@ -22,7 +22,11 @@ public static class Assets
     public const int ScenesKept = 3;
 
     static readonly ConcurrentDictionary<(Type, string), object> Cache = new();
-    static readonly RecentCache<(Type, string Name), object> SceneCache = new();
+    static readonly RecentCache<(Type, string Name), Lazy<object>> SceneCache = new(static made =>
+    {
+        if (made is { IsValueCreated: true, Value: IDisposable disposable })
+            disposable.Dispose();
+    });
     static readonly ConcurrentDictionary<string, string> Provided = new();
     static readonly ConcurrentDictionary<string, bool> Needed = new();
     static readonly ConcurrentDictionary<(string Folder, string Extension), string[]> Listed = new();
@@ -87,7 +91,8 @@ public static class Assets
     public static int Scene => Volatile.Read(ref scene);
 
     /// <summary>Keeps what was made for one scene alone, such as a level built from its file, while it is recent.</summary>
-    public static T ForScene<T>(string name, Func<string, T> make) where T : class => Made(name, make).Value;
+    /// <remarks>What is disposable is disposed when let go.</remarks>
+    public static T ForScene<T>(string name, Func<string, T> make) where T : class => (T)Made(name, make).Value;
 
     /// <summary>
     /// Starts making on a spare core what <see cref="ForScene"/> will soon be asked for, which then waits for it
@@ -100,8 +105,8 @@ public static class Assets
             Task.Run(() => made.Value).ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
     }
 
-    static Lazy<T> Made<T>(string name, Func<string, T> make) where T : class =>
-        (Lazy<T>)SceneCache.GetOrAdd((typeof(T), name), key => new Lazy<T>(() => make(key.Name)));
+    static Lazy<object> Made<T>(string name, Func<string, T> make) where T : class =>
+        SceneCache.GetOrAdd((typeof(T), name), key => new Lazy<object>(() => make(key.Name)));
 
     /// <summary>Called when one scene gives way to another: lets go of what the last few did not ask for.</summary>
     public static void SwitchScene() => SceneSwitched?.Invoke(Interlocked.Increment(ref scene));

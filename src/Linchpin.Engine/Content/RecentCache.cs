@@ -9,9 +9,15 @@ namespace Linchpin.Engine.Content;
 public sealed class RecentCache<TKey, TValue> where TKey : notnull
 {
     readonly ConcurrentDictionary<TKey, (TValue Value, int Scene)> entries = new();
+    readonly Action<TValue>? letGo;
 
     /// <summary>Meant for a static field: it is released at every switch of scene from then on.</summary>
-    public RecentCache() => Assets.SceneSwitched += Release;
+    /// <param name="letGo">Frees what a value holds outside the heap, once the cache has let go of it.</param>
+    public RecentCache(Action<TValue>? letGo = null)
+    {
+        this.letGo = letGo;
+        Assets.SceneSwitched += Release;
+    }
 
     public TValue GetOrAdd(TKey key, Func<TKey, TValue> make)
     {
@@ -31,7 +37,7 @@ public sealed class RecentCache<TKey, TValue> where TKey : notnull
     public void Forget(Func<TKey, bool> which)
     {
         foreach (var key in entries.Keys.Where(which))
-            entries.TryRemove(key, out _);
+            Remove(key);
     }
 
     void Release(int scene)
@@ -39,7 +45,13 @@ public sealed class RecentCache<TKey, TValue> where TKey : notnull
         foreach (var (key, entry) in entries)
         {
             if (entry.Scene < scene - Assets.ScenesKept)
-                entries.TryRemove(key, out _);
+                Remove(key);
         }
+    }
+
+    void Remove(TKey key)
+    {
+        if (entries.TryRemove(key, out var removed))
+            letGo?.Invoke(removed.Value);
     }
 }

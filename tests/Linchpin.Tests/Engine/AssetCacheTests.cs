@@ -57,4 +57,25 @@ public sealed class AssetCacheTests : GameTest
         var error = Assert.Throws<ContentException>(() => Assets.ForScene("levels/broken", _ => new object()));
         Assert.Contains("no rooms", error.Message);
     }
+
+    [Fact]
+    public void WhatASceneMadeIsDisposedOnceLetGo()
+    {
+        Provide("scenes/Blank.yaml", "children: {}");
+        var made = Assets.ForScene("levels/a level", _ => new Disposable());
+        for (int i = 0; i <= Assets.ScenesKept; i++)
+        {
+            Assert.False(made.IsDisposed);
+            Scenes.Load("Blank");
+            Drive.Ticks();
+        }
+        Assert.True(made.IsDisposed);
+    }
+
+    sealed class Disposable : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
 }

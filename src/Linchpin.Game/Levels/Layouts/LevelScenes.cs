@@ -20,7 +20,7 @@ public sealed class LevelScenes : ISceneSource
     }
 
     /// <summary>All of a level that can be made away from the scene: plain data, safe to make on any thread.</summary>
-    sealed class Drafted
+    sealed class Drafted : IDisposable
     {
         public Drafted(string path)
         {
@@ -32,5 +32,7 @@ public sealed class LevelScenes : ISceneSource
         public LevelLayout Layout { get; }
         public Blueprint Blueprint { get; }
         public Scenery Scenery { get; }
+
+        public void Dispose() => Scenery.Dispose();
     }
 }

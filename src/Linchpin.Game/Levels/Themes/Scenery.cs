@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Linchpin.Game.Levels.Themes;
 
-/// <summary>A layout in its theme: three layers for all that stands still, and objects for what does not.</summary>
-public sealed class Scenery
+/// <summary>
+/// A layout in its theme: three layers for all that stands still, and objects for what does not. Disposing it frees
+/// the layers' pixels.
+/// </summary>
+public sealed class Scenery : IDisposable
 {
     /// <summary>The rooms have a layer of their own so that birds and clouds can pass behind them.</summary>
     const int BackdropOrder = -100, RoomOrder = -50, FrontOrder = 40;
@@ -15,6 +18,7 @@ public sealed class Scenery
     readonly Theme theme;
     readonly BuildingPainter building;
     readonly SKRect view;
+    readonly StillPainting backdrop, rooms, front;
 
     public Scenery(LevelLayout layout, Node? otherTheme = null)
     {
@@ -27,6 +31,11 @@ public sealed class Scenery
         var skyline = new Skyline(layout.Floorplan);
         Props = new PropPlacer(layout, skyline, [.. theme.LandmarksIn(view)]).Place(theme);
         building = new BuildingPainter(layout, theme, skyline, Props);
+        var (min, max) = (layout.Floorplan.Hollow.Min, layout.Floorplan.Hollow.Max);
+        var hollow = SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), 0.1f, 0.1f);
+        backdrop = new StillPainting(view, view, PaintBackdrop);
+        rooms = new StillPainting(hollow, view, building.PaintRooms);
+        front = new StillPainting(view, view, PaintFront);
     }
 
     public List<PlacedProp> Props { get; }
@@ -37,11 +46,9 @@ public sealed class Scenery
     public void Dress(SceneObject level)
     {
         var scenery = SceneObject.Create("scenery", level);
-        var (min, max) = (layout.Floorplan.Hollow.Min, layout.Floorplan.Hollow.Max);
-        var rooms = SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), 0.1f, 0.1f);
-        scenery.Add(new StillLayer(view, view, PaintBackdrop) { order = BackdropOrder });
-        scenery.Add(new StillLayer(rooms, view, building.PaintRooms) { order = RoomOrder });
-        scenery.Add(new StillLayer(view, view, PaintFront) { order = FrontOrder });
+        scenery.Add(new StillLayer(backdrop) { order = BackdropOrder });
+        scenery.Add(new StillLayer(rooms) { order = RoomOrder });
+        scenery.Add(new StillLayer(front) { order = FrontOrder });
         foreach (var (prop, point, isMirrored) in Props)
         {
             if (prop.Living?.Build() is not { } made)
@@ -51,6 +58,13 @@ public sealed class Scenery
             made.Enter(scenery);
         }
         theme.ambience?.Spawn(layout.ViewCentre, scenery, made => made.Scale *= view.Height / AmbienceHeight);
+    }
+
+    public void Dispose()
+    {
+        backdrop.Clear();
+        rooms.Clear();
+        front.Clear();
     }
 
     void PaintBackdrop(SKCanvas canvas) => theme.FlatBackdrop.Draw(canvas, view, Color.White);

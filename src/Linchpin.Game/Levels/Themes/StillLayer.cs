@@ -2,39 +2,22 @@ using SkiaSharp;
 
 namespace Linchpin.Game.Levels.Themes;
 
-/// <summary>
-/// An area that never changes, painted once for the size that the level's view has on screen. The painting starts on a
-/// spare core as soon as the layer is made, at the size of the last frame's layers, while the level is still being set
-/// up and its first frame drawn.
-/// </summary>
+/// <summary>Shows a <see cref="StillPainting"/> where it belongs in the level.</summary>
 sealed class StillLayer : Renderer
 {
-    /// <summary>Pixels for the height of the camera's view, as the last layer drawn had them.</summary>
-    static float pixelsPerView;
+    readonly StillPainting painting;
 
-    readonly SKRect area, view;
-    readonly RasterCache rasters;
-
-    public StillLayer(SKRect area, SKRect view, Action<SKCanvas> paint)
+    public StillLayer(StillPainting painting)
     {
-        (this.area, this.view) = (area, view);
-        rasters = new(canvas =>
-        {
-            canvas.Scale(1, -1);
-            canvas.Translate(-area.Left, -area.Bottom);
-            paint(canvas);
-        });
-        if (pixelsPerView > 0)
-            rasters.Prepare(Size, pixelsPerView / view.Height);
+        this.painting = painting;
+        painting.Reuse();
     }
-
-    Vector2 Size => new(area.Width, area.Height);
 
     public override void Draw(SKCanvas canvas)
     {
         // The camera's opening zoom only stretches it.
-        pixelsPerView = canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size;
-        var image = rasters.Get(Size, pixelsPerView / view.Height);
+        var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size);
+        var area = painting.Area;
         canvas.Scale(1, -1);
         var place = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
         var pixels = canvas.TotalMatrix.MapRect(place);
@@ -48,5 +31,5 @@ sealed class StillLayer : Renderer
         canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default);
     }
 
-    protected override void OnDestroy() => rasters.Clear();
+    protected override void OnDestroy() => painting.Clear();
 }
