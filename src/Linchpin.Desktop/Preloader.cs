@@ -3,7 +3,7 @@ namespace Linchpin.Desktop;
 /// <summary>
 /// Parses a new scene's art on spare cores, so that drawing it for the first time costs fewer frames.
 /// </summary>
-static class Preloader
+public static class Preloader
 {
     static readonly HashSet<Sprite> Seen = [];
     static Scene? newest;

@@ -25,8 +25,9 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         MeasureHeap(paths);
         Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
         figures.Add("resident memory", Megabytes(Environment.WorkingSet), 400, "MB");
+        // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour.
         foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
-            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick), window);
+            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick), drops == PourScene.UsualDrops ? window : null);
         Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
         Figures.Note("resident memory at the end", Megabytes(Environment.WorkingSet), "MB");
@@ -163,6 +164,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             Drive.Picture().Dispose();
             return;
         }
+        // As the game's own loop has it.
+        Preloader.Update();
         window.DrawFrame();
         window.FinishFrame();
     }

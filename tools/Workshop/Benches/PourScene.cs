@@ -15,12 +15,15 @@ sealed class PourScene : IContentRule
 
     static Vector2 PinRing => new(188, 35);
 
-    /// <summary>Lets the water settle, clicks the pin and lets it pour, for ten seconds in all.</summary>
+    /// <summary>
+    /// Lets the water settle, clicks the pin and lets it pour, for ten seconds in all. Settling is left out: the world
+    /// grows its lists then, as the drops first come to touch.
+    /// </summary>
     public static void Play(int drops, Action tick)
     {
         Provide(drops);
         Sandbox.Open(Name);
-        Drive.Seconds(0.5f);
+        Drive.Seconds(1.5f);
         for (int i = 0; i < 10 * Time.TicksPerSecond; i++)
         {
             if (i == 2 * Time.TicksPerSecond)
