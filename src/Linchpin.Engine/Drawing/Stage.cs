@@ -5,7 +5,8 @@ namespace Linchpin.Engine.Drawing;
 /// <summary>Draws a frame: the world through the camera, then the screens over it.</summary>
 public static class Stage
 {
-    static readonly List<Renderer> Sorted = [];
+    /// <summary>This frame's renderers with what they are sorted by, which is worked out once a frame.</summary>
+    static readonly List<(bool IsOnScreen, int Order, int Sequence, Renderer Renderer)> Sorted = [];
     static int sequence;
 
     /// <summary>Multiplies every colour drawn. A renderer that draws its descendants sets it for them.</summary>
@@ -34,8 +35,8 @@ public static class Stage
             ? Matrix3x2.Identity
             : Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(camera.Zoom);
         Sort();
-        foreach (var renderer in Sorted)
-            Draw(canvas, renderer, renderer.IsOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
+        foreach (var (isOnScreen, _, _, renderer) in Sorted)
+            Draw(canvas, renderer, isOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
         Sorted.Clear();
         canvas.RestoreToCount(saved);
     }
@@ -78,9 +79,9 @@ public static class Stage
         {
             // A canvas is sorted here even inside another, and it also draws what shares its object.
             if (renderer is Canvas || renderer.Get<Canvas>() == null && !IsInGroup(renderer.Object.Parent))
-                Sorted.Add(renderer);
+                Sorted.Add((renderer.IsOnScreen, renderer.order, renderer.Sequence, renderer));
         }
-        Sorted.Sort(static (a, b) => (a.IsOnScreen, a.order, a.Sequence).CompareTo((b.IsOnScreen, b.order, b.Sequence)));
+        Sorted.Sort(static (a, b) => (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
     }
 
     static bool IsInGroup(SceneObject? ancestor)
