@@ -8,7 +8,7 @@ namespace Linchpin.Workshop.Trials;
 /// <summary>
 /// Plays the campaign from an empty save as a new player would, by pointer and time alone: the intro, every level by
 /// its solution, and whatever screens come between. On the way it loses once and wins by the hint, buys a skin, takes
-/// and relaunches, and it keeps the books on gold, progress and skins.
+/// the museum's guided run and relaunches, and it keeps the books on gold, progress and skins.
 /// </summary>
 /// <param name="plan">Where along the way the extra visits happen.</param>
 public sealed class Journey(string folder, JourneyPlan plan)
@@ -18,6 +18,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     /// <summary>How long a decided level may take to show its result.</summary>
     const float LevelPatience = 25;
+
+    /// <summary>Home shows the way to the museum once this level is won.</summary>
+    const int MuseumOpens = 8;
 
     /// <summary>
     /// Taken in this order whenever they can be tapped. A museum invitation is declined.
@@ -30,7 +33,6 @@ public sealed class Journey(string folder, JourneyPlan plan)
     ];
 
     readonly HeadlessHost host = new() { DataFolder = folder };
-    readonly HashSet<int> played = [];
     int playedLoad = -1, loads;
     string lastScenes = "", lastTap = "";
     int repeats, gold, earned, claimed, spent, price;
@@ -44,6 +46,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
     public int Hints { get; private set; }
     public int Relaunches { get; private set; }
     public int SkinBought { get; private set; }
+    public bool WasGuided { get; private set; }
     public bool Verbose { get; init; }
 
     string Scene => Scenes.Loaded.Count > 0 ? Scenes.Loaded[^1].Name : "nothing";
@@ -98,6 +101,39 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  relaunched with {Progress()}");
     }
 
+    /// <summary>Goes from home to the museum, follows its guide to the end, and comes back.</summary>
+    void TakeTheGuidedRun()
+    {
+        WasGuided = true;
+        if (!WaitToTap("right/museum")
+            || !Drive.Until(() => Scene == SceneFlow.Museum && MuseumManager.instance.uiMuseumTop.isOpened, Patience))
+        {
+            Fault("home does not lead to the museum");
+            return;
+        }
+        while (!Museum.IsDoneTutorial())
+        {
+            if (!MuseumVisit.Advance())
+            {
+                Fault($"the museum's guided run is stuck at step {Museum.IndexStepTutorial()}");
+                return;
+            }
+        }
+        // Its quests may ask first.
+        Drive.Until(() =>
+        {
+            if (Finger.CanTap("star-quest/ok"))
+                TapOnceAtRest("star-quest/ok");
+            return Finger.CanTap("top/home");
+        }, Patience);
+        if (!WaitToTap("top/home") || !Drive.Until(() => Scene == SceneFlow.Home, Patience))
+            Fault($"the museum does not lead home; it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
+        else if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  took the museum's guided run");
+    }
+
+    bool WaitToTap(string path) => Drive.Until(() => Finger.CanTap(path), Patience) && TapOnceAtRest(path);
+
     /// <summary>Buys the cheapest skin that gold can pay for, in the shop from home, once the gold is there.</summary>
     void BuyASkin()
     {
@@ -106,11 +142,10 @@ public sealed class Journey(string folder, JourneyPlan plan)
             .MinBy(Skins.GetPriceUnlock);
         if (skin == 0 || Skins.GetPriceUnlock(skin) > VariableSystem.Gold)
             return;
-        Drive.Until(() => Finger.CanTap("start"), Patience);
         price = Skins.GetPriceUnlock(skin);
         foreach (string path in (string[])["skins", $"skin{skin}/buy", "shop/back"])
         {
-            if (!TapOnceAtRest(path))
+            if (!WaitToTap(path))
                 Fault($"the shop offers no {path}");
         }
         SkinBought = skin;
@@ -123,8 +158,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>What the journey did and found, in a few lines.</summary>
     public string Report => $"""
         {LevelsWon} levels won, {Stories.Count} stories played ({string.Join(" ", Stories)})
-        {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches
-        at the end: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
+        {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {(WasGuided ? "" : "no ")}guided run in the museum
+        at the end on {Scene}: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
         {Faults.Count} faults
         """;
 
@@ -170,6 +205,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
         {
             relaunchDue = false;
             Relaunch();
+            if (!WasGuided && VariableSystem.LevelMax > MuseumOpens)
+                TakeTheGuidedRun();
             if (price == 0)
                 BuyASkin();
             return true;
@@ -242,13 +279,14 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Fault($"level {level.level} is won by a pin that lost it before");
         else
             LevelsWon++;
-        if (isToLose && GameController.Instance!.isLose == false)
-            return;
         if (plan.Relaunches.Contains(level.level) && GameController.Instance!.uiWinLevel is { isOpened: true })
             relaunchDue = true;
     }
 
-    /// <summary>Every change of gold must be an amount that a table gives.</summary>
+    /// <summary>
+    /// Every change of gold must be the current level's gold or claim, or the price of the skin being bought, and the
+    /// gold must then be what those add up to. The store cannot hold less than nothing, so the books must not either.
+    /// </summary>
     void CheckGold()
     {
         int change = VariableSystem.Gold - gold;
@@ -262,11 +300,11 @@ public sealed class Journey(string folder, JourneyPlan plan)
             spent += price;
         else
             Fault($"gold changes by {change}, which no table gives");
-        if (VariableSystem.Gold < 0)
-            Fault("the player has less than no gold");
+        if (earned + claimed - spent is var balance && (balance < 0 || balance != gold))
+            Fault($"the player has {gold} gold where the books say {balance}");
     }
 
-    /// <summary>Each level pays its table's gold once, and again times its claim when that is taken.</summary>
+    /// <summary>Each level has paid its table's gold once, and again times its claim, which is always taken.</summary>
     void CheckBooks()
     {
         int tables = 0;
@@ -277,8 +315,6 @@ public sealed class Journey(string folder, JourneyPlan plan)
         }
         if (earned + claimed != tables)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
-        if (VariableSystem.Gold != earned + claimed - spent)
-            Fault($"the player has {VariableSystem.Gold} gold, not {earned + claimed - spent}");
     }
 
     static bool IsDecided() => GameController.Instance is { } controller
