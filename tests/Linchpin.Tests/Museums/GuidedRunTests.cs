@@ -186,23 +186,5 @@ public sealed class GuidedRunTests : MuseumTest
             Advance();
     }
 
-    static void Advance()
-    {
-        if (Step != Museum.SecondPartStep)
-        {
-            Assert.True(MuseumVisit.FollowHand(), $"stuck at step {Step}");
-            return;
-        }
-        if (!Manager.uiTaskMission.isOpened)
-            Tap("top/tasks");
-        Tap("task/act", "task-reward/take");
-        for (int second = 0; second < 300 && Money < ItemData.PriceUnlock(TypeItem.Booth, 1); second++)
-        {
-            Drive.Seconds(1);
-            if (Finger.CanTap("coins/coin"))
-                Finger.Tap("coins/coin");
-        }
-        Tap("top/tasks", "task/act", "unlock/pay");
-        Assert.Equal(21, Step);
-    }
+    static void Advance() => Assert.True(MuseumVisit.Advance(), $"stuck at step {Step}");
 }

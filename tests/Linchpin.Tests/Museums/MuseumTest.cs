@@ -51,14 +51,7 @@ public abstract class MuseumTest : GameTest
     }
 
     /// <summary>Taps a button once the screen has come to rest.</summary>
-    protected static void Tap(params string[] paths)
-    {
-        foreach (string path in paths)
-        {
-            Drive.Seconds(0.5f);
-            Finger.Tap(path);
-        }
-    }
+    protected static void Tap(params string[] paths) => MuseumVisit.TapAtRest(paths);
 
     protected static void DoubleTap(string path)
     {

@@ -66,6 +66,38 @@ public static class MuseumVisit
         return Drive.Until(() => Museum.IndexStepTutorial() != step, seconds: 4);
     }
 
+    /// <summary>
+    /// Takes the guided run one step on: where the hand points, or, where it leaves the player to earn, through the
+    /// first task, the coins and the purchase they pay for. False when it does not get on.
+    /// </summary>
+    public static bool Advance()
+    {
+        int step = Museum.IndexStepTutorial();
+        if (step != Museum.SecondPartStep)
+            return FollowHand();
+        if (!MuseumManager.instance.uiTaskMission.isOpened)
+            TapAtRest("top/tasks");
+        TapAtRest("task/act", "task-reward/take");
+        for (int second = 0; second < 300 && Museum.GetMoney() < ItemData.PriceUnlock(TypeItem.Booth, 1); second++)
+        {
+            Drive.Seconds(1);
+            if (Finger.CanTap("coins/coin"))
+                Finger.Tap("coins/coin");
+        }
+        TapAtRest("top/tasks", "task/act", "unlock/pay");
+        return Museum.IndexStepTutorial() == step + 1;
+    }
+
+    /// <summary>Taps buttons in turn, each once the screen has come to rest.</summary>
+    public static void TapAtRest(params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            Drive.Seconds(0.5f);
+            Finger.Tap(path);
+        }
+    }
+
     static SceneObject? PointedAt()
     {
         if (Time.Ticks % 20 != 0)

@@ -1,0 +1,349 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game;
+using Linchpin.Workshop.Levels;
+using Linchpin.Workshop.Museums;
+
+namespace Linchpin.Workshop.Trials;
+
+/// <summary>
+/// Plays the campaign from an empty save as a new player would, by pointer and time alone: the intro, every level by
+/// its solution, and whatever screens come between. On the way it loses once and wins by the hint, buys a skin, takes
+/// the museum's guided run and relaunches, and it keeps the books on gold, progress and skins.
+/// </summary>
+/// <param name="plan">Where along the way the extra visits happen.</param>
+public sealed class Journey(string folder, JourneyPlan plan)
+{
+    /// <summary>Longer than any story or loading screen; a screen that offers nothing for this long is stuck.</summary>
+    const float Patience = 60;
+
+    /// <summary>How long a decided level may take to show its result.</summary>
+    const float LevelPatience = 25;
+
+    /// <summary>Home shows the way to the museum once this level is won.</summary>
+    const int MuseumOpens = 8;
+
+    /// <summary>
+    /// Taken in this order whenever they can be tapped. A museum invitation is declined.
+    /// </summary>
+    static readonly string[] WaysOn =
+    [
+        "ad-card/take", "museum-gift/take", "claim/button", "skin-gift/watch", "gift/take", "win/next/button",
+        "museum-invitation/later", "rating/close", "push/close", "first-pin/tap", "Intro/popup/unlock", "lose/hint/button",
+        "start",
+    ];
+
+    readonly HeadlessHost host = new() { DataFolder = folder };
+    int playedLoad = -1, loads;
+    string lastScenes = "", lastTap = "";
+    int repeats, gold, earned, claimed, spent, price;
+    (int Level, int Pin)? loss;
+    bool relaunchDue;
+
+    public List<string> Faults { get; } = [];
+    public SortedSet<string> Stories { get; } = [];
+    public int LevelsWon { get; private set; }
+    public int Losses { get; private set; }
+    public int Hints { get; private set; }
+    public int Relaunches { get; private set; }
+    public int SkinBought { get; private set; }
+    public bool WasGuided { get; private set; }
+    public bool Verbose { get; init; }
+
+    string Scene => Scenes.Loaded.Count > 0 ? Scenes.Loaded[^1].Name : "nothing";
+
+    public bool Travel()
+    {
+        loss = plan.LoseFrom <= plan.Last ? FindLoss() : null;
+        Launch();
+        double lastWayOn = Time.UnscaledNow;
+        while (Faults.Count == 0 && !IsPast)
+        {
+            if (Step())
+                lastWayOn = Time.UnscaledNow;
+            else if (Time.UnscaledNow - lastWayOn > Patience)
+                Fault($"no way on; it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
+            CollectErrors();
+        }
+        if (Faults.Count == 0 && IsLastFile(plan.Last) && Scene != SceneFlow.Home)
+            Fault("the last level leads elsewhere than home");
+        if (Faults.Count == 0)
+            CheckBooks();
+        return Faults.Count == 0;
+    }
+
+    /// <summary>The last level is won and the game has gone on to home or a later level.</summary>
+    bool IsPast => VariableSystem.LevelMax > plan.Last
+        && (Scene == SceneFlow.Home || SceneFlow.LevelIndexOf(Scene) > plan.Last);
+
+    static bool IsLastFile(int level) => LevelChoice.Files(null)[^1].Index == level;
+
+    void Launch()
+    {
+        Sandbox.Prepare(host);
+        // A launch forgets who listened to the game.
+        Scenes.Switching += CountLoad;
+        VariableSystem.OnCoinChanged += CheckGold;
+        LinchpinGame.Open(SceneFlow.Home);
+        Drive.Ticks();
+        gold = VariableSystem.Gold;
+    }
+
+    /// <summary>Quits as a player does and comes back, and finds the progress as it was.</summary>
+    void Relaunch()
+    {
+        var before = Progress();
+        App.Quit();
+        Relaunches++;
+        Launch();
+        if (Progress() != before)
+            Fault($"a relaunch finds {Progress()} instead of {before}");
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  relaunched with {Progress()}");
+    }
+
+    /// <summary>Goes from home to the museum, follows its guide to the end, and comes back.</summary>
+    void TakeTheGuidedRun()
+    {
+        WasGuided = true;
+        if (!WaitToTap("right/museum")
+            || !Drive.Until(() => Scene == SceneFlow.Museum && MuseumManager.instance.uiMuseumTop.isOpened, Patience))
+        {
+            Fault("home does not lead to the museum");
+            return;
+        }
+        while (!Museum.IsDoneTutorial())
+        {
+            if (!MuseumVisit.Advance())
+            {
+                Fault($"the museum's guided run is stuck at step {Museum.IndexStepTutorial()}");
+                return;
+            }
+        }
+        // Its quests may ask first.
+        Drive.Until(() =>
+        {
+            if (Finger.CanTap("star-quest/ok"))
+                TapOnceAtRest("star-quest/ok");
+            return Finger.CanTap("top/home");
+        }, Patience);
+        if (!WaitToTap("top/home") || !Drive.Until(() => Scene == SceneFlow.Home, Patience))
+            Fault($"the museum does not lead home; it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
+        else if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  took the museum's guided run");
+    }
+
+    bool WaitToTap(string path) => Drive.Until(() => Finger.CanTap(path), Patience) && TapOnceAtRest(path);
+
+    /// <summary>Buys the cheapest skin that gold can pay for, in the shop from home, once the gold is there.</summary>
+    void BuyASkin()
+    {
+        var skin = Enumerable.Range(1, Skins.Count - 1)
+            .Where(skin => !Skins.IsOpenByAds(skin) && !Skins.IsOpenByPack(skin) && !VariableSystem.IsSkinBought(skin))
+            .MinBy(Skins.GetPriceUnlock);
+        if (skin == 0 || Skins.GetPriceUnlock(skin) > VariableSystem.Gold)
+            return;
+        price = Skins.GetPriceUnlock(skin);
+        foreach (string path in (string[])["skins", $"skin{skin}/buy", "shop/back"])
+        {
+            if (!WaitToTap(path))
+                Fault($"the shop offers no {path}");
+        }
+        SkinBought = skin;
+        if (!VariableSystem.IsSkinBought(skin))
+            Fault($"skin {skin} is not bought");
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  bought skin {skin} for {price}");
+    }
+
+    /// <summary>What the journey did and found, in a few lines.</summary>
+    public string Report => $"""
+        {LevelsWon} levels won, {Stories.Count} stories played ({string.Join(" ", Stories)})
+        {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {(WasGuided ? "" : "no ")}guided run in the museum
+        at the end on {Scene}: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
+        {Faults.Count} faults
+        """;
+
+    static string Progress() => $"level max {VariableSystem.LevelMax}, gold {VariableSystem.Gold}, skins "
+        + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order());
+
+    /// <summary>A level and a pin that alone loses it, found in a throw-away launch before the journey begins.</summary>
+    (int Level, int Pin)? FindLoss()
+    {
+        Sandbox.Prepare();
+        foreach (var (index, path) in LevelChoice.Files($"{plan.LoseFrom}-{plan.Last}"))
+        {
+            var layout = LevelLayout.Load(path);
+            int first = layout.Solution[0].Pin;
+            for (int pin = 1; pin <= layout.Pins.Count; pin++)
+            {
+                if (pin != first && new Attempt(layout).Play([new Pull(pin, 0.5f)]).Outcome == Outcome.Lose)
+                    return (index, pin);
+            }
+        }
+        Faults.Add($"no level from {plan.LoseFrom} on can be lost by one wrong pin");
+        return null;
+    }
+
+    void CountLoad() => loads++;
+
+    void NoteScenes()
+    {
+        string names = string.Join(" + ", Scenes.Loaded.Select(scene => scene.Name));
+        if (names == lastScenes)
+            return;
+        lastScenes = names;
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {names}");
+        Stories.UnionWith(Scenes.Loaded.Select(scene => scene.Name).Where(Enum.GetNames<Story>().Contains));
+    }
+
+    /// <summary>Does one thing that moves the game on; false when there was nothing to do but wait.</summary>
+    bool Step()
+    {
+        NoteScenes();
+        if (relaunchDue && LevelBase.Instance != null && GameController.Instance?.uiWinLevel is not { isOpened: true })
+        {
+            relaunchDue = false;
+            Relaunch();
+            if (!WasGuided && VariableSystem.LevelMax > MuseumOpens)
+                TakeTheGuidedRun();
+            if (price == 0)
+                BuyASkin();
+            return true;
+        }
+        if (LevelBase.Instance is { } level && playedLoad != loads && GameController.IsIn(GameState.Play))
+        {
+            playedLoad = loads;
+            PlayLevel(level);
+            return true;
+        }
+        if (WaysOn.FirstOrDefault(Finger.CanTap) is { } path && TapOnceAtRest(path))
+        {
+            if (Verbose)
+                Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {Scene}: tap {path}");
+            // A button that stays after its tap is no way on when it is all there is.
+            repeats = path == lastTap ? repeats + 1 : 0;
+            lastTap = path;
+            Drive.Seconds(0.25f);
+            return repeats < 8;
+        }
+        Drive.Seconds(0.25f);
+        return false;
+    }
+
+    /// <summary>Taps a widget once it has come to rest, unless it is covered or gone by then.</summary>
+    static bool TapOnceAtRest(string path)
+    {
+        Vector2? last = null;
+        bool isAtRest = Drive.Until(() =>
+        {
+            var before = last;
+            last = Finger.CanTap(path) ? Finger.PointOf(Finger.Find(path)!) : null;
+            return (last - before)?.Length() < 2;
+        }, 5);
+        if (isAtRest)
+            Finger.Tap(path);
+        return isAtRest;
+    }
+
+    void PlayLevel(LevelBase level)
+    {
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  play level {level.level}");
+        if (level.IsHintLevel)
+        {
+            Hints++;
+            if (!Drive.Until(IsDecided, LevelPatience) || GameController.Instance!.isLose)
+                Fault($"level {level.level} is not won by its hint");
+            else
+                LevelsWon++;
+            return;
+        }
+        var layout = LevelLayout.Load(LevelChoice.Files($"{level.level}")[0].Path);
+        bool isToLose = loss?.Level == level.level && Losses == 0;
+        var pulls = isToLose ? [new Pull(loss!.Value.Pin, 0.5f)] : Pull.SolutionOf(layout);
+        double began = Time.UnscaledNow;
+        foreach (var pull in pulls)
+        {
+            Drive.Until(() => Time.UnscaledNow - began >= pull.At - 0.001f || IsDecided(), pull.At + 1);
+            if (IsDecided())
+                break;
+            var key = level.lstKeys[pull.Pin - 1];
+            Hand.Pull(key);
+        }
+        if (!Drive.Until(IsDecided, LevelPatience))
+            Fault($"level {level.level} is not decided by its solution");
+        else if (GameController.Instance!.isLose)
+            Losses++;
+        else if (isToLose)
+            Fault($"level {level.level} is won by a pin that lost it before");
+        else
+            LevelsWon++;
+        if (plan.Relaunches.Contains(level.level) && GameController.Instance!.uiWinLevel is { isOpened: true })
+            relaunchDue = true;
+    }
+
+    /// <summary>
+    /// Every change of gold must be the current level's gold or claim, or the price of the skin being bought, and the
+    /// gold must then be what those add up to. The store cannot hold less than nothing, so the books must not either.
+    /// </summary>
+    void CheckGold()
+    {
+        int change = VariableSystem.Gold - gold;
+        gold = VariableSystem.Gold;
+        var row = GameManagers.Instance?.GetLevelData(GameManagers.LevelCurrent);
+        if (row != null && change == row.Gold)
+            earned += change;
+        else if (row != null && change == row.Gold * row.Claim)
+            claimed += change;
+        else if (change == -price && price > 0)
+            spent += price;
+        else
+            Fault($"gold changes by {change}, which no table gives");
+        if (earned + claimed - spent is var balance && (balance < 0 || balance != gold))
+            Fault($"the player has {gold} gold where the books say {balance}");
+    }
+
+    /// <summary>Each level has paid its table's gold once, and again times its claim, which is always taken.</summary>
+    void CheckBooks()
+    {
+        int tables = 0;
+        for (int level = 0; level <= plan.Last; level++)
+        {
+            var row = GameManagers.Instance?.GetLevelData(level);
+            tables += row == null ? 0 : row.Gold * (1 + row.Claim);
+        }
+        if (earned + claimed != tables)
+            Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
+    }
+
+    static bool IsDecided() => GameController.Instance is { } controller
+        && (controller.uiWinLevel is { isOpened: true } || controller.isLose);
+
+    /// <summary>The paths of all that would answer a tap now, to tell what a stuck screen shows.</summary>
+    static IEnumerable<string> Offers() => Scenes.FindAll<PointerHandler>()
+        .Where(handler => handler.IsRunning && Finger.CanTap(handler.Object))
+        .Select(handler => PathOf(handler.Object));
+
+    static string PathOf(SceneObject member) =>
+        member.Parent == null ? member.Name : $"{PathOf(member.Parent)}/{member.Name}";
+
+    void CollectErrors()
+    {
+        foreach (string error in Sandbox.Errors)
+            Fault(string.Join("\n", error.Split('\n').Take(6)));
+        Sandbox.Errors.Clear();
+    }
+
+    void Fault(string what) =>
+        Faults.Add($"{Scene} (level {GameManagers.LevelCurrent}, {VariableSystem.LevelMax} won): {what}");
+}
+
+/// <summary>How far a journey goes and where it stops on the way.</summary>
+/// <param name="LoseFrom">The first level that may be lost on purpose, by a wrong pin, and then won by its hint.</param>
+/// <param name="Relaunches">The levels after whose win screen the game is quit and launched again.</param>
+public sealed record JourneyPlan(int Last, int LoseFrom, int[] Relaunches)
+{
+    /// <summary>Spreads the visits over a campaign of that many levels.</summary>
+    public static JourneyPlan To(int last) => new(last, Math.Min(5, last), [last / 3, last * 2 / 3]);
+}
