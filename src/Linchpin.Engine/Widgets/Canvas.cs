@@ -69,11 +69,11 @@ public sealed class Canvas : Renderer, IPointerLayer
     static void Paint(SKCanvas canvas, SceneObject member, float alpha)
     {
         alpha *= member.Get<WidgetGroup>()?.alpha ?? 1;
-        if (alpha <= 0)
+        var widget = member.Get<Widget>();
+        if (alpha <= 0 || widget is { clips: true } && canvas.QuickReject(Shown(widget)))
             return;
         if (alpha < 1)
             canvas.SaveLayer(Paints.Tinted(Color.White.WithAlpha(alpha)));
-        var widget = member.Get<Widget>();
         if (widget != null && widget.Squash != Vector2.One)
             canvas.Scale(widget.Squash.X, widget.Squash.Y, widget.Rect.Center.X, widget.Rect.Center.Y);
 
@@ -99,6 +99,9 @@ public sealed class Canvas : Renderer, IPointerLayer
             canvas.RestoreToCount(saved);
         }
     }
+
+    /// <summary>What a clipping widget lets it and its descendants show, squashed as it is drawn.</summary>
+    static SKRect Shown(Widget widget) => Area.Around(widget.Rect.Center, widget.Rect.Size * widget.Squash);
 
     /// <summary>Returns the topmost blocking widget at a point, or adds all of them to a list.</summary>
     static Widget? Search(SceneObject member, Vector2 point, List<Widget>? all)

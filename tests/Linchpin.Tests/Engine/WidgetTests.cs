@@ -129,6 +129,19 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(("12", false), (input.text, Input.WantsText));
     }
 
+    [Fact]
+    public void WhatAClippingWidgetHoldsIsNotDrawnWhileTheWidgetIsOutOfView()
+    {
+        var box = Show("box: {at: [0, 2000], Widget: {size: 100, clips: true}, children: {ink: {DrawCounter: {}}}}")
+            .Child("box")!;
+        var ink = box.GetInChildren<DrawCounter>()!;
+        Drive.Picture().Dispose();
+        Assert.Equal(0, ink.draws);
+        box.LocalPosition = new Vector2(0, 400);
+        Drive.Picture().Dispose();
+        Assert.Equal(1, ink.draws);
+    }
+
     static SceneObject Show(string children)
     {
         var screen = Spawn("Canvas: {}\nchildren:\n  " + children.Replace("\n", "\n  "));
@@ -150,5 +163,12 @@ public sealed class WidgetTests : GameTest
 
         public ListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) =>
             scroller.GetCellView(Assets.Load<Prefab>("row"));
+    }
+
+    public sealed class DrawCounter : Renderer
+    {
+        public int draws;
+
+        public override void Draw(SKCanvas canvas) => draws++;
     }
 }
