@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 1 lets the dog loose. The winner leaves the manor to the left.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The dog runs at the girl once it is down in the ring and the gate is open.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab leaves by whichever of its two doors opens first.</summary>

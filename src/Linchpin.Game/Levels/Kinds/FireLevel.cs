@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Levels.Chapter02;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level in which a pin sets off the extinguisher, which puts out the fire.</summary>
 public abstract class FireLevel(int pin) : LevelBase

@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Levels.Chapter04;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level on the shore with one giant crab in it.</summary>
 public abstract class CrabLevel : LevelBase

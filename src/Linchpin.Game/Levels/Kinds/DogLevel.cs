@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Levels.Chapter02;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level with a dog, who has one charge in him.</summary>
 public abstract class DogLevel : LevelBase
