@@ -94,6 +94,9 @@ public sealed class ServerTests : ServicesTest
     [InlineData("""{"msg": "no data for you"}""", 200), InlineData("""{"data": null}""", 200)]
     [InlineData("""{"data": []}""", 200), InlineData("""{"data": {"ShowPush": "often"}}""", 200)]
     [InlineData("<html>data</html>", 200), InlineData("null", 200), InlineData("", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_Adr": 1e60}}""", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_IOS": "NaN"}}""", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_Adr": "-Infinity"}}""", 200)]
     public void AFailingOrGarbledAnswerCostsNoStoredValue(string body, int status)
     {
         server.Answer(ConfigPath, Tuned);
