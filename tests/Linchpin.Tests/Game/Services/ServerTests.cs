@@ -132,11 +132,14 @@ public sealed class ServerTests : ServicesTest
             <moregames>
               <app><link>https://store.test/?id=our.game</link><icon/></app>
               <app><icon>no link</icon></app>
+              <app><link> </link><icon>{server.Address}/icon.png</icon></app>
+              <app><link>file:///etc/passwd</link><icon>{server.Address}/icon.png</icon></app>
               <app><link>https://store.test/?id=other</link><icon>{server.Address}/icon.png</icon></app>
             </moregames>
             """);
         Launch(Settings);
         Await(() => Facade.linkApp.Count > 0);
+        Assert.Equal(["https://store.test/?id=other"], Facade.linkApp);
         var image = Spawn("{Canvas: {}, Image: {size: 100}}").Get<Image>()!;
         Facade.RandomIconMoregame(image);
         Await(() => image.sprite != null);
