@@ -1,4 +1,9 @@
 using System.Runtime.CompilerServices;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay.Hazards;
+using Linchpin.Game.Gameplay.Mechanisms;
 
 namespace Linchpin.Game.Gameplay;
 

@@ -1,3 +1,6 @@
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums;
 
 public static partial class Museum

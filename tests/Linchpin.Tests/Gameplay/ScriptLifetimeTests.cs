@@ -1,4 +1,11 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Hazards;
+using Linchpin.Game.Gameplay.Mechanisms;
 
 namespace Linchpin.Tests.Gameplay;
 

@@ -1,5 +1,9 @@
 using System.Globalization;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Tests.Museums;
 

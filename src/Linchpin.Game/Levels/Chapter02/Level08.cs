@@ -1,3 +1,4 @@
+using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter02;

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter02;

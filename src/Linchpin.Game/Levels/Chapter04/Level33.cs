@@ -1,3 +1,4 @@
+using Linchpin.Engine.Timing;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter04;

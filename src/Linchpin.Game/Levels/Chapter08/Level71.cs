@@ -1,3 +1,4 @@
+using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter08;
