@@ -20,6 +20,7 @@ public sealed class Story05 : StoryBase
         yield return Wait.For(CryForHelp());
     }
 
+    [SceneCue]
     public void _DoneStep1()
     {
         HeroStops();

@@ -18,5 +18,6 @@ public class Story10 : StoryBase
         End();
     }
 
+    [SceneCue]
     public virtual void _PlayTingSound() => Sound(tingClip);
 }

@@ -13,5 +13,6 @@ public sealed class Story14 : StoryBase
         End();
     }
 
+    [SceneCue]
     public void PlaySoundOrder() => PlaySoundTest(audioClip, false);
 }
