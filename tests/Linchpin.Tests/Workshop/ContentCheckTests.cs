@@ -1,4 +1,6 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Tests.Workshop;
 
@@ -36,7 +38,7 @@ public sealed class ContentCheckTests : GameTest
     {
         Spoil("Story26", "  3.45:", "  3.65:");
         Spoil("Story14", "camera 95.4 2.5 4.5 1.1 Linear", "camera 95.4 2.5 4.5 1.1 Linear\n  17:   sound traps/snap");
-        Spoil("Story20", "  10:   inside/hero play angry", "  10:   outcry hide; inside/hero play angry; outcry face left");
+        Spoil("Story20", "  10:   inside/hero", "  10:   outcry hide; outcry face left; inside/hero");
         Spoil("Story06", "  4.2: baron move", "  4.2: burglar.StopAttack; baron move");
         Spoil("Story04", "root._OnItem", "root.OnStep1");
         Spoil("Story24", "script:\n", "script:\n  storyLoad: Story26\n");

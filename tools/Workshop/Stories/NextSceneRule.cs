@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Game.Stories.Staging;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Checks;
 
@@ -10,6 +16,7 @@ namespace Linchpin.Workshop.Stories;
 sealed class NextSceneRule : IContentRule
 {
     const int Longest = 20;
+    const string Table = "tables/chapters.yaml";
 
     static readonly HashSet<string> Links = ["isLoadLevel", "level", "isLoadStory", "storyLoad"];
 
@@ -28,8 +35,9 @@ sealed class NextSceneRule : IContentRule
             report.Try(LevelLayout.PathOf(SceneFlow.LevelName(level))!, () => Follow(level, story, reached, report));
         foreach (var (story, opens) in ChapterTable.Rows.SelectMany(row => row.stories))
         {
-            if (opens > 0 && LevelLayout.PathOf(SceneFlow.LevelName(opens - 1)) != null && !reached.Contains($"{story}"))
-                report.Add("tables/chapters.yaml", 1, $"The level choice opens {story} at {opens}, but no level leads to it.");
+            bool isPlayed = opens > 0 && LevelLayout.PathOf(SceneFlow.LevelName(opens - 1)) != null;
+            if (isPlayed && !reached.Contains($"{story}"))
+                report.Add(Table, 1, $"The level choice opens {story} at {opens}, but no level leads to it.");
         }
     }
 
@@ -52,7 +60,7 @@ sealed class NextSceneRule : IContentRule
                 continue;
             }
             if (leadsTo != level + 1)
-                report.Add(next.File, next.Line, $"Level {level} leads to {first}, so this should lead on to {level + 1}.");
+                report.Add(next.Error($"Level {level} leads to {first}, so this should lead on to {level + 1}."));
             return;
         }
     }

@@ -1,4 +1,12 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Screens.Overlays;
+using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Workshop.Stories;
 

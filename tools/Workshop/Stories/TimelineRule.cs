@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
 using System.Collections;
 using System.Reflection;
 using Linchpin.Workshop.Checks;
@@ -35,7 +39,7 @@ sealed class TimelineRule : IContentRule
             timelines.ForEach(timeline => CheckCues(timeline, script, report));
     }
 
-    /// <summary>The scene's timeline, and those of objects on its stage, which start when they are first shown.</summary>
+    /// <summary>The scene's timeline, and those of objects on its stage, each from when its object shows.</summary>
     static IEnumerable<Node> TimelinesIn(Node file)
     {
         if (file.Find("timeline") is { } main)
@@ -66,7 +70,7 @@ sealed class TimelineRule : IContentRule
     static void CheckEnd(Node timeline, float end, ContentReport report)
     {
         foreach (var (moment, _) in timeline.Entries.Where(entry => entry.Key.Number >= end))
-            report.Add(moment.File, moment.Line, $"This cue at {moment.Text} s comes when the story has ended, at {end} s.");
+            report.Add(moment.Error($"This cue at {moment.Text} s comes when the story has ended, at {end} s."));
     }
 
     static void CheckCues(Node timeline, StoryBase script, ContentReport report)
