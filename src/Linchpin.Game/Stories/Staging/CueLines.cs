@@ -37,13 +37,17 @@ public static class CueLines
 
     static (string, string) Target(string call) => (call[..call.LastIndexOf('.')], call[(call.LastIndexOf('.') + 1)..]);
 
-    static string Call(string cue) => cue.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    static string Call(string cue)
     {
-        [var call, ..] when call.Contains('.') => cue,
-        [var verb, .. var rest] when VerbsWithoutActor.Contains(Capital(verb)) => Direction(verb, rest),
-        [var actor, var verb, .. var rest] => Direction(verb, [actor, .. rest]),
-        _ => cue,
-    };
+        string[] words = cue.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return Read(cue) switch
+        {
+            _ when words[0].Contains('.') => cue,
+            (null, var verb) when words.Length > 0 && words[0] == verb => Direction(verb, words[1..]),
+            (string actor, var verb) => Direction(verb, [actor, .. words[2..]]),
+            _ => cue,
+        };
+    }
 
     static string Direction(string verb, string[] words) =>
         $"root:{nameof(Timeline)}.{Capital(verb)}({string.Join(' ', words)})";
