@@ -1,3 +1,13 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Reports;
+
 namespace Linchpin.Game.Gameplay;
 
 // Judging the win, and what follows a win or a loss.

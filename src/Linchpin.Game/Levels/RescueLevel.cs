@@ -1,3 +1,6 @@
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Levels;
 
 /// <summary>A level whose girl cheers at the win, if she has lived to see it.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Tasks;
+
 namespace Linchpin.Game.Museums;
 
 public static partial class Museum

@@ -1,3 +1,7 @@
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums;
 
 // Hiring managers and putting them to work. One on duty is the same object in the list and on his floor.

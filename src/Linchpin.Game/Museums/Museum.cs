@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums;
 
 /// <summary>The museum's saved record. The whole game reads and changes it through these operations.</summary>

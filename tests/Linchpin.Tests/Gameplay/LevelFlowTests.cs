@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services.Ads;
 
 namespace Linchpin.Tests.Gameplay;
 

@@ -1,4 +1,8 @@
 using Linchpin.Workshop.Levels;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Tests.Museums;
 

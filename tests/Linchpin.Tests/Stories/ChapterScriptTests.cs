@@ -1,6 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Game.Stories.Scripts;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Tests.Stories;
 

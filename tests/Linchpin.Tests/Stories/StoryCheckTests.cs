@@ -1,4 +1,6 @@
 using Linchpin.Workshop.Stories;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Tests.Stories;
 

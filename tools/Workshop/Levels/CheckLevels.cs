@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 

@@ -1,5 +1,13 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Game.Screens.Overlays;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Workshop.Stories;
 

@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>A level with a dog, who has one charge in him.</summary>

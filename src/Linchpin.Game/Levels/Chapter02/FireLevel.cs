@@ -1,3 +1,8 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Hazards;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>A level in which a pin sets off the extinguisher, which puts out the fire.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Core.Flow;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 3 sets off the extinguisher. The level opens in full view, without the camera's glide.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>A level on the shore with one giant crab in it.</summary>

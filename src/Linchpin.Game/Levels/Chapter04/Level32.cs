@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>1 s after any pull the crab scuttles left, if pin 2 is gone by then. Every pull starts its own wait.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Enemies.Melee;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The gladiator sets out over the bridge when his gate opens.</summary>

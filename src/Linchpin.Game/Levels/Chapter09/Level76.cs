@@ -1,3 +1,5 @@
+using Linchpin.Game.Enemies.Melee;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab leaves by whichever of its two doors opens first.</summary>

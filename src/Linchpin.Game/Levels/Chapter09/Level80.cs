@@ -1,3 +1,5 @@
+using Linchpin.Game.Enemies.Melee;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Pin 1 lets the crab out.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A step of a level's solution: <c>2</c>, <c>2@1.5</c> or <c>{pin: 2, after: 1.5, needed: false}</c>.</summary>

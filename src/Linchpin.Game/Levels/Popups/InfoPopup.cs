@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Popups;
 
 /// <summary>Introduces something new. No pin can be pulled while it is open.</summary>

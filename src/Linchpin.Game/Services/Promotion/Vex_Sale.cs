@@ -1,4 +1,8 @@
 using System.Xml.XPath;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Web;
+using Linchpin.Game.Services.Settings;
 
 namespace Linchpin.Game.Services.Promotion;
 

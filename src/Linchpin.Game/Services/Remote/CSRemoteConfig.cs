@@ -1,3 +1,6 @@
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Reports;
+
 namespace Linchpin.Game.Services.Remote;
 
 /// <summary>Takes in the server's answer to the configuration request.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Services.Remote;
 
 /// <summary>Holds the remote configuration: the last one received in any launch, or else the defaults.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>A zombie shuffles at the hero, who knocks it flat and walks on.</summary>

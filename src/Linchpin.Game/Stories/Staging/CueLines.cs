@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Stories.Staging;
 
 /// <summary>Turns a timeline's <c>1.5: baron run 3,0 1; sound hero/oh</c> into the calls of an event list.</summary>

@@ -1,4 +1,8 @@
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Stories.Intro;
 
 namespace Linchpin.Game.Stories.Staging;
 

@@ -2,6 +2,13 @@ using System.Globalization;
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
 using static Linchpin.Tests.LoopbackServer;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Services.Ads;
+using Linchpin.Game.Services.Promotion;
+using Linchpin.Game.Services.Reports;
 
 namespace Linchpin.Tests.Game.Services;
 
