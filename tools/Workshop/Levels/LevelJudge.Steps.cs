@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>Whether each pin earns its place, as a step of the solution or as a trap.</summary>
