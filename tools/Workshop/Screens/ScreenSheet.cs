@@ -1,4 +1,3 @@
-using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Pictures;
 
 namespace Linchpin.Workshop.Screens;

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Engine.Widgets;
 using Linchpin.Game.Screens.Overlays;
 
 namespace Linchpin.Game.Core.Flow;

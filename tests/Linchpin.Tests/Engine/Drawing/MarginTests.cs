@@ -1,5 +1,7 @@
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Tests.Engine.Drawing;
 

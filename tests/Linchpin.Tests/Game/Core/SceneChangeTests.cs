@@ -1,6 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Screens;
 using SkiaSharp;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Tests.Game.Core;
 
