@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Linchpin.Workshop.Levels;
 
 sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [--worker]",
-    "Holds levels to the eight rules of docs/levels.md, one row a level. --orders lists the orders that win.")
+    "Holds levels to the rules of docs/levels.md, one row a level. --orders lists the orders that win.")
 {
     /// <summary>The first chapters teach; the summary's figures of difficulty count from this one.</summary>
     const int FirstHardChapter = 3;
@@ -30,7 +30,9 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             Print(verdict, arguments.Has("orders"));
         }
 
-        var overdrawn = Overdrawn(verdicts).ToList();
+        var (curves, bent) = ChapterCurve.Of(verdicts);
+        curves.ForEach(Console.WriteLine);
+        var overdrawn = Overdrawn(verdicts).Concat(bent).ToList();
         overdrawn.ForEach(Console.WriteLine);
         int failed = verdicts.Count(verdict => verdict.Faults.Count > 0);
         var hard = verdicts.FindAll(verdict => verdict.Chapter >= FirstHardChapter && verdict.Orders > 0);

@@ -3,10 +3,11 @@ using Linchpin.Engine.Hosting;
 
 namespace Linchpin.Workshop.Levels;
 
-/// <summary>Plays one level in many ways and holds it to the eight rules.</summary>
+/// <summary>Plays one level in many ways and holds it to the rules.</summary>
 public sealed class LevelJudge
 {
-    const int MostOrders = 24, MostBodies = 150, LeastHandlePixels = 44;
+    internal const int LeastHandlePixels = 44;
+    const int MostOrders = 24, MostBodies = 150;
     const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
 
     readonly LevelLayout layout;
@@ -36,6 +37,8 @@ public sealed class LevelJudge
         judge.CheckSolution();
         judge.CheckOrders();
         judge.CheckLikeness();
+        Readability.Check(layout, judge.Fail);
+        ChapterCurve.Check(layout, judge.verdict.Pins, judge.Fail);
         foreach (string actor in judge.idleActors)
             judge.Fail(Rule.TrueToScript, $"the script names {actor}, which does nothing in any order of the pins");
         judge.ApplyExcuses();

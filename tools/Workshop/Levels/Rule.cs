@@ -1,7 +1,7 @@
 namespace Linchpin.Workshop.Levels;
 
-/// <summary>The eight things that the level check proves; docs/levels.md explains them.</summary>
-public enum Rule { Winnable = 1, Forgiving, AtRest, Puzzle, Earned, TrueToScript, InView, ItsOwn }
+/// <summary>The things that the level check proves; docs/levels.md explains them.</summary>
+public enum Rule { Winnable = 1, Forgiving, AtRest, Puzzle, Earned, TrueToScript, InView, ItsOwn, Readable = 11, ChapterCurve = 12 }
 
 public sealed record Fault(Rule Rule, string Problem);
 
