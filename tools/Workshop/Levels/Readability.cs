@@ -27,6 +27,8 @@ static class Readability
     {
         var opening = new Attempt(layout);
         Drive.Seconds(Opening);
+        // The first picture fills the caches of painted sprites, which draw a little differently from then on.
+        Picture().Dispose();
         using var whole = Picture();
         foreach (var (what, thing) in Subjects(layout, opening))
         {
@@ -78,9 +80,9 @@ static class Readability
             if (Bites.Any(thing.Kind!.Prefab.StartsWith))
                 subjects.Add(($"the {thing.Word} {thing.Name}", attempt.Find(thing)));
         }
-        // A trigger or a marker draws nothing, and so has nothing to be read by.
+        // A trigger or a marker draws nothing, and so has nothing to be read by. What is gone was never seen.
         return subjects.DistinctBy(subject => subject.Item2)
-            .Where(subject => subject.Item2.GetAllInChildren<Renderer>().Any());
+            .Where(subject => subject.Item2.Exists() && subject.Item2.GetAllInChildren<Renderer>().Any());
     }
 
     static bool IsPin(LevelLayout layout, ThingPlan thing) =>
@@ -89,7 +91,9 @@ static class Readability
     /// <summary>What keeps a player from reading the thing, found by drawing the opening again without it.</summary>
     static string? Problem(SceneObject thing, SKBitmap whole)
     {
-        var drawn = thing.GetAllInChildren<Renderer>().Where(renderer => renderer.IsRunning).ToList();
+        // A glow shows where a thing is, and lights up whatever stands near, but not what the thing is.
+        var drawn = thing.GetAllInChildren<Renderer>().Where(renderer => renderer.IsRunning && renderer is not Glow)
+            .ToList();
         if (drawn.Count == 0)
             return "is hidden";
         drawn.ForEach(renderer => renderer.Enabled = false);
@@ -113,19 +117,48 @@ static class Readability
         return SKBitmap.FromImage(image);
     }
 
-    /// <summary>The size on a full screen of the box around the pixels in which two pictures differ.</summary>
+    /// <summary>
+    /// The size on a full screen of the box around the pixels in which two pictures differ. A speck with fewer than
+    /// two differing neighbours is a sparkle drawn anew each time, not the thing.
+    /// </summary>
     static (float Width, float Height)? Extent(SKBitmap one, SKBitmap other)
     {
-        ReadOnlySpan<byte> a = one.GetPixelSpan(), b = other.GetPixelSpan();
-        int width = one.Width, left = int.MaxValue, right = -1, top = int.MaxValue, bottom = -1;
-        for (int i = 0; i < a.Length; i += 4)
+        int width = one.Width, height = one.Height;
+        var differs = Differences(one, other);
+        int left = int.MaxValue, right = -1, top = int.MaxValue, bottom = -1;
+        for (int y = 0; y < height; y++)
         {
-            if (Math.Abs(a[i] - b[i]) < Difference && Math.Abs(a[i + 1] - b[i + 1]) < Difference
-                && Math.Abs(a[i + 2] - b[i + 2]) < Difference)
-                continue;
-            int x = i / 4 % width, y = i / 4 / width;
-            (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+            for (int x = 0; x < width; x++)
+            {
+                if (!differs[y * width + x] || Neighbours(differs, width, height, x, y) < 2)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
         }
         return right < 0 ? null : ((right - left + 1) / Scale, (bottom - top + 1) / Scale);
+    }
+
+    static bool[] Differences(SKBitmap one, SKBitmap other)
+    {
+        ReadOnlySpan<byte> a = one.GetPixelSpan(), b = other.GetPixelSpan();
+        var differs = new bool[a.Length / 4];
+        for (int i = 0; i < a.Length; i += 4)
+        {
+            differs[i / 4] = Math.Abs(a[i] - b[i]) >= Difference || Math.Abs(a[i + 1] - b[i + 1]) >= Difference
+                || Math.Abs(a[i + 2] - b[i + 2]) >= Difference;
+        }
+        return differs;
+    }
+
+    static int Neighbours(bool[] differs, int width, int height, int x, int y)
+    {
+        int count = 0;
+        for (int ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+        {
+            for (int nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+                count += (nx, ny) != (x, y) && differs[ny * width + nx] ? 1 : 0;
+        }
+        return count;
     }
 }
