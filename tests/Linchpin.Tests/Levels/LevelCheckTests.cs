@@ -51,7 +51,8 @@ public sealed class LevelCheckTests : GameTest
     [InlineData(Rule.Readable, "drops: 12}", "drops: 12}\n  - {mine: [1.35, hall], scale: 0.5}", "mine mine is only")]
     [InlineData(Rule.Readable, "layers: [Pickup]", "layers: [Enemy]", "the hero neither moves nor acts before the win")]
     [InlineData(Rule.ChapterCurve, "A fixture.", "A fixture that says far too much about itself, for a player "
-        + "only needs to see who is in danger, what the goal is, and what each pin holds.", "its idea is 29 words long")]
+        + "only needs to see who is in danger, what the goal is, and what each pin holds.",
+        "its idea is 29 words long")]
     public void EachRuleRejectsALevelThatBreaksIt(Rule rule, string sound, string broken, string message)
     {
         string level = Sound.Replace(sound, broken);
