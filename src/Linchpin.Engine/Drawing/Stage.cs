@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Engine.Drawing;
 

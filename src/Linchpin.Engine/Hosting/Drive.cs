@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Hosting;
 

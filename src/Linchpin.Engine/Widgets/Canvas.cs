@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Widgets;
 

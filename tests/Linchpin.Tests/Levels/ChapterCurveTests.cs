@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;

@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Levels;
 

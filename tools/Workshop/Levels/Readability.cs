@@ -1,5 +1,12 @@
 using System.Collections;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
 using SkiaSharp;
 
 namespace Linchpin.Workshop.Levels;

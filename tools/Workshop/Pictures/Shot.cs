@@ -1,5 +1,7 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Benches;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Workshop.Pictures;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>

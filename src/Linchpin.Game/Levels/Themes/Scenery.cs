@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Game.Levels.Themes;
 
