@@ -26,6 +26,9 @@ static class Readability
     /// <summary>A channel changes by at least this much where a thing shows: less is antialiasing and glow.</summary>
     const int Difference = 24;
 
+    /// <summary>How many pictures may be drawn while still layers, painted on spare cores, take over.</summary>
+    const int MostPictures = 20;
+
     /// <summary>Prefabs that act or bite, which a player has to notice whether or not the script names them.</summary>
     static readonly string[] Bites =
         ["things/enemies/", "things/cast/", "things/traps/", "things/hazards/", "things/mechanisms/"];
@@ -34,14 +37,13 @@ static class Readability
     {
         var opening = new Attempt(layout);
         Drive.Seconds(Opening);
-        // The first picture fills the caches of painted sprites, which draw a little differently from then on.
-        Picture().Dispose();
-        using var whole = Picture();
+        var whole = Settled(Picture());
         foreach (var (what, thing) in Subjects(layout, opening))
         {
-            if (Problem(thing, whole) is { } problem)
+            if (Problem(thing, ref whole) is { } problem)
                 fail(Rule.Readable, $"at the opening, {what} {problem}");
         }
+        whole.Dispose();
 
         var play = new Attempt(layout);
         var hero = play.Level.player.Object;
@@ -96,16 +98,14 @@ static class Readability
         layout.File["pins"].Items.Any(pin => pin.Find("thing")?.Is(thing.Name) == true);
 
     /// <summary>What keeps a player from reading the thing, found by drawing the opening again without it.</summary>
-    static string? Problem(SceneObject thing, SKBitmap whole)
+    static string? Problem(SceneObject thing, ref SKBitmap whole)
     {
         // A glow shows where a thing is, and lights up whatever stands near, but not what the thing is.
         var drawn = thing.GetAllInChildren<Renderer>().Where(renderer => renderer.IsRunning && renderer is not Glow)
             .ToList();
         if (drawn.Count == 0)
             return "is hidden";
-        drawn.ForEach(renderer => renderer.Enabled = false);
-        using var without = Picture();
-        drawn.ForEach(renderer => renderer.Enabled = true);
+        using var without = Without(drawn, ref whole);
         if (Extent(whole, without) is not (float width, float height))
         {
             var onScreen = Camera.Main!.ToScreen(thing.Position);
@@ -116,6 +116,42 @@ static class Readability
         return Math.Min(width, height) < LevelJudge.LeastHandlePixels
             ? $"is only {width:0} by {height:0} pixels; {LevelJudge.LeastHandlePixels} across is the least"
             : null;
+    }
+
+    /// <summary>The opening without some renderers, taken again while the rest of it changes meanwhile.</summary>
+    static SKBitmap Without(List<Renderer> drawn, ref SKBitmap whole)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            drawn.ForEach(renderer => renderer.Enabled = false);
+            var without = Picture();
+            drawn.ForEach(renderer => renderer.Enabled = true);
+            var after = Picture();
+            bool isSame = !Differences(whole, after).Contains(true);
+            (whole, after) = (after, whole);
+            after.Dispose();
+            if (isSame || tries == MostPictures)
+                return without;
+            without.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A picture that the next one repeats. The first few fill the caches of painted sprites, and still layers that
+    /// are painted on spare cores take over from the drawing when they are done.
+    /// </summary>
+    static SKBitmap Settled(SKBitmap picture)
+    {
+        for (int tries = 1; tries < MostPictures; tries++)
+        {
+            var next = Picture();
+            bool isSame = !Differences(picture, next).Contains(true);
+            picture.Dispose();
+            picture = next;
+            if (isSame)
+                break;
+        }
+        return picture;
     }
 
     static SKBitmap Picture()
