@@ -14,6 +14,14 @@ public readonly record struct TextRequest(string Text, float FontSize, Vector2 B
 {
     // Part of the request so that a change of language makes every cached layout stale.
     public bool PreferChinese { get; } = Fonts.PreferChinese;
+
+    /// <summary>
+    /// Whether the language now shown is read from the right. A text without letters of its own, such as a number,
+    /// starts its line on that side.
+    /// </summary>
+    public static bool IsLanguageRightToLeft { get; set; }
+
+    public bool StartsOnTheRight { get; } = IsLanguageRightToLeft;
 }
 
 /// <summary>A text shaped, wrapped and shrunk to fit its box, ready to be drawn any number of times.</summary>
@@ -33,13 +41,15 @@ public sealed class TextLayout : IDisposable
     static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     readonly SKTextBlob? glyphs;
-    readonly bool isRightToLeft;
+    readonly bool isRightToLeft, startsOnTheRight;
     SKRect ink;
 
     public TextLayout(TextRequest request)
     {
         Request = request;
-        isRightToLeft = ReadsFromTheRight(request.Text);
+        // Only letters turn the text around, so that a number keeps its sign in front.
+        isRightToLeft = ReadsFromTheRight(request.Text) ?? false;
+        startsOnTheRight = ReadsFromTheRight(request.Text) ?? request.StartsOnTheRight;
         var width = request.Wrap && request.Box.X > 0 ? request.Box.X : (float?)null;
         string wordsKept = LineBreaks.Joined(request.Text, keepWords: true);
         string anywhere = LineBreaks.Joined(request.Text, keepWords: false);
@@ -164,8 +174,8 @@ public sealed class TextLayout : IDisposable
         return text.ToString();
     }
 
-    /// <summary>Whether the first letter belongs to a script that is written from right to left.</summary>
-    static bool ReadsFromTheRight(string text)
+    /// <summary>Whether the first letter belongs to a script that is written from right to left; null without one.</summary>
+    static bool? ReadsFromTheRight(string text)
     {
         foreach (var rune in text.EnumerateRunes())
         {
@@ -173,7 +183,7 @@ public sealed class TextLayout : IDisposable
                 return rune.Value is >= 0x0590 and <= 0x08ff or >= 0xfb1d and <= 0xfdff or >= 0xfe70 and <= 0xfeff
                     or >= 0x10800 and <= 0x10fff or >= 0x1e800 and <= 0x1efff;
         }
-        return false;
+        return null;
     }
 
     SKTextBlob? Gather(TextBlock block, float pitch)
@@ -218,7 +228,7 @@ public sealed class TextLayout : IDisposable
 
     float LeftEdge(float width) => Request.Align switch
     {
-        TextAlign.Start when isRightToLeft => Request.Box.X / 2 - width,
+        TextAlign.Start when startsOnTheRight => Request.Box.X / 2 - width,
         TextAlign.Left or TextAlign.Start => -Request.Box.X / 2,
         TextAlign.Right => Request.Box.X / 2 - width,
         _ => -width / 2,

@@ -51,23 +51,53 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [InlineData("Level 125", TextAlign.Start, -1)]
-    [InlineData("المرحلة 125", TextAlign.Start, 1)]
-    [InlineData("125 المرحلة", TextAlign.Start, 1)]
-    [InlineData("المرحلة 125", TextAlign.Center, 0)]
-    [InlineData("المرحلة 125", TextAlign.Left, -1)]
-    public void TextSetAtTheStartOfItsLineStandsWhereItIsReadFrom(string text, TextAlign align, int side)
+    [InlineData("Level 125", TextAlign.Start, false, -1)]
+    [InlineData("Level 125", TextAlign.Start, true, -1)]
+    [InlineData("المرحلة 125", TextAlign.Start, false, 1)]
+    [InlineData("125 المرحلة", TextAlign.Start, false, 1)]
+    [InlineData("+25", TextAlign.Start, false, -1)]
+    [InlineData("+25", TextAlign.Start, true, 1)]
+    [InlineData("المرحلة 125", TextAlign.Center, true, 0)]
+    [InlineData("المرحلة 125", TextAlign.Left, true, -1)]
+    public void TextSetAtTheStartOfItsLineStandsWhereItIsReadFrom(
+        string text, TextAlign align, bool isArabicShown, int side)
     {
-        using var layout = new TextLayout(new TextRequest(text, 30, new Vector2(400, 40), Wrap: false, align));
-        var ink = layout.InkBounds();
-        var reach = side switch { < 0 => ink.Left, > 0 => ink.Right, _ => ink.MidX } / 200;
-        Assert.InRange(reach, side - 0.03f, side + 0.03f);
+        TextRequest.IsLanguageRightToLeft = isArabicShown;
+        try
+        {
+            using var layout = new TextLayout(new TextRequest(text, 30, new Vector2(400, 40), Wrap: false, align));
+            var ink = layout.InkBounds();
+            var reach = side switch { < 0 => ink.Left, > 0 => ink.Right, _ => ink.MidX } / 200;
+            Assert.InRange(reach, side - 0.03f, side + 0.03f);
+        }
+        finally
+        {
+            TextRequest.IsLanguageRightToLeft = false;
+        }
     }
 
-    static SKColor[] LeftEnd(string text)
+    [Fact]
+    public void ANumberSetOnTheRightOfArabicKeepsItsSignInFront()
     {
-        using var layout = new TextLayout(new TextRequest(text, 30, new Vector2(400, 40), Wrap: false, TextAlign.Left));
-        using var bitmap = new SKBitmap(50, 40);
+        var signFirst = Picture("+25", TextAlign.Right);
+        TextRequest.IsLanguageRightToLeft = true;
+        try
+        {
+            Assert.Equal(signFirst, Picture("+25", TextAlign.Start));
+        }
+        finally
+        {
+            TextRequest.IsLanguageRightToLeft = false;
+        }
+    }
+
+    static SKColor[] LeftEnd(string text) => Picture(text, TextAlign.Left, width: 50);
+
+    /// <summary>A box 400 wide, or its left end.</summary>
+    static SKColor[] Picture(string text, TextAlign align, int width = 400)
+    {
+        using var layout = new TextLayout(new TextRequest(text, 30, new Vector2(400, 40), Wrap: false, align));
+        using var bitmap = new SKBitmap(width, 40);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(200, 20);
