@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
+using Linchpin.Engine;
+using Linchpin.Game.Services.Settings;
 
 namespace Linchpin.Desktop;
 
@@ -9,6 +11,8 @@ sealed partial class DesktopHost(CultureInfo locale) : IHost
 {
     static readonly TimeSpan NetworkRefresh = TimeSpan.FromSeconds(2);
 
+    // The host is where the game's clock comes from, so it alone reads the device's.
+#pragma warning disable RS0030
     readonly DateTime bootTime = DateTime.Now - Uptime;
     TimeSpan? networkAskedAt;
     volatile bool isNetworkReachable;
@@ -19,6 +23,7 @@ sealed partial class DesktopHost(CultureInfo locale) : IHost
 
     public int Seed { get; } = Random.Shared.Next();
     public DateTime DeviceTime => DateTime.Now;
+#pragma warning restore RS0030
     public DateTime SteadyTime => bootTime + Uptime;
     public CultureInfo Locale => locale;
 

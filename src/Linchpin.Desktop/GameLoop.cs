@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Linchpin.Desktop.Display;
 using static SDL.SDL_EventType;
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Desktop;
 

@@ -1,5 +1,7 @@
 using Linchpin.Desktop.Display;
 using static SDL.SDL_EventType;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
 
 namespace Linchpin.Desktop;
 

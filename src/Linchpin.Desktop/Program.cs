@@ -2,6 +2,8 @@ using System.Globalization;
 using Linchpin.Desktop;
 using Linchpin.Desktop.Display;
 using Linchpin.Game;
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
 
 NativeHeap.ReturnLargeBlocks();
 var host = new DesktopHost(CultureInfo.CurrentUICulture);

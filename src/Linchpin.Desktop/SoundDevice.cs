@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
 
 namespace Linchpin.Desktop;
 

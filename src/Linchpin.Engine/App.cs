@@ -1,5 +1,13 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Engine.Web;
 
 namespace Linchpin.Engine;
 

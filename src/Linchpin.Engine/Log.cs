@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine;
 
 public enum LogLevel { Info, Warning, Error }

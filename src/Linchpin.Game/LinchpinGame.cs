@@ -1,3 +1,12 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Timers;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
+
 namespace Linchpin.Game;
 
 /// <summary>The way into the game, for the window and for tools alike.</summary>

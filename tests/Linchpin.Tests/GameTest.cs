@@ -1,5 +1,8 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
 
 // A process holds one running game.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,3 +1,5 @@
+using Linchpin.Engine;
+
 namespace Linchpin.Tests;
 
 /// <summary>Collects the log until it is disposed.</summary>

@@ -45,7 +45,10 @@ sealed class LoopbackServer : IDisposable
     public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
+            // The network takes real time.
+#pragma warning disable RS0030
             Thread.Sleep(2);
+#pragma warning restore RS0030
             Drive.Ticks();
             return condition();
         },

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Linchpin.Workshop;
+using Linchpin.Engine.Content;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var verbs = Discovery.All<Verb>().OrderBy(verb => verb.Name).ToList();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine;
 
 namespace Linchpin.Workshop;
 

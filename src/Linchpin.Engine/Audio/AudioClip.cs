@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Engine.Audio;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Audio;
 
 /// <summary>One playing of a clip. The game's thread sets its switches; the device's thread does the rest.</summary>

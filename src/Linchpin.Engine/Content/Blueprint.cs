@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Content;
 
 /// <summary>An object of a scene or prefab file with all its prefabs merged in, ready to be built any number of times.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Content;
 

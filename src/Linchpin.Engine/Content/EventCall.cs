@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Content;
 

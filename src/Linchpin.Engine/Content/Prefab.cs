@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Content;
 
 /// <summary>An object file under content/prefabs, to be spawned while the game runs.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>A range to pick from; in content <c>[least, most]</c>, or one number.</summary>

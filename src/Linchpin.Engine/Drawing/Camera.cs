@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>What the screen shows of the world. The camera enabled last is the one in use.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Engine.Drawing;
 

@@ -1,4 +1,6 @@
 using Linchpin.Engine.Drawing.Liquids;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
 
 namespace Linchpin.Engine.Drawing;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>What moves about in a liquid, so that it can be told from the others without its colour.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Drawing;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Drawing;
 

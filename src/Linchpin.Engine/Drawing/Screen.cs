@@ -1,3 +1,5 @@
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>The picture's fixed shape. Screen points count from its centre, y up, whatever the window's size.</summary>

@@ -3,6 +3,8 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Engine.Drawing;
 

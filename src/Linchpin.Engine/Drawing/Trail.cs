@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Drawing;
 

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Engine.Hosting;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Hosting;
 

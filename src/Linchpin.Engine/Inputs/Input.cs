@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Inputs;
 
 public enum KeyboardKey { Tab, Space, Enter, Backspace, Escape, Alt }

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>One behaviour of a scene object. Content sets its public fields before any of the calls below.</summary>

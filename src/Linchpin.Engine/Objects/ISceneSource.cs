@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>Knows some scenes by name and builds them.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>One of the layers that content/tables/layers.yaml names. The first is every object's default.</summary>

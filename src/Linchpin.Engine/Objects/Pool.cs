@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>Uses short-lived objects, such as coins and projectiles, again. Spare ones go with their scene.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>Loads scenes, alone or on top of one another, and finds things in them.</summary>

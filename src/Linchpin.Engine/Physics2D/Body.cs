@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Physics2D;
 
 public enum BodyType { Dynamic, Kinematic, Static }

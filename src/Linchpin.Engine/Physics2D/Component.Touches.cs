@@ -1,5 +1,6 @@
 using System.Reflection;
 using Linchpin.Engine.Physics2D.Simulation;
+using Linchpin.Engine.Physics2D;
 
 namespace Linchpin.Engine.Objects;
 

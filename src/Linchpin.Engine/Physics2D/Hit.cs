@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Physics2D;
 
 /// <summary>What a cast met, where, the way that surface faces, and how far the cast had gone.</summary>

@@ -1,6 +1,7 @@
 using Linchpin.Engine.Physics2D.Simulation;
 using Native = nkast.Aether.Physics2D.Dynamics;
 using Point = nkast.Aether.Physics2D.Common.Vector2;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Physics2D;
 

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Physics2D.Simulation;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Physics2D;
 

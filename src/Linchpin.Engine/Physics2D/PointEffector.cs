@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Physics2D;
 
 /// <summary>Pushes the bodies inside its object's trigger away from it; a negative force draws them in.</summary>

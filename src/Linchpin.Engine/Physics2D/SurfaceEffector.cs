@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Physics2D;
 
 /// <summary>Makes its object's colliders a conveyor: friction drags what lies on top to the right at a speed.</summary>

@@ -4,6 +4,8 @@ using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Engine.Skeletons;
 

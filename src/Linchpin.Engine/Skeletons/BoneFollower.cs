@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Skeletons;
 
 /// <summary>Keeps its object on a bone of a skeleton.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Engine.Skeletons;
 
 /// <summary>The keys of one value of a pose, timed from 0 to 1 and repeated over the clip.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Engine.Skeletons;
 
 /// <summary>A character standing still as a sprite, so that a picture in a menu cannot drift from the figure.</summary>

@@ -1,4 +1,6 @@
 using Linchpin.Engine.Skeletons.Reading;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Engine.Skeletons;
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Skeletons;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Skeletons;
 
 /// <summary>Keeps an attachment in a slot for as long as its object is active, even through a change of skin.</summary>

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Topten.RichTextKit;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Engine.Texts;
 

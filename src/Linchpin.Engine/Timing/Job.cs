@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Timing;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Timing;
 
 /// <summary>A running routine or a delayed call.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Timing;
 
 /// <summary>Resumes routines and makes delayed calls, in the order they were started.</summary>

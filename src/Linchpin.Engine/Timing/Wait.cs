@@ -1,3 +1,5 @@
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Engine.Timing;
 
 /// <summary>What a routine waits for. Every wait but <see cref="For(Routine)"/> lasts at least until the next tick.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Tweens;
 
 /// <summary>A value on its way to another. It ends with its object. Made by the methods of <see cref="Tweening"/>.</summary>

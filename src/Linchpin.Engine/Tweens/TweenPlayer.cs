@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Tweens;
 
 /// <summary>Motions written in content and restarted by id, such as a popup's "Open" and "Close".</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Tweens;
 
 /// <summary>One line of a motion: <c>{target: panel, scale: 1, from: 0.6, time: 0.3, ease: OutBack}</c>.</summary>

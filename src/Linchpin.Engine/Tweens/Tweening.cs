@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Tweens;
 
 /// <summary>A component whose opacity can be tweened.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>

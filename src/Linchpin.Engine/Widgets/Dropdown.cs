@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>A button that shows one option and unfolds a list of them all.</summary>

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Engine.Widgets;
 
@@ -28,6 +30,13 @@ public class Image : Widget, IFillable
     {
         get => fillAmount;
         set => fillAmount = value;
+    }
+
+    /// <summary>An image across the whole width of the picture is a screen's backdrop, or a dim over it.</summary>
+    internal override bool IsBackdrop(SKCanvas canvas)
+    {
+        var drawn = canvas.TotalMatrix.MapRect(Rect);
+        return backdrop || drawn.Left <= 1 && drawn.Right >= Margins.PictureWidth - 1;
     }
 
     protected override Vector2 OwnSize => size == default && stretch == Stretch.None ? sprite?.Size ?? size : size;

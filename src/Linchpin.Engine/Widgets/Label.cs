@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Texts;
 
 namespace Linchpin.Engine.Widgets;
 

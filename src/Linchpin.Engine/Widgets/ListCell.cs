@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>One row of a <see cref="RecyclingList"/>. It is deactivated when it scrolls out of view.</summary>

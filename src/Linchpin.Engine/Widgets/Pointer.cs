@@ -1,3 +1,6 @@
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>Questions about the widgets under the pointer.</summary>

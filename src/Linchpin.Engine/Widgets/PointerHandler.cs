@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>Answers the pointer on the widget of its object and on the blocking widgets below that object.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Engine.Widgets;
 

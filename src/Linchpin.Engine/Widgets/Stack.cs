@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 public enum StackKind { Column, Row, Grid }

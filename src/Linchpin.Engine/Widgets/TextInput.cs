@@ -1,3 +1,7 @@
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>One line that takes what is typed, from a click on it until Enter or a press elsewhere.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>A button that flips between on and off and shows one of two pictures.</summary>

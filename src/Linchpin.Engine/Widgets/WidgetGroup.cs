@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Engine.Widgets;
 
 /// <summary>Fades everything below its object as one picture, and can make all of it deaf to the pointer.</summary>

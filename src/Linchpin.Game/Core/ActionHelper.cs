@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core;
 
 /// <summary>A delayed action as a routine, which unlike a delayed call ends when its object is hidden.</summary>

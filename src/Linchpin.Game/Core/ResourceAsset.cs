@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Core;
 
 /// <summary>The table content/tables/PATH.yaml, read at its first use.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core;
 
 /// <summary>A manager of which there is one at a time. A second one destroys its own object.</summary>

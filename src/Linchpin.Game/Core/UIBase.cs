@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Audio;
+
 namespace Linchpin.Game.Core;
 
 /// <summary>A screen or popup.</summary>

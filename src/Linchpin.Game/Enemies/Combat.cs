@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies;
 
 /// <summary>Small steps that enemies, traps and projectiles have in common.</summary>

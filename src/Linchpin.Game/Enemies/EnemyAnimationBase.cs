@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Enemies;
 
 /// <summary>The clips that every enemy has. An empty name leaves that step unanimated.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies;
 
 // Finding victims, by sight and by touch.

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies;
 
 // Being hurt and dying.

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Enemies;
 
 // Being drawn to an open vacuum door or break hole, for the kinds that listen to them.

@@ -1,10 +1,15 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies;
 
 /// <summary>
 /// What all enemies and trap enemies share. This file holds its life and its walking; the others hold how it
 /// attacks, how it dies and how a vacuum draws it. The base deals no damage: each kind decides that.
 /// </summary>
-public partial class EnemyBase : Component, CanTakeDamage, IMortal
+public partial class EnemyBase : Component, CanTakeDamage, ICharger
 {
     public EnemyAnimationBase? myAnimBase;
 

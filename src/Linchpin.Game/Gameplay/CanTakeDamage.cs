@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>The one way anything in a level is hurt. The victim alone decides what follows.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>Dealing damage, and word of the deaths it causes.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Core.Audio;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>The sounds that things in a level make.</summary>

@@ -1,3 +1,20 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Museums.Gifts;
+using Linchpin.Game.Screens.Overlays;
+using Linchpin.Game.Screens.Results;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Ads;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>

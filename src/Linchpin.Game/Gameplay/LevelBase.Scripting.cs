@@ -1,3 +1,13 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Levels.Popups;
+
 namespace Linchpin.Game.Gameplay;
 
 // The words that level scripts are written in, and the hooks that every level offers to event lists.

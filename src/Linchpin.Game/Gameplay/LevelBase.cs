@@ -1,3 +1,19 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>
@@ -80,6 +96,7 @@ public partial class LevelBase : Singleton<LevelBase>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopListening();
         GameController.EndPart1 -= EndPart1;
         GameController.LevelDone -= LevelDone;
         GameController.LevelCompleted -= LevelCompleted;

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Gameplay;
 
 /// <summary>What hazards, items and mechanisms ask of, and do to, the things they touch.</summary>

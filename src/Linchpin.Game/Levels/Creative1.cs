@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels;
 
 /// <summary>A showcase level outside the campaign: its third pin sets off a crossbow.</summary>

@@ -1,9 +1,13 @@
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Tasks;
+
 namespace Linchpin.Game.Museums;
 
 public static partial class Museum
 {
     /// <summary>All that is saved, in the order in which it is written.</summary>
-    public sealed class Data
+    public sealed partial class Data
     {
         public string? money, moneyGrowUp;
 

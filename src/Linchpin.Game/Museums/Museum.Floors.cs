@@ -1,3 +1,6 @@
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums;
 
 // Floors, their slots, and the items on show.

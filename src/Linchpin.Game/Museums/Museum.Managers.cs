@@ -1,3 +1,7 @@
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums;
 
 // Hiring managers and putting them to work. One on duty is the same object in the list and on his floor.
@@ -83,7 +87,8 @@ public static partial class Museum
     }
 
     /// <summary>
-    /// A record that was read back has two objects for each manager on duty; the list's is the true one.
+    /// A record that was read back has two objects for each manager on duty; the list's is the true one. One whose
+    /// floor is not there, or has another, is free: no screen could ever call him back.
     /// </summary>
     static void RejoinManagers()
     {
@@ -91,6 +96,11 @@ public static partial class Museum
         {
             floor.manager?.isShow = false;
             floor.manager = GetLstManager().Find(each => each.isShow && each.idFloor == floor.id) ?? floor.manager;
+        }
+        foreach (var manager in GetLstManager())
+        {
+            if (manager.isShow && Record.lstFloor.ElementAtOrDefault(manager.idFloor)?.manager != manager)
+                (manager.isShow, manager.idFloor) = (false, -1);
         }
     }
 }

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Museums;
 
 public enum AudioType { Sound, Music, PrioritySound }

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Guide;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums;
 
 /// <summary>The small steps that many parts of the museum take.</summary>

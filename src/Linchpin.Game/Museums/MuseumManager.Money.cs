@@ -1,3 +1,13 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Museums.Guide;
+
 namespace Linchpin.Game.Museums;
 
 // The coins that visitors leave, and the income of the time away.

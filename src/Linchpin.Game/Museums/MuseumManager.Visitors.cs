@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Visitors;
+
 namespace Linchpin.Game.Museums;
 
 // Who comes, and when.

@@ -1,3 +1,21 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Managers;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Slots;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Tasks;
+using Linchpin.Game.Museums.Visitors;
+
 namespace Linchpin.Game.Museums;
 
 /// <summary>

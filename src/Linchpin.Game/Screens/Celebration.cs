@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Screens;
 
 /// <summary>Fires an effect from each of a few places, with a sound.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens;
 
 /// <summary>Dresses the skeleton on its object in the player's chosen skin whenever it is shown.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.Localization;
+
 namespace Linchpin.Game.Screens;
 
 /// <summary>Mirrors the places of its object's children while the language is read from right to left.</summary>

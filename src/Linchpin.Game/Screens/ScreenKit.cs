@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Screens;
 
 /// <summary>The small steps that most screens take.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Services;
 
 /// <summary>A component made on first use that stays for the whole launch. A later one destroys its object.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Services;
 
 /// <summary>A component that is made on first use when no scene has one. The last one created counts.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Services;
 
 /// <summary>A component of the services root, of which the first of a launch stays and any later one leaves.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Services.Tracking;
+
 namespace Linchpin.Game.Services;
 
 // The milestones that go to the attribution service.

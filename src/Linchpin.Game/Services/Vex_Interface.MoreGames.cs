@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Services.Promotion;
+
 namespace Linchpin.Game.Services;
 
 // The maker's other games, shown in turn on the home screen. Vex_Sale fills the lists.

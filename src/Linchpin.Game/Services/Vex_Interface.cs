@@ -1,3 +1,12 @@
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Ads;
+using Linchpin.Game.Services.Promotion;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Services.Reports;
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services;
 
 /// <summary>

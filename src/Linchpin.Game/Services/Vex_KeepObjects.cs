@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Services;
 
 /// <summary>Makes its object, the services root, outlive every scene.</summary>

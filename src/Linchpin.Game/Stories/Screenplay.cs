@@ -1,3 +1,14 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Screens.Overlays;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories;
 
 /// <summary>The words in which the stories and the intro are written. Each skips whatever is missing.</summary>

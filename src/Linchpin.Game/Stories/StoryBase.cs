@@ -1,3 +1,14 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Stories.Staging;
+
 namespace Linchpin.Game.Stories;
 
 /// <summary>The script of a story scene: how every story opens, ends and leads on. See docs/stories.md.</summary>

@@ -1,4 +1,10 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Tests.Enemies;
 

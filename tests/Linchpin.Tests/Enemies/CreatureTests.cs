@@ -1,4 +1,12 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Enemies.Specials;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
 
 namespace Linchpin.Tests.Enemies;
 

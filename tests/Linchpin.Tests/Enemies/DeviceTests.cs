@@ -1,4 +1,14 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Enemies.Sensors;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Tests.Enemies;
 

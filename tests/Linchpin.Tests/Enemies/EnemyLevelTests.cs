@@ -1,5 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Tests.Gameplay;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Tests.Enemies;
 

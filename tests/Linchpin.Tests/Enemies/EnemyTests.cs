@@ -1,4 +1,14 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Enemies.Specials;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
+using Linchpin.Game.Gameplay.Mechanisms;
 
 namespace Linchpin.Tests.Enemies;
 

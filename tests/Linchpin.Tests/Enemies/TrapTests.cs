@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Enemies.Traps;
+using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Tests.Enemies;
 

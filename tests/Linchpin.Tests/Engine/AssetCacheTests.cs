@@ -1,4 +1,6 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Tests.Engine;
 

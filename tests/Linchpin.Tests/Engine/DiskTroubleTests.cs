@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Storage;
 
 namespace Linchpin.Tests.Engine;
 

@@ -3,6 +3,8 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Web;
 
 namespace Linchpin.Tests.Engine;
 
@@ -59,7 +61,10 @@ public sealed class HttpTests : GameTest
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            // A certificate is checked against the real date.
+#pragma warning disable RS0030
             .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+#pragma warning restore RS0030
         using var impostor = new TcpListener(System.Net.IPAddress.Loopback, 0);
         impostor.Start();
         var hasHeard = false;

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Inputs;
 
 namespace Linchpin.Tests.Engine;
 

@@ -1,4 +1,8 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Tests.Engine;
 

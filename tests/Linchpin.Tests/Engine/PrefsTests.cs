@@ -1,5 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Tests.Engine;
 
@@ -114,7 +120,10 @@ public sealed class PrefsTests : GameTest
         {
             using var game = OtherProcess.Start(SaveForEver, Folder);
             var lastSaved = int.Parse(game.StandardOutput.ReadLine()!);
+            // The other process saves in real time, and is killed at a random moment of it.
+#pragma warning disable RS0030
             Thread.Sleep(random.Next(30));
+#pragma warning restore RS0030
             game.Kill();
             game.WaitForExit();
             Relaunch();

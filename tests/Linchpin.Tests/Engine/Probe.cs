@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Tests.Engine;
 
 /// <summary>Writes down the calls it gets.</summary>

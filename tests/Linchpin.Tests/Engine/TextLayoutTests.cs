@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Texts;
 
 namespace Linchpin.Tests.Engine;
 

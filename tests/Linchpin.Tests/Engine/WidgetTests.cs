@@ -1,5 +1,10 @@
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Tests.Engine;
 

@@ -1,4 +1,12 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
 
 namespace Linchpin.Tests.Gameplay;
 

@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Popups;
 
 namespace Linchpin.Tests.Gameplay;
 
@@ -18,6 +23,32 @@ public sealed class InfoPopupTests : LevelFixture
             Finger.Tap("info/popup/panel/close");
         Pull(1);
         Assert.True(Pin(1).isDone);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoPopupOpensOverALevelThatIsDecided(bool isWon)
+    {
+        Kind = nameof(TellingLevel);
+        Open("info: {prefab: things/mechanisms/info-254}");
+        if (isWon)
+            Level.LevelCompleted();
+        else
+            Strike(Hero, DeadType.Fire);
+        Drive.Seconds(6);
+        Assert.False(PopupInfo.Instance!.popup254!.isOpened);
+    }
+
+    [Fact]
+    public void APopupClosedOverTheWinScreenLeavesThePinsLocked()
+    {
+        Kind = nameof(TellingLevel);
+        Open("info: {prefab: things/mechanisms/info-254}");
+        Drive.Seconds(6);
+        Level.LevelCompleted();
+        PopupInfo.Instance!.popup254!.Close();
+        Assert.True(Controller.isPreventPull);
     }
 
     [Fact]

@@ -1,5 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Tests.Gameplay;
 

@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services.Ads;
 
 namespace Linchpin.Tests.Gameplay;
 
@@ -25,6 +30,18 @@ public sealed class LevelFlowTests : LevelFixture
             Assert.Equal(gold + wins * reward, VariableSystem.Gold);
             Assert.Equal(Index + 1, VariableSystem.LevelMax);
         }
+    }
+
+    // As a script does that completes on a treasure of its own while the hero may still reach the exit.
+    [Fact]
+    public void ACompletionAskedForTwicePaysAndUnlocksOnce()
+    {
+        VariableSystem.LevelMax = Index;
+        int reward = GameManagers.Instance!.GetLevelData(Index)!.Gold, gold = VariableSystem.Gold;
+        Open();
+        GameController.LevelCompleted!();
+        Level.LevelCompleted();
+        Assert.Equal((gold + reward, Index + 1), (VariableSystem.Gold, VariableSystem.LevelMax));
     }
 
     [Fact]

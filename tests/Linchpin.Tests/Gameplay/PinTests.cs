@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Tests.Gameplay;
 

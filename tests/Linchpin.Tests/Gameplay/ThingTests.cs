@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Hazards;
+using Linchpin.Game.Gameplay.Mechanisms;
 
 namespace Linchpin.Tests.Gameplay;
 

@@ -1,6 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Chapter06;
 using Linchpin.Workshop.Levels;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 

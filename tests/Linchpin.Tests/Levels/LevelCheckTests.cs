@@ -1,4 +1,8 @@
 using Linchpin.Workshop.Levels;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 
@@ -50,6 +54,71 @@ public sealed class LevelCheckTests : GameTest
         string level = Sound.Replace(sound, broken);
         Assert.Matches(message, string.Join("\n", Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
     }
+
+    // A third pin that holds nothing.
+    static readonly string Spare = Sound.Replace("  - {under: loft, pull: right}\n",
+        "  - {under: loft, pull: right}\n  - {from: [0.15, 3.2], to: [0.15, 4.7]}\n");
+
+    [Theory]
+    [InlineData(Rule.EveryPinMatters, "solution: [1]", "pin 3 is no trap: .* pulled first, 3@0.8,1@2.8")]
+    [InlineData(Rule.EveryPinMatters, "solution: [{pin: 3, needed: false}, 1]", "wins without step 1, pin 3: 1@2.8$")]
+    [InlineData(Rule.Forgiving, "solution: [3, 2@3, 1]\nwhen: {out: 3, wait: 2, do: lava.SetActive(false)}",
+        @"the solution at a brisk pace, 3@0\.8,2@1\.8,1@2\.8, loses \(gem died of Fire")]
+    public void ASparePinIsCaught(Rule rule, string solution, string message)
+    {
+        var faults = Judge(Spare.Replace("solution: [1]", solution)).Faults.Where(fault => fault.Rule == rule);
+        Assert.Matches(message, string.Join("\n", faults.Select(fault => fault.Problem)));
+    }
+
+    [Fact]
+    public void AnOrderThatLeavesTheLevelUndecidedIsADeadEnd()
+    {
+        var verdict = Judge(Sound.Replace("{lava: loft", "{water: loft")
+            .Replace("goal: gem", "goal: gem\nwhen: {out: 2, in: 1, do: gem.SetActive(false)}"));
+        Assert.Equal(["2,1"], verdict.DeadEnds);
+        Assert.Contains(new Fault(Rule.NoDeadEnds, "1 of 2 orders of every pin end neither won nor lost: 2,1"),
+            verdict.Faults);
+    }
+
+    [Fact]
+    public void OrdersCountThePinsThatAreLeftIn()
+    {
+        // The solution leaves the lava in; pulled after the gem is taken it is too late to matter.
+        var verdict = Judge(Sound);
+        Assert.Equal(["1", "1,2"], verdict.OrdersWon);
+        Assert.Equal((4, 4.0), (verdict.Orders, verdict.Space));
+    }
+
+    [Theory]
+    [InlineData("1 1", 4)]
+    [InlineData("1 1 1 1", 64)]
+    [InlineData("2 1", 8)]                                    // 1 2 11 12 21 112 121 211
+    [InlineData("3 1 1 1", 363)]
+    public void PlaysCountEveryDistinctSequenceOfTaps(string mostTaps, double count)
+    {
+        var plays = PlaysOf(mostTaps);
+        Assert.Equal(count, plays.Count);
+        var all = plays.Sample(1000, [1]);
+        Assert.Equal(count, all.DistinctBy(play => string.Join(",", play)).Count());
+        int[] most = [.. mostTaps.Split(' ').Select(int.Parse)];
+        Assert.All(all.SelectMany(play => play.CountBy(pin => pin)),
+            taps => Assert.InRange(taps.Value, 1, most[taps.Key - 1]));
+    }
+
+    [Fact]
+    public void ASampleOfPlaysFavoursNoLength()
+    {
+        // Of the 1956 plays of six pins, 720 pull all six: a draw that took each length as likely would have 1 in 6.
+        var plays = PlaysOf("1 1 1 1 1 1");
+        int[] solution = [6, 5, 4];
+        var sample = plays.Sample(200, solution);
+        Assert.Equal(200, sample.Count);
+        Assert.Contains(solution, sample);
+        Assert.InRange(sample.Count(play => play.Length == 6) / 200.0, 0.3, 0.44);
+        Assert.Equal(sample, plays.Sample(200, solution));
+    }
+
+    static Plays PlaysOf(string mostTaps) => new(mostTaps.Split(' ').Select((most, i) => (i + 1, int.Parse(most))));
 
     [Fact]
     public void AMirroredAndMovedCopyIsNotItsOwn()

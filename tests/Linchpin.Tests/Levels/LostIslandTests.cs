@@ -1,5 +1,7 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 

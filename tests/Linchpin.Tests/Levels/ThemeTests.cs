@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Themes;
+
 namespace Linchpin.Tests.Levels;
 
 public sealed class ThemeTests : GameTest

@@ -1,5 +1,7 @@
 using Linchpin.Game.Levels.Chapter03;
 using Linchpin.Workshop.Levels;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 

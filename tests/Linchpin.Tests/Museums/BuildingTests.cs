@@ -1,5 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Museums;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Tests.Museums;
 

@@ -1,5 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Museums;
 
 namespace Linchpin.Tests.Museums;
 

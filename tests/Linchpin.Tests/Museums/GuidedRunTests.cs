@@ -1,6 +1,18 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Workshop.Museums;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Visitors;
+using Timer = Linchpin.Game.Core.Timers.Timer;
 
 namespace Linchpin.Tests.Museums;
 

@@ -1,4 +1,7 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Managers;
+using Linchpin.Game.Museums.Records;
 
 namespace Linchpin.Tests.Museums;
 

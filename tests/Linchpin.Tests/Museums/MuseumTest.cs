@@ -1,5 +1,8 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Museums;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Museums;
 
 namespace Linchpin.Tests.Museums;
 

@@ -1,4 +1,8 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Visitors;
 
 namespace Linchpin.Tests.Museums;
 

@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Stories.Actors;
+using Linchpin.Game.Stories.Props;
 
 namespace Linchpin.Tests.Stories;
 

@@ -1,6 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Game.Stories.Scripts;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Tests.Stories;
 
@@ -73,6 +79,17 @@ public sealed class ChapterScriptTests : GameTest
         hero.GetInChildren<Skeleton>()!.Play("reach", loop: false);
         Drive.Seconds(1);
         Assert.Equal(2, Mixer.Played.Count(name => name == key));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.5f)]
+    public void TheHeroOfTheGraveyardHoldsBothOfHisItemsFromTheStart(float seconds)
+    {
+        var story = Open<Story23_1>();
+        At(seconds);
+        var figure = story.playerStory.myAnim!.mySkeletonAnimation!;
+        Assert.Equal(("sword", "torch"), (figure.GetAttachment("held"), figure.GetAttachment("heldBack")));
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>

@@ -1,5 +1,17 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Tests.Stories;
 

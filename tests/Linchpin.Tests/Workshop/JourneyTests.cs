@@ -1,4 +1,5 @@
 using Linchpin.Workshop.Trials;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Tests.Workshop;
 

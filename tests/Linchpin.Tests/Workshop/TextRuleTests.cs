@@ -1,4 +1,5 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Tests.Workshop;
 

@@ -4,6 +4,12 @@ using Linchpin.Desktop.Display;
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 using Linchpin.Workshop.Museums;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Workshop.Benches;
 

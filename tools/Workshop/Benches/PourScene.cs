@@ -1,6 +1,8 @@
 using System.Text;
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Workshop.Benches;
 

@@ -3,6 +3,8 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Linchpin.Game;
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Checks;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Workshop.Checks;
 
 /// <summary>Runs every <see cref="IContentRule"/>, then looks for files that none of them reached.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Checks;
 

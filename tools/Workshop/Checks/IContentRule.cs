@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Workshop.Checks;
 
 /// <summary>

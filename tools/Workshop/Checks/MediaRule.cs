@@ -1,4 +1,7 @@
 using NVorbis;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Workshop.Checks;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Workshop.Checks;
 
 /// <summary>Every scene and prefab builds. Scenes are in use, and so is whatever a level may place.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Workshop.Checks;
 
 /// <summary>Every rig reads whole, every file beside them belongs to one, and content names only what a rig has.</summary>

@@ -2,6 +2,9 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Texts;
+using Linchpin.Game.Core.Localization;
 
 namespace Linchpin.Workshop.Checks;
 

@@ -1,5 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 

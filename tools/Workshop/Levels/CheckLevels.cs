@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 
 sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [--worker]",
-    "Holds levels to the eight rules of docs/levels.md, one row a level. --orders lists the orders that win.")
+    "Holds levels to the rules of docs/levels.md, one row a level. --orders lists the plays that win.")
 {
     /// <summary>The first chapters teach; the summary's figures of difficulty count from this one.</summary>
     const int FirstHardChapter = 3;
@@ -36,7 +38,9 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
         var hard = verdicts.FindAll(verdict => verdict.Chapter >= FirstHardChapter && verdict.Orders > 0);
         string difficulty = hard.Count == 0 ? "" : $" From chapter {FirstHardChapter} on, the median level has "
             + $"{Median(hard.Select(verdict => (float)verdict.Pins))} pins and is won by "
-            + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of its orders.";
+            + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of the plays a "
+            + "player can make, with pins left in and slides tapped twice "
+            + $"(an even sample of {LevelJudge.MostOrders} with the solution where there are more).";
         Console.WriteLine($"{verdicts.Count - failed} of {verdicts.Count} levels pass, "
             + $"{verdicts.Count(verdict => verdict.Excused.Count > 0)} excused from a rule, {verdicts.Count(verdict => verdict.IsTimed)} timed, "
             + $"{verdicts.Count(verdict => verdict.IsTeaching)} teaching; {watch.Elapsed.TotalSeconds / verdicts.Count:0.0} s a level.{difficulty}");
@@ -70,7 +74,9 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
         string notes = (verdict.IsTimed ? "  timed" : "") + (verdict.IsTeaching ? "  teaching" : "")
             + string.Concat(verdict.Excused.Select(rule => $"  excused from {rule}"));
         Console.WriteLine($"{verdict.Index,3}  {(verdict.Faults.Count == 0 ? "ok  " : "FAIL")}  {verdict.Pins} pins  "
-            + $"{verdict.OrdersWon.Count,2} win, {verdict.OrdersLost,2} lose of {verdict.Orders,2} orders  nearest {verdict.Nearest}{notes}");
+            + $"{verdict.OrdersWon.Count,2} win, {verdict.OrdersLost,2} lose of {verdict.Orders,2} plays "
+            + $"of {verdict.Space,-5}  "
+            + $"{verdict.DeadEnds.Count,2} of {verdict.FullOrders,2} orders stuck  nearest {verdict.Nearest}{notes}");
         if (withOrders)
             Console.WriteLine($"       won by {string.Join("  ", verdict.OrdersWon)}");
         foreach (var fault in verdict.Faults.OrderBy(fault => fault.Rule))

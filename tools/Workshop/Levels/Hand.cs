@@ -1,4 +1,6 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Workshop.Levels;
 

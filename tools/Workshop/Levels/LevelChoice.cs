@@ -1,3 +1,6 @@
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>Finds level files by what the command line says.</summary>

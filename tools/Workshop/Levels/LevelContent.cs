@@ -1,4 +1,5 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 

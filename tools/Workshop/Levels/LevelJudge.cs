@@ -1,12 +1,23 @@
 using System.Collections;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 
-/// <summary>Plays one level in many ways and holds it to the eight rules.</summary>
-public sealed class LevelJudge
+/// <summary>Plays one level in many ways and holds it to the rules.</summary>
+public sealed partial class LevelJudge
 {
-    const int MostOrders = 24, MostBodies = 150, LeastHandlePixels = 44;
+    public const int MostOrders = 24;
+    const int MostBodies = 150, LeastHandlePixels = 44;
     const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
 
     readonly LevelLayout layout;
@@ -34,6 +45,7 @@ public sealed class LevelJudge
         var judge = new LevelJudge(layout);
         judge.CheckRest();
         judge.CheckSolution();
+        judge.CheckEveryPinMatters();
         judge.CheckOrders();
         judge.CheckLikeness();
         foreach (string actor in judge.idleActors)
@@ -134,17 +146,19 @@ public sealed class LevelJudge
             bool isSlowest = seed == 4;
             Expect(Rule.Forgiving, $"a slower player (--seed {seed})", Pull.SolutionOf(layout, () => MostStretch * (isSlowest ? 1 : random.NextSingle())), seed);
         }
+        CheckBriskPace();
     }
 
     void CheckOrders()
     {
-        foreach (int[] order in Orders.Of(Workable, MostOrders))
+        CheckDeadEnds();
+        foreach (int[] play in PlaysSample())
         {
-            var outcome = Try([.. order.Select((pin, i) => new Pull(pin, FirstPull + i * OrderGap))]).Outcome;
+            var outcome = Played(Paced(play));
             verdict.Orders++;
             verdict.OrdersLost += outcome == Outcome.Lose ? 1 : 0;
             if (outcome == Outcome.Win)
-                verdict.OrdersWon.Add(string.Join(",", order));
+                verdict.OrdersWon.Add(string.Join(",", play));
         }
         if (verdict.IsTeaching)
             return;

@@ -1,6 +1,10 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Pictures;
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Themes;
 
 namespace Linchpin.Workshop.Levels;
 

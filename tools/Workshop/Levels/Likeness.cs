@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>How alike two layouts are in rooms, pins and contents, however they are mirrored or slightly moved.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 sealed class Play() : Verb("play", "N [--pulls 2@1.5,1@4] [--seed S]",

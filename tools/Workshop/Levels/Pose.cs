@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>Enough of how a thing stands to tell later whether it has done anything.</summary>

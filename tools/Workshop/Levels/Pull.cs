@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Workshop.Levels;
 
 /// <summary>A pin, counted from 1, and when to pull it, in seconds after play begins.</summary>

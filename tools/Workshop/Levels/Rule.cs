@@ -1,7 +1,12 @@
 namespace Linchpin.Workshop.Levels;
 
-/// <summary>The eight things that the level check proves; docs/levels.md explains them.</summary>
-public enum Rule { Winnable = 1, Forgiving, AtRest, Puzzle, Earned, TrueToScript, InView, ItsOwn }
+/// <summary>The things that the level check proves; docs/levels.md explains them.</summary>
+public enum Rule
+{
+    Winnable = 1, Forgiving, AtRest, Puzzle, Earned, TrueToScript, InView, ItsOwn,
+    EveryPinMatters = 9,
+    NoDeadEnds = 10,
+}
 
 public sealed record Fault(Rule Rule, string Problem);
 
@@ -15,9 +20,16 @@ public sealed record Verdict(int Index)
 
     public int Chapter { get; set; }
     public int Pins { get; set; }
+
+    /// <summary>The plays tried, of <see cref="Space"/> that a player can make, and how they ended.</summary>
     public int Orders { get; set; }
     public int OrdersLost { get; set; }
     public List<string> OrdersWon { get; init; } = [];
+    public double Space { get; set; }
+
+    /// <summary>The orders tried that pull every pin once, and how many of them end neither won nor lost.</summary>
+    public int FullOrders { get; set; }
+    public List<string> DeadEnds { get; init; } = [];
     public string Nearest { get; set; } = "";
     public bool IsTimed { get; set; }
     public bool IsTeaching { get; set; }

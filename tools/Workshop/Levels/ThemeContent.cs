@@ -1,4 +1,6 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Levels.Themes;
 
 namespace Linchpin.Workshop.Levels;
 

@@ -1,3 +1,8 @@
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Workshop.Museums;
 
 /// <summary>

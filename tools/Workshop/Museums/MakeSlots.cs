@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Workshop.Museums;
 
 sealed class MakeSlots() : Verb("museum slots", "", "Writes the museum's slot file from the prices in its tables.")

@@ -1,5 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Screens;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Visitors;
 
 namespace Linchpin.Workshop.Museums;
 

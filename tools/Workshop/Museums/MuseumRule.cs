@@ -1,4 +1,9 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Workshop.Museums;
 

@@ -1,5 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Workshop.Museums;
 

@@ -1,3 +1,7 @@
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Workshop.Museums;
 
 /// <summary>

@@ -1,5 +1,9 @@
 using System.IO.Enumeration;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Workshop.Pictures;
 

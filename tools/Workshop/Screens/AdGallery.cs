@@ -1,5 +1,6 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Game.Services.Ads;
 
 namespace Linchpin.Workshop.Screens;
 

@@ -1,4 +1,7 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Inputs;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Workshop.Screens;
 

@@ -1,4 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Services.Remote;
 
 namespace Linchpin.Workshop.Screens;
 

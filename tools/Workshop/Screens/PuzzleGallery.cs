@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Game.Gameplay.Items;
+using Linchpin.Game.Levels.Popups;
+
 namespace Linchpin.Workshop.Screens;
 
 /// <summary>The popups that interrupt a puzzle.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Texts;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Workshop.Screens;
 
 /// <summary>Finds the texts now shown that a player could not read.</summary>

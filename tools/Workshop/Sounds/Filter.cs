@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency sweeps.</summary>

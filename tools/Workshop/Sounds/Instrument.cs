@@ -1,4 +1,5 @@
 using MeltySynth;
+using Linchpin.Engine.Audio;
 
 namespace Linchpin.Workshop.Sounds;
 

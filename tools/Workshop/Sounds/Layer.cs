@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>One strand of an effect: a source, then its distortion, filters and envelope.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>Turns scores into the sound files that the game plays.</summary>

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 using NVorbis;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Sounds;
 

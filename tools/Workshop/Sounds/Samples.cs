@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>Measuring, mixing and finishing of sounds, each held as one array a channel.</summary>

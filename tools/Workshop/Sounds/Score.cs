@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Sounds;
 

@@ -1,4 +1,6 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Workshop.Sounds;
 

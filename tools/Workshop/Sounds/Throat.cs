@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>A wordless voice: pulses of the vocal folds through the resonances of a mouth that changes shape.</summary>

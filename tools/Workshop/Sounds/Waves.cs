@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Workshop.Sounds;
 
 /// <summary>The raw sources of effects. Each fills an array; a pitch gives the frequency at each sample.</summary>

@@ -1,5 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Workshop.Stories;
 

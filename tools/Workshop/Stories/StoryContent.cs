@@ -1,4 +1,5 @@
 using Linchpin.Workshop.Checks;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Workshop.Stories;
 

@@ -2,6 +2,16 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Workshop.Levels;
 using Linchpin.Workshop.Museums;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Workshop.Trials;
 

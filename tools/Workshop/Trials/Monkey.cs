@@ -1,6 +1,18 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Workshop.Levels;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Visitors;
 
 namespace Linchpin.Workshop.Trials;
 

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Drawing.Liquids;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Engine.Physics2D.Simulation;
 
 /// <summary>Which layers collide, and which are looked for by each other's triggers.</summary>

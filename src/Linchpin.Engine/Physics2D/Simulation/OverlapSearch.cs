@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Physics2D.Simulation;
 

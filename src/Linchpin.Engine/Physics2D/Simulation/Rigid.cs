@@ -1,4 +1,5 @@
 using Native = nkast.Aether.Physics2D.Dynamics;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Physics2D.Simulation;
 

@@ -3,6 +3,7 @@ using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using Native = nkast.Aether.Physics2D.Dynamics;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Physics2D.Simulation;
 

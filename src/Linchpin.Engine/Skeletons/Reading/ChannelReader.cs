@@ -1,3 +1,5 @@
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Engine.Skeletons.Reading;
 
 /// <summary>Adds one line of keys to a clip.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Skeletons.Reading;
 
 /// <summary>A rig's clips, each built from its text when first asked for: most scenes use few of them.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Engine.Skeletons.Reading;
 

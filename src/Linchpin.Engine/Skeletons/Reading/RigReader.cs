@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Engine.Skeletons.Reading;
 
 /// <summary>Fills a rig from its files and those of the rigs it inherits, oldest first.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Core.Animation;
 
 /// <summary>Starts a clip on a screen by itself, after a delay.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Animation;
 
 /// <summary>Flashes the colour of the skeleton on its object, and pulses its transparency.</summary>

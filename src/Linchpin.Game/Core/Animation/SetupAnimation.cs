@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Core.Animation;
 
 /// <summary>

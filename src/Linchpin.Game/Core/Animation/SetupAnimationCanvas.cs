@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Core.Animation;
 
 /// <summary>The animation class of a skeleton on a screen, which plays just as one in the world does.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Core.Animation;
 
 /// <summary>Lets an event list put one attachment into a skeleton's slot.</summary>

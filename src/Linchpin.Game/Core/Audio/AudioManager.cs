@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Core.Audio;
 
 /// <summary>Plays music, effects and clicks, if the player's switches allow it at the moment of asking.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>The base of something that attacks whatever it touches on certain layers.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Hides its object some time after it was shown.</summary>

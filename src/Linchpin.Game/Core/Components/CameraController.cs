@@ -1,3 +1,9 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Makes a camera follow the hero, loosely, without ever showing what lies outside a box.</summary>

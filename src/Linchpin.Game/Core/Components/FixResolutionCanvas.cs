@@ -1,4 +1,7 @@
 using System.Globalization;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Extensions;
 
 namespace Linchpin.Game.Core.Components;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Makes the sprite on its object slide through its own frame and come round again.</summary>

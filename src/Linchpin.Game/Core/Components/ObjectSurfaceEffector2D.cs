@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Switches a conveyor surface, with the collider that it acts through.</summary>

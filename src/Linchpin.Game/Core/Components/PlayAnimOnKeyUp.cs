@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Tries out an effect: the space key shows it, and it hides once its particles are gone.</summary>

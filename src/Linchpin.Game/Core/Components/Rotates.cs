@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Spins its object. About X or Y it turns like a coin, which the flat world shows as a squeeze.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>Stretches the sprite on its object over the camera's whole view.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Components;
 
 /// <summary>The bands of the world's draw order, by their first order.</summary>

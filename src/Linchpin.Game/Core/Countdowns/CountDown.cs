@@ -1,4 +1,7 @@
 using System.Globalization;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
 
 namespace Linchpin.Game.Core.Countdowns;
 

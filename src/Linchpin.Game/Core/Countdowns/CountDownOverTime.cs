@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.Timers;
+
 namespace Linchpin.Game.Core.Countdowns;
 
 /// <summary>Is handed the number of whole periods that have passed since a countdown's stored end.</summary>

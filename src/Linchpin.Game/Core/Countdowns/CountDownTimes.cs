@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Timers;
+
 namespace Linchpin.Game.Core.Countdowns;
 
 /// <summary>Several stored countdowns, each with its own key and label. An index outside the list is ignored.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Game.Core.Countdowns;
 

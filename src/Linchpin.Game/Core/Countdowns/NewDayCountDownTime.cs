@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Core.Countdowns;
 
 /// <summary>Shows the time until midnight, and raises an event once on each new day.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Colours as text, and a stepped fade.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>A uniform draw from a list.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Sizing and placing widgets, and moving scroll views.</summary>

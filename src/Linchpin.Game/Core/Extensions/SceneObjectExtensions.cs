@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Finding an object's components and descendants.</summary>

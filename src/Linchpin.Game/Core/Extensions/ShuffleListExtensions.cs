@@ -1,3 +1,5 @@
+using Linchpin.Engine;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Drawing from lists and shuffling them.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Changes to one part of an object's place, rotation or scale.</summary>

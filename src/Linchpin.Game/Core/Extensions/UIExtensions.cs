@@ -1,3 +1,6 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Core.Extensions;
 
 /// <summary>Finding an item in a list.</summary>

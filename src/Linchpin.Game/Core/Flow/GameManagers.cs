@@ -1,3 +1,14 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>What the whole run shares: the level being played, its rewards, the music and a countdown.</summary>

@@ -1,3 +1,23 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Game.Screens.Home;
+using Linchpin.Game.Screens.Options;
+using Linchpin.Game.Screens.Shop;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Ads.Cards;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>Runs the home scene: its loading bar, a new player's road to the intro, and every way out.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>A cover between scenes, with an icon that travels from its place to the mirror image of it.</summary>

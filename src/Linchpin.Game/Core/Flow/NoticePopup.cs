@@ -1,3 +1,5 @@
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>A notice that springs open. Its "Close" motion ends by closing it.</summary>

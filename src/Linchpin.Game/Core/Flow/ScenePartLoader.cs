@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>What tells that the hero is near.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>Covers real scene loads. Nothing closes it: it goes with the scene that the loads replace.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>A loading bar that fills in a given time, whatever is being loaded.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>Offers a newer version of the game.</summary>

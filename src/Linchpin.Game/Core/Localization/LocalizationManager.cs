@@ -1,5 +1,10 @@
 using System.Xml;
 using System.Xml.Linq;
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Texts;
+using Linchpin.Engine.Storage;
 
 namespace Linchpin.Game.Core.Localization;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Game.Core.Localization;
 

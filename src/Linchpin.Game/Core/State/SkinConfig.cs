@@ -1,3 +1,5 @@
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Game.Core.State;
 
 /// <summary>One skin of the hero.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Game.Core.State;
 
 /// <summary>The skin table. A row that it lacks, as a damaged save may ask for, reads as the first.</summary>

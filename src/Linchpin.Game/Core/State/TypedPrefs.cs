@@ -1,4 +1,5 @@
 using System.Globalization;
+using Linchpin.Engine.Storage;
 
 namespace Linchpin.Game.Core.State;
 

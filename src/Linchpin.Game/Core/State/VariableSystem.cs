@@ -1,4 +1,8 @@
 using static Linchpin.Game.Core.State.TypedPrefs;
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Game.Core.State;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Timers;
 
 /// <summary>Passes the engine's ticks on to plain objects, from before the first scene to the end of the run.</summary>

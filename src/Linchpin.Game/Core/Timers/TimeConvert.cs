@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Core.Timers;
 
 /// <summary>Conversions between dates and between units of time.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Core.Timers;
 
 /// <summary>A named timer whose end is stored, so that it also runs while the game is closed. It fires once.</summary>

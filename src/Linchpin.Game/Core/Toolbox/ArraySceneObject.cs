@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 /// <summary>Operations on arrays of objects that forgive an absent array and never change the length of one.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 /// <summary>Draws an index with a chance in proportion to its weight.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 // Angles, in degrees, and lines.

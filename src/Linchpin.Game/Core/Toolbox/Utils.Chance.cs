@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 // Random draws.

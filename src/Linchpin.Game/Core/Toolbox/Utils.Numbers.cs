@@ -1,4 +1,6 @@
 using System.Globalization;
+using Linchpin.Engine;
+using Linchpin.Engine.Texts;
 
 namespace Linchpin.Game.Core.Toolbox;
 

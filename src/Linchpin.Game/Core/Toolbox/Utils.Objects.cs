@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 // Making, showing and removing objects.

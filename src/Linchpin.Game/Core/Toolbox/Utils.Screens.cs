@@ -1,3 +1,9 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Museums.Guide;
+
 namespace Linchpin.Game.Core.Toolbox;
 
 // Widgets.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Linchpin.Game.Core.Extensions;
 
 namespace Linchpin.Game.Core.Toolbox;
 

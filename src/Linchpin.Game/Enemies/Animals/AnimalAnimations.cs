@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>The clips of a charging animal. An empty name leaves that step unanimated.</summary>

@@ -1,10 +1,17 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>
 /// Stands until told to charge, strikes what it runs into, and a while after that strike counts as dead, so that a
 /// level can be won once the animal has done its work.
 /// </summary>
-public abstract class ChargingAnimal : Component, IMortal
+public abstract class ChargingAnimal : Component, ICharger
 {
     public LayerMask attackLayerMask;
     public string playerTag = "Player";

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>Charges once, at the hero or at meat.</summary>

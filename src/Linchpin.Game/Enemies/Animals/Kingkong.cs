@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>The great ape. It is no damage receiver, so only a banana or a script gets the better of it.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>The one animal that can be sent again. A dog's meat knocks it out; its own it eats.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Animals;
 
 /// <summary>An enemy that bites without a wind-up, and is done for once it has found food.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>Shuttles between two points for as long as the scene lives.</summary>

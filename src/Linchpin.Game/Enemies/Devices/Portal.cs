@@ -1,3 +1,12 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>Takes in a body and lets it out at the paired portal, moving as it was.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>A chain of hinged links that hangs from this object and holds a load until it is cut.</summary>

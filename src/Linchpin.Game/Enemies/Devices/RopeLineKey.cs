@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>Stands for a rope among a level's pins, so that a hint can drop its load.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>One link of a rope. Its joint holds the link, or the load, below it.</summary>

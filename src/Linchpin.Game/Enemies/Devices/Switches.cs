@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>A floor switch that the first body on its layers turns on for good.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>Makes sure that the drops under it collide with chosen things, whatever ignored them before.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>

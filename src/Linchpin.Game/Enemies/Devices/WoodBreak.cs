@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Devices;
 
 /// <summary>Planks that only a bomb breaks.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>An enemy that <see cref="Init"/> holds in place against gravity, and whose corpse falls.</summary>

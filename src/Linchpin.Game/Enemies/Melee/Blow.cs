@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>How a kind of enemy strikes once it has reached its victim.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>Winds up for half a second, and can be stopped in that time.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>Winds up for half a second, and watches again once it has recovered.</summary>

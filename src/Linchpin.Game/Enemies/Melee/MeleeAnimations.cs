@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 public sealed class Enemy1Animation : EnemyAnimationBase;

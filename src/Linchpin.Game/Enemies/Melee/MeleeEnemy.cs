@@ -1,3 +1,7 @@
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>An enemy that stops, winds up, strikes and recovers as its <see cref="Blow"/> says.</summary>

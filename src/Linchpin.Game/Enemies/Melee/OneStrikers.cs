@@ -1,3 +1,7 @@
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>Strikes once and then counts as dead, with no sound, change of layer or win check.</summary>

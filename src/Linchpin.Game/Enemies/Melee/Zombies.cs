@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Hazards;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Enemies.Melee;
 
 /// <summary>Infects at a touch, and is sucked into vacuum doors and break holes.</summary>

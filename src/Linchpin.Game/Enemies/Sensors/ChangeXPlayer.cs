@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Sensors;
 
 /// <summary>Turns the running hero around, once, when anything on its layers is inside.</summary>

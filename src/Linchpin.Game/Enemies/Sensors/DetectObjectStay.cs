@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Sensors;
 
 /// <summary>Counts the bodies on its layers that are inside it.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Sensors;
 
 /// <summary>A zone that calls an event list when something enters on its layers, with its tag, or both.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Core.Components;
+
 namespace Linchpin.Game.Enemies.Sensors;
 
 /// <summary>Starts or stops any conveyor surface that enters it.</summary>

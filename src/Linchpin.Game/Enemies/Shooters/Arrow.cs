@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>A crossbow's bolt: untouchable until loosed, it flies against its right axis and hurts once.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>A gunner's shot: a trigger that flies until it meets something of its layers or tags.</summary>

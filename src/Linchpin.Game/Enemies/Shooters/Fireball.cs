@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>What dragons spit and the super devil throws.</summary>

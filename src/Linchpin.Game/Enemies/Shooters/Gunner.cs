@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>An enemy who stands and fires a bullet when told to, or when he sees somebody.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Devices;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>A tripwire of light that sets off a group of devices.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>Waits for a switch, flies along its right axis, and blows up on the first thing it meets.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Melee;
+
 namespace Linchpin.Game.Enemies.Specials;
 
 /// <summary>A creature that its own element passes through, once the two have touched.</summary>

@@ -1,3 +1,12 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Specials;
 
 /// <summary>Bites what it touches and spits a fireball at what it sees. It never turns to face left.</summary>

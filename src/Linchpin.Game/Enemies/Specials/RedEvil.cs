@@ -1,3 +1,11 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Enemies.Specials;
 
 /// <summary>

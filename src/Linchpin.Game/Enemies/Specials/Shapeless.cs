@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Specials;
 
 /// <summary>A shapeless fighter that stones fall straight through.</summary>

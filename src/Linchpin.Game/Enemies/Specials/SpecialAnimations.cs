@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Enemies.Specials;
 
 /// <summary>Follows every death with a loop of the dragon lying there.</summary>

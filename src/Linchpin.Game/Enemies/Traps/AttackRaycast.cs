@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>Strikes the first damage receiver that crosses its fixed ray, once.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>Deals <see cref="DeadType.Bomb"/> to everything in a radius that no wall shields.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>A small bomb that hurts only the one it touches.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>A springy web that throws what lands in it. It kills a hero who is not in his spider form.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>Blows up, and is gone, when a victim comes near or something hurts it. It asks for no win check.</summary>

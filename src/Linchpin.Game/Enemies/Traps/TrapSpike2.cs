@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Enemies.Traps;
 
 /// <summary>A spike that hangs until a switch drops it, and hurts only from above.</summary>

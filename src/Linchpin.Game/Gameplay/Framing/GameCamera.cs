@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Gameplay.Framing;
 
 /// <summary>The camera of levels and stories. It glides to a target, and can follow the hero sideways.</summary>

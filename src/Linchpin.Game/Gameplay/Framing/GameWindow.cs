@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Gameplay.Framing;
 
 /// <summary>How a window opens: it slides away, or swaps its closed look for an open one.</summary>

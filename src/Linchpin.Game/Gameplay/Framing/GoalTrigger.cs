@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Gameplay.Framing;
 
 /// <summary>An area that tells the level, once for each time it is enabled, that the hero has reached it.</summary>

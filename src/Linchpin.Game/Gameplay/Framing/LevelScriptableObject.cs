@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Gameplay.Framing;
 
 /// <summary>The reward table: one row a level, in level order.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Game.Gameplay.Framing;
 
 /// <summary>What one level pays.</summary>

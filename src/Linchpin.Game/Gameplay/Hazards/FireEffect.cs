@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>An effect that removes itself after a while.</summary>

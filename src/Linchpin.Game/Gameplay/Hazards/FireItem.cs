@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A fire. It burns whatever enters it; water puts it out.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A live socket. It blows up once, and charges every drop of water that reaches it.</summary>

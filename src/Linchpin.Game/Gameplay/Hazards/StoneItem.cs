@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A stone. It hurts the hero only from above, and anybody else from any side.</summary>

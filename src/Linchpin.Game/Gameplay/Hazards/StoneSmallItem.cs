@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Specials;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>Marks somebody so big that a small stone hurts only when it lands on top.</summary>

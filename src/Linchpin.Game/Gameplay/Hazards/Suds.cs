@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>Something soapy, which deals its kind of damage on contact and so turns water to foam.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A wisp of poison. It reaches whoever it can see past the pins, until a fan takes it away.</summary>

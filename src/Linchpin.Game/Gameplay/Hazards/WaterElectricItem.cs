@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A drop of charged water. It shocks, passes its charge on, and is made harmless by soap.</summary>

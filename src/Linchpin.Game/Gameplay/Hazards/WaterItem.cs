@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Specials;
+
 namespace Linchpin.Game.Gameplay.Hazards;
 
 /// <summary>A drop of water. It quenches lava and fire, takes a charge, turns to foam, and dissolves sand.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The girl to be rescued. Her death is the hero's too. She faces left at a positive x scale.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>Everything the girl's skeleton can show. An empty name is skipped.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 // The hero's win, his deaths, and the vacuum that draws him to one of them.

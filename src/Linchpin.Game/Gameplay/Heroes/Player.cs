@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The hero. He runs by changing his position, and faces right while his x scale is positive.</summary>

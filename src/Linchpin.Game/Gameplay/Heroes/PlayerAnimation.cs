@@ -1,3 +1,12 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>Everything the hero's skeleton can show. The names come with his prefab; an empty one is skipped.</summary>

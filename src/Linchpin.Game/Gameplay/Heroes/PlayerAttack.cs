@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The armed hero's blows, and the lookout that makes him walk up to an enemy or shoot it.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The hero's damage receiver, with the immunities that power-ups and spy gear give him.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Intro;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The hero's scripted steps in the intro and the first story. Events in his clips chain them.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Heroes;
 
 /// <summary>The objects that the hero's hand can show.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A special item whose burning loses the level.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>Sprays for a while and is gone. The level's script removes the fire itself.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>The extinguisher at rest and spraying.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>An item that flies to the hero when the level is won.</summary>

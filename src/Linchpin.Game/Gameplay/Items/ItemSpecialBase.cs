@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A prop that the level turns on. The hero takes it by touching it.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>The prize money. The hero must get to it before fire, bombs or his rivals do.</summary>

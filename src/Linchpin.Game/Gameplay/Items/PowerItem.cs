@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A power-up for whoever reaches it first.</summary>

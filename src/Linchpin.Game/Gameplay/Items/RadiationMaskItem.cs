@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A mask that the hero puts on as he meets it. It can ride a carrier, and may burn without loss.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>The gear that a spy case can hold.</summary>

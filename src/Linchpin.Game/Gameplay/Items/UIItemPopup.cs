@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A choice in the spy case's popup. Its button calls <see cref="Pick"/>.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>One choice of the spy case's popup and the object that shows it.</summary>

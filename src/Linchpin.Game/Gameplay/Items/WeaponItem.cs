@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Gameplay.Mechanisms;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>A weapon lying about. It arms the hero, and hurts whoever else it falls on.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Items;
 
 /// <summary>Headgear that the hero takes by touching it, and that must not burn.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A crate that drifts to airlocks and plugs holes. Nobody collects it.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Hazards;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A hole in the hull, which draws things to it until one of them plugs it.</summary>

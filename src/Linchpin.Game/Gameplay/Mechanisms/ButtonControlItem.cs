@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A floor button that turns the airlocks the other way for as long as something stands on it.</summary>

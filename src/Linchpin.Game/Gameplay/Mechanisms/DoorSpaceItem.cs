@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Hazards;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>An airlock. Every floor button works every airlock.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>Carries a loose object towards the open airlock or hole in the hull that draws it.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A loose object with a <see cref="Mechanisms.Drift"/> of its own.</summary>

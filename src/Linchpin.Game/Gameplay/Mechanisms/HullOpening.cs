@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A gap to space: while it is open it draws loose things to its target and catches what reaches it.</summary>

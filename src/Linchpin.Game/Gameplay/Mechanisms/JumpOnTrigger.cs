@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A springboard: throws what is in its trigger straight up, except a dead hero.</summary>

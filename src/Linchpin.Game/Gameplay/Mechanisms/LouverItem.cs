@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>A fan that clears the smoke which reaches its grille.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Gameplay.Mechanisms;
 
 /// <summary>What open airlocks and holes in the hull do to anything they catch.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Gameplay.Pins;
 
 /// <summary>The streak that follows a swiping finger.</summary>

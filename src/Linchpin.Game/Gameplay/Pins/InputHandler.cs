@@ -1,3 +1,12 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Gameplay.Framing;
+
 namespace Linchpin.Game.Gameplay.Pins;
 
 /// <summary>Turns a swipe across the level into cuts of the ropes it crosses.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Flow;
+
 namespace Linchpin.Game.Gameplay.Pins;
 
 /// <summary>A pin: a bar that slides out along its axis, or a block that toggles between two places.</summary>

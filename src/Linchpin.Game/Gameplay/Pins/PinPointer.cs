@@ -1,3 +1,6 @@
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Gameplay.Pins;
 
 /// <summary>Hands the pointer to the nearest pin, wherever no screen takes it.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Gameplay.Pins;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter01;
 
 /// <summary>The tutorial: a hand points at the pin, and a tap there pulls it.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter01;
 
 /// <summary>A step that comes and goes when the layout says so.</summary>

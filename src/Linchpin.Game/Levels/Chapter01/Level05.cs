@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter01;
 
 /// <summary>Pin 1 lets the zombie out.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter01;
 
 /// <summary>Pin 1 lets the zombie out, and a wall can shut behind him.</summary>

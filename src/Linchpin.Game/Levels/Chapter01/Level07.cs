@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Levels.Chapter01;
 
 /// <summary>The zombie drops his golden arrow when he dies. The hero cheers a while before the level pays.</summary>

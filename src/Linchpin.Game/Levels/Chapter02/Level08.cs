@@ -1,3 +1,6 @@
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 3 sets off the extinguisher. The level opens in full view, without the camera's glide.</summary>

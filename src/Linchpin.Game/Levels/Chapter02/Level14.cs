@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 1 lets the burglar out.</summary>

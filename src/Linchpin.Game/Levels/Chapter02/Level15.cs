@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 1 lets the first burglar out. The second, behind pin 2, will not go before him.</summary>

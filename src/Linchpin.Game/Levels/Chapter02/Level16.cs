@@ -1,3 +1,7 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 1 lets the dog loose. The winner leaves the manor to the left.</summary>

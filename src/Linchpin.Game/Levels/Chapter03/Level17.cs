@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter03;
 
 public sealed class Level17 : LevelBase;

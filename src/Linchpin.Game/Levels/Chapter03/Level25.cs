@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter03;
 
 /// <summary>Pin 1 lets the first wolf out. The second charges with it only once pin 2 is out as well.</summary>

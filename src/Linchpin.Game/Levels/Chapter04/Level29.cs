@@ -1,3 +1,6 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>

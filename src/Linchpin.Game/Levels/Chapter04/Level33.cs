@@ -1,3 +1,6 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>1 s after any pull the crab scuttles left, if pin 2 is gone by then. Every pull starts its own wait.</summary>

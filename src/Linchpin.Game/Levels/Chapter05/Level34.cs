@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>The guard charges once: through his gate or, dropped into the kennel, at the dog.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>The dog charges if its gate opens first. With both gates open, the guard goes for a living dog.</summary>

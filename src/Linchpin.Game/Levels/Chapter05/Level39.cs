@@ -1,3 +1,7 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>One pin uncovers both crossbows, but the second waits for its boulder to fall clear.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>The dog makes a short dash, and the crossbow fires once both pins before it are gone.</summary>

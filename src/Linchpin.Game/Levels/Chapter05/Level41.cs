@@ -1,3 +1,8 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>The gate of the dog also covers one of the two crossbows.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter05;
 
 /// <summary>One pin looses three crossbows, another the dog.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter06;
 
 /// <summary>The third pin uncovers the crossbow.</summary>

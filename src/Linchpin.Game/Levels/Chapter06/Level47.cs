@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter06;
 
 /// <summary>The bat leaves its roost, and each crossbow has a pin of its own.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Levels.Chapter06;
 
 /// <summary>One bat climbs its shaft; both fly left once their gate is open, towards two crossbows.</summary>

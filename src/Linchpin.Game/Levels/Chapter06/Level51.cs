@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter06;
 
 /// <summary>The third pin lets the zombie out.</summary>

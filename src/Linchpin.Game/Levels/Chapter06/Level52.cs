@@ -1,3 +1,6 @@
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Levels.Chapter06;
 
 /// <summary>The girl cheers when the hero is let out, and is happy when he reaches her.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter07;
 
 public sealed class Level63 : LevelBase;

@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The gladiator crosses the ring when his gate opens.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>With the way open the hero runs at the dog. There is no leaving while it lives.</summary>

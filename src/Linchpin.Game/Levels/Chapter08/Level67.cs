@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 public sealed class Level67 : LevelBase;

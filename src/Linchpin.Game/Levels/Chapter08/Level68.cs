@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The dog runs at the girl once it is down in the ring and the gate is open.</summary>

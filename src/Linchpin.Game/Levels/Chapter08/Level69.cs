@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The gladiator walks out of his gate, unless the trap beyond it has already been sprung.</summary>

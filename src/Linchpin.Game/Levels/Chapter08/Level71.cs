@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The gladiator sets out over the bridge when his gate opens.</summary>

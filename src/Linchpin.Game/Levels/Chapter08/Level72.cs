@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The gladiator charges once he is down in the ring and the gate is open, and has to be killed.</summary>

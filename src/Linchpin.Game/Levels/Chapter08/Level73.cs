@@ -1,3 +1,7 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter08;
 
 /// <summary>The hero fetches the sword; then the last gate sets him and the gladiator at each other.</summary>

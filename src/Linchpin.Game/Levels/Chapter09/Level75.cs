@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Pin 1 starts the hero; pins 2 and 3 uncover the springboard that throws him up to the chest.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab leaves by whichever of its two doors opens first.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 public sealed class Level77 : LevelBase;

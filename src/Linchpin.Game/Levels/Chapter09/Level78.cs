@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Pin 1 frees one crab. Pin 5 frees the other, and the hero runs from it.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The crab sets off by the first way that opens: pin 1, or pins 3 and 4.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The hero sets off a second after the last of five pins.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>The hero sets off with the last of six pins.</summary>

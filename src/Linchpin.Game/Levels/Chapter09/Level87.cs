@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Once the way is open the hero goes if the jellyfish is dead; if not, it comes for him.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>Both crabs must die. Pin 4 lets the second out.</summary>

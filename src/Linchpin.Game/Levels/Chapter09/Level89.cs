@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Levels.Chapter09;
 
 /// <summary>With all eight pins out, zones steer the hero to the girl. He leaves the way he last ran.</summary>

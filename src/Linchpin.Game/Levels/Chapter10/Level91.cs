@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>The stuntman sets off once pins 1 and 3 are out, and must fall.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>The stuntman strolls to his mark. With pins 1 and 2 out, both he and the hero run.</summary>

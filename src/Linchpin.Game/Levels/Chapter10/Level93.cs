@@ -1,3 +1,8 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>One stuntman goes for the girl (pin 1) or the hero (pin 2); the other (pin 3) doubles back.</summary>

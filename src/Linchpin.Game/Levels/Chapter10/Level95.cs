@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>Won once both the dog and the stuntman are out of the picture.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>Won once the dog is out of the picture.</summary>

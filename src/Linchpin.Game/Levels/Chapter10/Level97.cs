@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Items;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>The stuntman must fall and the chest be taken.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Chapter10;
 
 /// <summary>Pins 4 and 5 send the hero for a weapon. Pin 2 frees the stuntman, whom he meets only if armed.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>One line of a level's <c>when</c> list: makes its calls, once, as soon as all its conditions hold.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Game.Levels.Layouts;
 

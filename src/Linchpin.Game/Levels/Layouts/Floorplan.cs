@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>The rooms of a level and the one outline that they carve out of its building.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>Keeps the goal's trigger on a thing that moves, without being part of that thing's body.</summary>

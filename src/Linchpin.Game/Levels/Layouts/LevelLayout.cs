@@ -1,3 +1,7 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A level file, read and measured: content/levels/CHAPTER-THEME/LevelNN.yaml. See docs/levels.md.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Levels.Themes;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>

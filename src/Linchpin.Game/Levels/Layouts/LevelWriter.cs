@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Museums;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>Spells a level's layout out as an ordinary scene: the script on the root, and everything else under it.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>Where a pin of a level lies. Its length is worked out from the walls that it spans.</summary>

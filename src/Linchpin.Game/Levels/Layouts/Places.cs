@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>Reads the places of a level file: <c>hall</c>, <c>[1.4, hall]</c>, <c>[1.4, hall+2]</c>, <c>[0, pin3]</c>, <c>[1, 2]</c>.</summary>

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Game.Levels.Layouts;
 

@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A named hollow of the building, or a block that is put back into one.</summary>

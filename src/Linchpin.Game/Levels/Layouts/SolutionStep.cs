@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A step of a level's solution: <c>2</c>, <c>2@1.5</c> or <c>{pin: 2, after: 1.5, needed: false}</c>.</summary>
@@ -6,7 +8,8 @@ namespace Linchpin.Game.Levels.Layouts;
 /// <param name="IsNeeded">The win waits for this pin to be done.</param>
 public sealed record SolutionStep(int Pin, float After, bool IsNeeded = true)
 {
-    const float FirstWait = 0.8f, UsualWait = 2;
+    public const float FirstWait = 0.8f;
+    const float UsualWait = 2;
 
     public static SolutionStep Read(Node node, bool isFirst, IReadOnlyList<PinPlan> pins)
     {

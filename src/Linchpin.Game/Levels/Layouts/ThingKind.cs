@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>A prefab that a level can place by its file name, and the measures that placing it needs.</summary>

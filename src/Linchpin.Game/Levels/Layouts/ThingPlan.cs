@@ -1,3 +1,5 @@
+using Linchpin.Engine.Content;
+
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>One line of a level's things: a prefab at a place, or a heap of copies that fills a room.</summary>

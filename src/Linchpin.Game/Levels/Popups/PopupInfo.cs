@@ -1,3 +1,5 @@
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Levels.Popups;
 
 /// <summary>Holds the info popups that a level's scene brings along.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Levels.Popups;
 
 /// <summary>An info popup that closes by itself, the first time it is shown.</summary>

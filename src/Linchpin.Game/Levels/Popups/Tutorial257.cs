@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Devices;
+
 namespace Linchpin.Game.Levels.Popups;
 
 /// <summary>The hint that shows how to cut a rope, until the rope is cut.</summary>

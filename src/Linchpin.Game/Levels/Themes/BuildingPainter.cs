@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Game.Levels.Themes;
 

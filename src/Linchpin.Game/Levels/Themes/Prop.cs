@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Game.Levels.Themes;
 
 /// <summary>Where a prop goes. On the right-hand side and foot it is mirrored.</summary>

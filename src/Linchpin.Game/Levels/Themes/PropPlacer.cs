@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Gameplay.Pins;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Game.Levels.Themes;
 

@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Game.Levels.Themes;
 

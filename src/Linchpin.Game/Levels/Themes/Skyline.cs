@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Layouts;
+
 namespace Linchpin.Game.Levels.Themes;
 
 /// <summary>A level stretch of the building's top.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>The two halves of hoarding that close over a floor while it is built.</summary>

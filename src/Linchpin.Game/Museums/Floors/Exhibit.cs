@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>

@@ -1,3 +1,21 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Managers;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Tasks;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>

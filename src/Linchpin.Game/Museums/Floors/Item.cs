@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>Something that is locked, bought, built for a while and then shown: a floor or a slot.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tasks;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>A booth or a picture frame on a floor. It earns while it shows an item.</summary>

@@ -1,3 +1,13 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Guide;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>A coin on a floor. Collected, it flies to the counter and is credited there, once.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Museums.Floors;
 
 /// <summary>When the player last left the museum.</summary>

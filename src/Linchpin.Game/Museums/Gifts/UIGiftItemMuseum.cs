@@ -1,3 +1,10 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Museums.Gifts;
 
 /// <summary>Shows a display item that was won for the museum. The caller hands it over.</summary>

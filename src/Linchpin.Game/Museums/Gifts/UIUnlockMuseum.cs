@@ -1,3 +1,9 @@
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Museums.Gifts;
 
 /// <summary>The invitation to the museum. Levels show it once; a story shows it whenever it likes.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>Catches every tap except those that the overlay, while it is shown, lets through its holes.</summary>

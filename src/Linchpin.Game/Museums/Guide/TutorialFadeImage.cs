@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Game.Museums.Guide;
 

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>Keeps a hole for the widget or figure on its object in the overlay, while it is enabled.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>A clear rectangle of the overlay. It is asked for its place whenever that is needed.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>

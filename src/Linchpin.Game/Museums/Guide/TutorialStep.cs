@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Game.Core.Localization;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>What the screen shows at one step of the guided run.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Guide;
 
 /// <summary>The guide's messages, the gift of money, and the blocker that keeps the player on the path.</summary>

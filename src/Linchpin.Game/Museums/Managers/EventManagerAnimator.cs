@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Museums.Floors;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>

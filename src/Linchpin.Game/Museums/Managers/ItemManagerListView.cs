@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>The managers of one rarity, as a row of the manager list.</summary>

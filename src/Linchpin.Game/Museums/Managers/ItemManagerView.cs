@@ -1,3 +1,11 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>A manager with the button that puts him on a floor or recalls him from it.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>One skill of a manager: what it does now, and what a later level brings.</summary>

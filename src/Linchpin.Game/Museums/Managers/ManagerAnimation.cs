@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>The clips of a manager's figure.</summary>

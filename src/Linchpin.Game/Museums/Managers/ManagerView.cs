@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>A manager's figure on a floor. It collects the coins it touches.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>Presents the manager who was drawn.</summary>

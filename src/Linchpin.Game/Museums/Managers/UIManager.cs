@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>A floor's manager, and those who are free to take his place.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>One manager's rarity, level and skills.</summary>

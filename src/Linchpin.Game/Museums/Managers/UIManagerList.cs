@@ -1,3 +1,15 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums.Managers;
 
 /// <summary>All managers by rarity, with the day's free draw and the draws for an advertisement.</summary>

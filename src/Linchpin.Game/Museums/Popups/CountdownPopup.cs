@@ -1,3 +1,6 @@
+using Linchpin.Engine.Widgets;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>A popup that shows somebody else's timer and closes when that is over.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>A popup of the museum, built on the kit's. Once it has begun to close it acts no more.</summary>

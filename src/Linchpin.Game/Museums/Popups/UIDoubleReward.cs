@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>Offers an hour of double income, and shows what is left of it. The top bar keeps the timer.</summary>

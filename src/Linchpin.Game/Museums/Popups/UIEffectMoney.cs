@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>Flies rewards to the counter and credits each on arrival, or at once when the player leaves.</summary>

@@ -1,3 +1,17 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Managers;
+using Linchpin.Game.Museums.Tasks;
+using Linchpin.Game.Museums.Visitors;
+using Linchpin.Game.Services.Ads;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>What the museum has earned while the player was away; three times as much for an advertisement.</summary>

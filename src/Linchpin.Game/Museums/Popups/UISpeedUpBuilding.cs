@@ -1,3 +1,6 @@
+using Linchpin.Game.Museums.Tables;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Museums.Popups;
 
 /// <summary>Shortens the building of a floor.</summary>

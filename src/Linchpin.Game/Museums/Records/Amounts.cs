@@ -1,4 +1,5 @@
 using System.Globalization;
+using Linchpin.Game.Core.Toolbox;
 
 namespace Linchpin.Game.Museums.Records;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Game.Museums.Records;
 

@@ -1,3 +1,5 @@
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Records;
 
 /// <summary>One booth or picture frame as it is saved.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>A button that also tells when it goes down and comes up.</summary>

@@ -1,3 +1,13 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>Where an item is, seen from the slot being edited: nowhere, on another slot, or on this one.</summary>

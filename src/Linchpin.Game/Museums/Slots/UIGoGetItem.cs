@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>Sends the player to the next level, to win more items.</summary>

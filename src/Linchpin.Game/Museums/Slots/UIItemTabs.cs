@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>A tab of the slot screen.</summary>

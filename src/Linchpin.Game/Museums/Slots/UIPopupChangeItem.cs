@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>Lists the owned items that a slot could show.</summary>

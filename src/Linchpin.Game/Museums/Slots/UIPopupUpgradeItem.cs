@@ -1,3 +1,18 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Floors;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Museums.Tasks;
+using Linchpin.Game.Screens;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>Raises a slot's level, again and again while its button is held.</summary>

@@ -1,3 +1,12 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>Sells a floor, a booth or a frame, for money or for an advertisement.</summary>

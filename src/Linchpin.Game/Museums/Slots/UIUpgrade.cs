@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Slots;
 
 /// <summary>The screen of a built slot, with a tab to raise its level and one to choose its item.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>Reads the museum's JSON files, each once in a process.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>What one slot costs to build.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>One display item of a catalogue.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>What one slot earns at one level, and what the next level costs.</summary>

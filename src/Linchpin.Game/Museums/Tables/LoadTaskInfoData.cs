@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>Build a slot, raise one to a level, or open a floor.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Tables;
 
 /// <summary>One manager of the table.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Game.Museums.Records;
+using Linchpin.Game.Museums.Tables;
+
 namespace Linchpin.Game.Museums.Tasks;
 
 /// <summary>The current task of the chain. Past the last row there is none, and nothing is asked or complete.</summary>

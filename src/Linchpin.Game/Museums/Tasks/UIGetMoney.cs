@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Tasks;
 
 /// <summary>Pays a task's reward, twice for an advertisement, and moves the chain on.</summary>

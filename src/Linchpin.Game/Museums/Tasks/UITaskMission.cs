@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Tasks;
 
 /// <summary>

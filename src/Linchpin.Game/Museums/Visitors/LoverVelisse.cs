@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Museums.Guide;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>The rich man. After an advertisement each of three taps shakes a third of his gift out of him.</summary>

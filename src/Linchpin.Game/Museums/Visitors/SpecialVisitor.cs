@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>A visitor with a quest. While the stay lasts, a figure that walks off is followed by another.</summary>

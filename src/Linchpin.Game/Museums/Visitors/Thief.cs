@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Museums.Guide;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>Explains that the star is in the house, and how long she stays.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Museums.Popups;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>Asks the star for her show, and while it runs counts it down.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>The rich man's offer, and afterwards the sum he has left.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Museums.Popups;
+using Linchpin.Game.Museums.Records;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>The thief has got away, or has been caught.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Museums.Visitors;
 
 /// <summary>

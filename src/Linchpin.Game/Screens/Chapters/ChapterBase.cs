@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>A chapter button for a layout that places its chapters by hand instead of listing them.</summary>

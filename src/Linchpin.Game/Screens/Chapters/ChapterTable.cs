@@ -1,3 +1,11 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>The chapters of the game, in order. Each runs up to the first level of the next.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>

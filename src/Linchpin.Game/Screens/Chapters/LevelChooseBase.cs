@@ -1,3 +1,9 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>The button of one level on a chapter's page.</summary>

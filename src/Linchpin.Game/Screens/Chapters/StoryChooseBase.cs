@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>The button on a chapter's page that plays a story again.</summary>

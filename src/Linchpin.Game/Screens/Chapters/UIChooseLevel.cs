@@ -1,3 +1,13 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Screens.Chapters;
 
 /// <summary>Hears that a chapter has become the chosen one, or has stopped being it.</summary>

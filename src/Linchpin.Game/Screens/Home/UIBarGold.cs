@@ -1,3 +1,8 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Core.Toolbox;
+
 namespace Linchpin.Game.Screens.Home;
 
 /// <summary>The player's gold on the home screen and in the shop.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Components;
+using Linchpin.Game.Core.Flow;
+
 namespace Linchpin.Game.Screens.Home;
 
 /// <summary>The home screen's start button.</summary>

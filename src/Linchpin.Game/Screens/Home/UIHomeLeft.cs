@@ -1,3 +1,9 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Services;
+
 namespace Linchpin.Game.Screens.Home;
 
 /// <summary>The home screen's left column: settings, skins and, while there are any, the maker's other games.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Home;
 
 /// <summary>Shows the number of the level that the start button plays.</summary>

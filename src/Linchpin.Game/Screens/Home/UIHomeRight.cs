@@ -1,3 +1,8 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Home;
 
 /// <summary>The home screen's right column: the level choice and, after nine won levels, the museum.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+
 namespace Linchpin.Game.Screens.Options;
 
 /// <summary>Keeps the newest lines of the log for a label that the developer panel can show.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
 
 namespace Linchpin.Game.Screens.Options;
 

@@ -1,3 +1,16 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Promotion;
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Screens.Options;
 
 /// <summary>The settings. Every change takes effect and is stored at once.</summary>

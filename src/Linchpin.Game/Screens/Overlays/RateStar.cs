@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>One star of the rating popup.</summary>

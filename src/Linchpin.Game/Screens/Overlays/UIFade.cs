@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>Fades the image on its object in or out. A fade asked for during another is dropped.</summary>

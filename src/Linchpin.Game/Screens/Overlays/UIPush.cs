@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Promotion;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>Offers gold for opening the page of the maker's promoted game.</summary>

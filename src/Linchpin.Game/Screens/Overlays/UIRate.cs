@@ -1,3 +1,11 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services;
+using Linchpin.Game.Stories;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>Asks for one to five stars, and sends a player who gives four or five to the store.</summary>

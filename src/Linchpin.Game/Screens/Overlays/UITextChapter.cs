@@ -1,3 +1,8 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>The banner that sweeps one line, such as a chapter's name, across the picture.</summary>

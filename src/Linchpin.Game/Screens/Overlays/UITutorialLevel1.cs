@@ -1,3 +1,9 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Pins;
+
 namespace Linchpin.Game.Screens.Overlays;
 
 /// <summary>Points at the first level's first pin and pulls it on a tap.</summary>

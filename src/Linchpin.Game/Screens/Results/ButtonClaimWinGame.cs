@@ -1,3 +1,12 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>The win screen's offer of multiplied gold, which bursts into coins when it is earned.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Audio;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>One coin of a claim: it springs up, flies to the gold counter and counts it up by its share.</summary>

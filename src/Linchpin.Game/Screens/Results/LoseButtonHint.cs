@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>The lose screen's hint button, which starts to glow just after it appears.</summary>

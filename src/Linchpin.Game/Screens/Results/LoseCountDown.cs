@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>The lose screen's draining ring with the seconds left in it.</summary>

@@ -1,3 +1,13 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Services.Ads;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>What the win and lose screens share: the jingle, the network check and the ways out.</summary>

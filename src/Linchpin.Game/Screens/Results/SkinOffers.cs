@@ -1,3 +1,5 @@
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>Which skins the gift has offered, and which one it offers next.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Localization;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>Offers the next skin for an advertisement once the skin bar is full.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>The win screen's gold counter.</summary>

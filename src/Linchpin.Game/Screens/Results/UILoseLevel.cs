@@ -1,3 +1,13 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Services.Ads;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>Follows a lost level: counts down to a replay and offers the solution for an advertisement.</summary>

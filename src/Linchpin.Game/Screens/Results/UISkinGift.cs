@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>The win screen's bar towards the next gift skin.</summary>

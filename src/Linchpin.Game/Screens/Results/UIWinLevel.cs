@@ -1,3 +1,14 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Services.Promotion;
+
 namespace Linchpin.Game.Screens.Results;
 
 /// <summary>Closes a won level: shows the reward piece by piece and offers to multiply it.</summary>

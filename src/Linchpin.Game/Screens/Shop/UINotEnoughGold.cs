@@ -1,3 +1,10 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.State;
+using Timer = Linchpin.Game.Core.Timers.Timer;
+
 namespace Linchpin.Game.Screens.Shop;
 
 /// <summary>Offers a little gold for an advertisement, at most once in five minutes.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Screens.Shop;
 
 /// <summary>The skin shop: a card for each skin, and the hero trying on the highlighted one.</summary>

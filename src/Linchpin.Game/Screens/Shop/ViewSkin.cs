@@ -1,3 +1,11 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Screens.Results;
+
 namespace Linchpin.Game.Screens.Shop;
 
 /// <summary>One skin's card in the shop.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Services.Reports;
+
 namespace Linchpin.Game.Services.Ads;
 
 /// <summary>A player, by the number of rewarded advertisements watched to the end.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Game.Services.Tracking;
+
 namespace Linchpin.Game.Services.Ads;
 
 /// <summary>

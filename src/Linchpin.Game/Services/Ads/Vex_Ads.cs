@@ -1,3 +1,9 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Settings;
+using Linchpin.Game.Services.Tracking;
+
 namespace Linchpin.Game.Services.Ads;
 
 /// <summary>

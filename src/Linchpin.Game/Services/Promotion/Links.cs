@@ -1,3 +1,6 @@
+using Linchpin.Engine;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Services.Promotion;
 
 /// <summary>The gate before the system's opener, which would also run files and programs.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Services.Remote;
+
 namespace Linchpin.Game.Services.Promotion;
 
 /// <summary>The one game that the remote configuration promotes, with gold for opening its page.</summary>

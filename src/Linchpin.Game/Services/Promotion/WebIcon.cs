@@ -1,3 +1,8 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Web;
+
 namespace Linchpin.Game.Services.Promotion;
 
 /// <summary>Fetches the icon of a promoted game. Any failure leaves the image as it was.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Promotion;
 
 /// <summary>A store in the browser, at the address in the settings. With none, nothing opens.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Reports;
+
 namespace Linchpin.Game.Services.Remote;
 
 /// <summary>Takes in the server's answer to the configuration request.</summary>
@@ -13,8 +16,9 @@ public sealed class CSRemoteConfig : CSMessage
 
     bool Adopt(RemoteConfigData? received)
     {
-        if (received != null)
-            RemoteConfigManager.Config = remoteConfigData = received;
-        return received != null;
+        if (received == null || !RemoteConfigManager.TryAdopt(received))
+            return false;
+        remoteConfigData = received;
+        return true;
     }
 }

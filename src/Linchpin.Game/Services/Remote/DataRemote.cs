@@ -1,3 +1,5 @@
+using Linchpin.Game.Services.Ads;
+
 namespace Linchpin.Game.Services.Remote;
 
 /// <summary>The values that the server may tune, with their defaults, in the order they are stored.</summary>

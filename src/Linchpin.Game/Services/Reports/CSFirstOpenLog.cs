@@ -1,3 +1,5 @@
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>The first launch of an installation.</summary>

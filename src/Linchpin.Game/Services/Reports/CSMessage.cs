@@ -1,3 +1,5 @@
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>A report. Its public fields, in declaration order, are the JSON that the server receives.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Storage;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>Names this installation to the servers. It is random, so it says nothing about the machine.</summary>

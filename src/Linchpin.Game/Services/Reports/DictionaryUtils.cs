@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Game.Services.Reports;
 

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Storage;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>Builds and posts the game's reports. Levels count from 1. A report that fails is lost.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Web;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>The kinds of gift code.</summary>

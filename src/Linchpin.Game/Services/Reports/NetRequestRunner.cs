@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Web;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Reports;
 
 /// <summary>Which set of remote values the server is asked for.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Services.Settings;
 
 /// <summary>The services' settings file. Without it, as with an empty address, nothing is requested.</summary>

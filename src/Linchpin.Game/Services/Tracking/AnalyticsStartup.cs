@@ -1,3 +1,5 @@
+using Linchpin.Engine;
+
 namespace Linchpin.Game.Services.Tracking;
 
 /// <summary>Starts the analytics. Events raised before they are ready are dropped.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Tracking;
 
 /// <summary>Starts the attribution service and names the milestones that it is sent.</summary>

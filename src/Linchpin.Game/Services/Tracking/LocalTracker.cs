@@ -1,3 +1,8 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Services.Tracking;
 
 /// <summary>Analytics and attribution that never leave the machine: both write to a log beside the save.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Services.Ads;
+
 namespace Linchpin.Game.Services.Tracking;
 
 /// <summary>Counts advertisements over the whole installation, and sends their milestones and revenue.</summary>

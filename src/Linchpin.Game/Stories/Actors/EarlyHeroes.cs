@@ -1,3 +1,6 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>Sleeps, then wakes and runs off.</summary>

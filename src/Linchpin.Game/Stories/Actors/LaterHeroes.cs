@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Enemies;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>The hero of story 24.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>The hero who swims ashore in story 8.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>A hero who uses what he has found: stories 23, 23_1, 42, 43 and 69.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>The hero of most stories from 27 on.</summary>

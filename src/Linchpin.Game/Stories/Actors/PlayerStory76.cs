@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Tweens;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>The hero of stories 76 and 77, whose clip lights the stones of a puzzle one by one.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>The skeleton of a story's hero, with the clips of the early stories. An empty name is skipped.</summary>

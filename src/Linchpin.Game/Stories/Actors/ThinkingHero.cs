@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>A hero who ponders and has ideas.</summary>

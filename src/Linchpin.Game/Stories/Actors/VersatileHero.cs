@@ -1,3 +1,5 @@
+using Linchpin.Engine.Skeletons;
+
 namespace Linchpin.Game.Stories.Actors;
 
 /// <summary>A hero whose script may name any clip and any skin.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>The golden box's clips.</summary>

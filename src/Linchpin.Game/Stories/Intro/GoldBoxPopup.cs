@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>A popup that shows the golden box, takes one tap to open it, and hands over to the map.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>Settings for an intro camera that follows the hero. It does nothing by itself.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Screens.Overlays;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>

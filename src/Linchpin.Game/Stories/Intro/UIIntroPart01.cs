@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>The intro's popup, in which the player pulls the game's first pin.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Intro;
 
 /// <summary>The golden box without a pin: it opens at the tap.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Stories.Props;
 
 /// <summary>Something that crosses the picture. Its drawing faces left at a positive x scale.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Gameplay;
+
 namespace Linchpin.Game.Stories.Props;
 
 /// <summary>The dragon that the orbs summon.</summary>

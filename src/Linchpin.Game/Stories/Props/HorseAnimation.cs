@@ -1,3 +1,6 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Animation;
+
 namespace Linchpin.Game.Stories.Props;
 
 /// <summary>The horse's clips, its two loads of gold and its shadow.</summary>

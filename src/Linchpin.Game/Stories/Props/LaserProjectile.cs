@@ -1,3 +1,10 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Stories.Props;
 
 /// <summary>A shot that flies down and to the left, and bursts somewhere beyond x -5.5.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Props;
 
 /// <summary>The horse with its riders. It gallops, and it falls.</summary>

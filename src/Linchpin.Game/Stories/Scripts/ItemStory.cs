@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>A story whose hero uses what he has found: a sound marks the moment in his clip, while the scene lasts.</summary>

@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Staging;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The thirsty hero kicks away his empty bottle, and it knocks the castle gate open.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero knocks on an old organ, and its glass shows him the girl in a cage.</summary>

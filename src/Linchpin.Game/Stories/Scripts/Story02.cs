@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero sets a gem into the organ, and the Baron bursts out of it with the girl.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The organ's last pipe opens a stone door and frees the girl.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>
@@ -20,6 +24,7 @@ public sealed class Story05 : StoryBase
         yield return Wait.For(CryForHelp());
     }
 
+    [SceneCue]
     public void _DoneStep1()
     {
         HeroStops();

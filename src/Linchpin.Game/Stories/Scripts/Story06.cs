@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The girl gets a mask, and burglars chase the two away.</summary>

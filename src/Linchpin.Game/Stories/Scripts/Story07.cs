@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero and the girl escape on a horse.</summary>

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero camps in the wood and wakes hungry.</summary>

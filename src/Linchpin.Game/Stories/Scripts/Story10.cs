@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero has breakfast, and a wolf has the bone.</summary>
@@ -18,5 +22,6 @@ public class Story10 : StoryBase
         End();
     }
 
+    [SceneCue]
     public virtual void _PlayTingSound() => Sound(tingClip);
 }

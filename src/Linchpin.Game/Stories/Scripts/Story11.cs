@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>Lightning wrecks the hero's raft.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>Opens chapter 4: a crab wakes the castaway.</summary>

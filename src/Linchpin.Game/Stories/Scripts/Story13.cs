@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>A letter comes in a bottle.</summary>

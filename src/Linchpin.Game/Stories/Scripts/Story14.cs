@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero visits the sea king. The steps are those of <see cref="PlayerStory14"/>.</summary>
@@ -13,5 +16,6 @@ public sealed class Story14 : StoryBase
         End();
     }
 
+    [SceneCue]
     public void PlaySoundOrder() => PlaySoundTest(audioClip, false);
 }

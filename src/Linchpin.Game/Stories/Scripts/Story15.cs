@@ -1,3 +1,10 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The sea king takes his three treasures and sends the hero through a whirlpool.</summary>
@@ -42,5 +49,6 @@ public sealed class Story15 : StoryBase
     public void SetSkin(string skin) =>
         playerRotation.SetSkin(int.TryParse(skin, out int number) ? Skins.GetSkinIndex(number).ToString() : skin);
 
+    [SceneCue]
     public void PlayAudioSpell() => Sound(audioSpell);
 }

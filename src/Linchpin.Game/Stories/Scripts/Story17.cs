@@ -1,3 +1,7 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero hides from a guard by posing as a statue.</summary>

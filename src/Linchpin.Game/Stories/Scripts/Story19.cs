@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Stories.Actors;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero summons the wish serpent and wastes his wish.</summary>

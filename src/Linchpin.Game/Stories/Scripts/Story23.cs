@@ -1,3 +1,9 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero unlocks a chest in the crypt. Its fumes raise a zombie, and he runs to the girl's cry.</summary>

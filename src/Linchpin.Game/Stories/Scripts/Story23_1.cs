@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>A zombie shuffles at the hero, who knocks it flat and walks on.</summary>
@@ -28,5 +33,6 @@ public sealed class Story23_1 : StoryBase
     }
 
     /// <summary>The scene calls this when the zombie is to come on.</summary>
+    [SceneCue]
     public void PlayEnemy() => enemy?.Attack(0.3f, ATTACKDIRECTION.Left, 0, 0);
 }

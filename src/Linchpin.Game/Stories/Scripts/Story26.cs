@@ -1,3 +1,13 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Actors;
+using Linchpin.Game.Stories.Props;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>Closes chapter 10: the last scene of the film is shot under a spotlight.</summary>

@@ -1,3 +1,11 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>Opens chapter 8: a gladiator's gate swallows the girl, and the hero dives in after her.</summary>

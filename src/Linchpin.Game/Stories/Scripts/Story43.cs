@@ -1,3 +1,8 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Stories.Actors;
+
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>The hero and the girl run out of the arena, and a whirl carries them off.</summary>

@@ -1,4 +1,10 @@
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Game.Stories.Staging;
 

@@ -1,5 +1,7 @@
 using Linchpin.Game.Levels.Themes;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Game.Stories.Staging;
 
@@ -24,6 +26,8 @@ public sealed class Landscape : Renderer
     public float reach = 30;
 
     Theme look = null!;
+
+    public Landscape() => backdrop = true;
 
     public required Node theme { set => look = Theme.Read(value); }
 

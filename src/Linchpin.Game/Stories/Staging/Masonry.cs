@@ -1,5 +1,7 @@
 using Linchpin.Game.Levels.Themes;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Game.Stories.Staging;
 

@@ -1,3 +1,7 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Heroes;
+
 namespace Linchpin.Game.Stories.Staging;
 
 /// <summary>The marker at which the gameplay hero is spawned. Cues and bubbles that name it mean him.</summary>

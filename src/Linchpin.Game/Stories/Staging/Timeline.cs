@@ -1,3 +1,12 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Framing;
+
 namespace Linchpin.Game.Stories.Staging;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Game.Stories.Staging;
 

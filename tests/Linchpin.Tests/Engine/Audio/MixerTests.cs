@@ -1,5 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Sounds;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
 
 namespace Linchpin.Tests.Engine.Audio;
 

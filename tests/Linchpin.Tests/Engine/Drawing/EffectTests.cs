@@ -1,5 +1,8 @@
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
+using Linchpin.Engine;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Objects;
 
 namespace Linchpin.Tests.Engine.Drawing;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Tests.Engine.Drawing;
 
@@ -47,7 +48,10 @@ public sealed class RasterCacheTests : GameTest
         int paintings = 0;
         var cache = new RasterCache(canvas =>
         {
+            // The painting runs on a spare core, where a slow one has to take real time.
+#pragma warning disable RS0030
             Thread.Sleep(50);
+#pragma warning restore RS0030
             Interlocked.Increment(ref paintings);
         });
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Tests.Engine.Drawing;
 

@@ -1,4 +1,8 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Tests.Engine.Physics2D;
 

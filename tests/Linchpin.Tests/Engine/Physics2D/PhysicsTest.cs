@@ -1,3 +1,7 @@
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Tests.Engine.Physics2D;
 
 /// <summary>Small things to build physics fixtures from.</summary>

@@ -1,3 +1,6 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
+
 namespace Linchpin.Tests.Engine.Physics2D;
 
 public sealed class QueryTests : PhysicsTest

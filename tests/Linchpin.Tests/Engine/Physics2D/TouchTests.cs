@@ -1,4 +1,7 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
 
 namespace Linchpin.Tests.Engine.Physics2D;
 

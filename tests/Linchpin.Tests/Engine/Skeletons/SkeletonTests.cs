@@ -1,5 +1,7 @@
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Tests.Engine.Skeletons;
 

@@ -1,5 +1,15 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
+using Linchpin.Game.Services;
 
 namespace Linchpin.Tests.Game.Core;
 

@@ -1,6 +1,11 @@
 using System.Globalization;
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Screens;
 
 namespace Linchpin.Tests.Game.Core;
 

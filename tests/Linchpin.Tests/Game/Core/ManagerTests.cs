@@ -1,6 +1,17 @@
 using System.Globalization;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Engine.Storage;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Tests.Game.Core;
 

@@ -2,6 +2,13 @@ using System.Globalization;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Workshop;
+using Linchpin.Engine;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Remote;
+using Timer = Linchpin.Game.Core.Timers.Timer;
 
 namespace Linchpin.Tests.Game.Core;
 

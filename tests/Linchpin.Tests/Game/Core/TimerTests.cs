@@ -1,6 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Game.Core.Countdowns;
+using Linchpin.Engine;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Timers;
+using Timer = Linchpin.Game.Core.Timers.Timer;
 
 namespace Linchpin.Tests.Game.Core;
 

@@ -1,4 +1,10 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Widgets;
+using Linchpin.Game.Core.Components;
+using Linchpin.Game.Core.Extensions;
+using Linchpin.Game.Core.Timers;
+using Linchpin.Game.Core.Toolbox;
+using Linchpin.Game.Museums.Guide;
 
 namespace Linchpin.Tests.Game.Core;
 

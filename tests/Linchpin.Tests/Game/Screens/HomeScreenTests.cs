@@ -1,5 +1,16 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Screens;
+using Linchpin.Engine;
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Game.Stories;
 
 namespace Linchpin.Tests.Game.Screens;
 

@@ -1,6 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Tests.Gameplay;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
 
 namespace Linchpin.Tests.Game.Screens;
 

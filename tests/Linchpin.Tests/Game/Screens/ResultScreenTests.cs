@@ -1,5 +1,16 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Tests.Gameplay;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Screens.Results;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Ads.Cards;
+using Linchpin.Game.Services.Promotion;
+using Linchpin.Game.Services.Remote;
 
 namespace Linchpin.Tests.Game.Screens;
 

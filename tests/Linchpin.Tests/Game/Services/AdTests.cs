@@ -1,4 +1,15 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Storage;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
+using Linchpin.Game.Services.Ads;
+using Linchpin.Game.Services.Ads.Cards;
+using Linchpin.Game.Services.Remote;
+using Linchpin.Game.Services.Settings;
+using Linchpin.Game.Services.Tracking;
 
 namespace Linchpin.Tests.Game.Services;
 

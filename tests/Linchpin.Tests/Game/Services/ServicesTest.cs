@@ -1,5 +1,8 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
+using Linchpin.Engine;
+using Linchpin.Game.Services;
+using Linchpin.Game.Services.Tracking;
 
 namespace Linchpin.Tests.Game.Services;
 

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Extensions;
+
 namespace Linchpin.Game.Services.Ads.Cards;
 
 /// <summary>A strip along the screen's edge. It takes no clicks, and steps aside for a pin or a button.</summary>

@@ -1,3 +1,12 @@
+using Linchpin.Engine.Audio;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Engine.Tweens;
+using Linchpin.Game.Core;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Localization;
+
 namespace Linchpin.Game.Services.Ads.Cards;
 
 /// <summary>A full-screen advertisement for something in the game itself. It runs on unscaled time.</summary>

@@ -1,3 +1,9 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Widgets;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Services.Settings;
+
 namespace Linchpin.Game.Services.Ads.Cards;
 
 /// <summary>

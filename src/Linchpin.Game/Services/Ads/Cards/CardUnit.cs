@@ -1,3 +1,5 @@
+using Linchpin.Engine.Objects;
+
 namespace Linchpin.Game.Services.Ads.Cards;
 
 /// <summary>One unit of a <see cref="CardNetwork"/>.</summary>

@@ -1,3 +1,8 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Animation;
+using Linchpin.Game.Core.State;
+
 namespace Linchpin.Game.Services.Ads.Cards;
 
 /// <summary>Dresses the hero on its object in one skin of the shop after another.</summary>
