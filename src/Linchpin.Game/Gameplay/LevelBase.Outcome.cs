@@ -106,9 +106,11 @@ public partial class LevelBase
         GameController.SetWin -= SetWin;
     }
 
+    /// <summary>Pays out and opens the win screen, once: a script may complete on its own and by the exit too.</summary>
     public virtual void LevelCompleted()
     {
-        isCompleted = true;
+        if (!Latch(ref isCompleted))
+            return;
         Report(PassLevelStatus.Pass);
         Vex_Interface.current?.LogPassLevel(level + 1);
         Log.Info($"===========> level current= {levelCurrent}/ level max= {levelMax}");
@@ -130,6 +132,9 @@ public partial class LevelBase
     }
 
     protected bool IsHighestLevel => levelCurrent == levelMax;
+
+    /// <summary>Won, paid out or lost: nothing that comes later may open anything over the result.</summary>
+    public bool IsDecided => isWin || isCompleted || IsLost;
 
     LevelSimple? Reward => GameManagers.Instance?.GetLevelData(level);
 

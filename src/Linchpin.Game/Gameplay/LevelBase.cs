@@ -96,6 +96,7 @@ public partial class LevelBase : Singleton<LevelBase>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopListening();
         GameController.EndPart1 -= EndPart1;
         GameController.LevelDone -= LevelDone;
         GameController.LevelCompleted -= LevelCompleted;

@@ -7,7 +7,7 @@ namespace Linchpin.Game.Museums;
 public static partial class Museum
 {
     /// <summary>All that is saved, in the order in which it is written.</summary>
-    public sealed class Data
+    public sealed partial class Data
     {
         public string? money, moneyGrowUp;
 

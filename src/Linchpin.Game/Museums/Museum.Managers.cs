@@ -87,7 +87,8 @@ public static partial class Museum
     }
 
     /// <summary>
-    /// A record that was read back has two objects for each manager on duty; the list's is the true one.
+    /// A record that was read back has two objects for each manager on duty; the list's is the true one. One whose
+    /// floor is not there, or has another, is free: no screen could ever call him back.
     /// </summary>
     static void RejoinManagers()
     {
@@ -95,6 +96,11 @@ public static partial class Museum
         {
             floor.manager?.isShow = false;
             floor.manager = GetLstManager().Find(each => each.isShow && each.idFloor == floor.id) ?? floor.manager;
+        }
+        foreach (var manager in GetLstManager())
+        {
+            if (manager.isShow && Record.lstFloor.ElementAtOrDefault(manager.idFloor)?.manager != manager)
+                (manager.isShow, manager.idFloor) = (false, -1);
         }
     }
 }

@@ -9,6 +9,9 @@ public static partial class Museum
 {
     public const string SaveKey = "MuseumData", UnreadableKey = "MuseumData_unreadable";
 
+    /// <summary>Where a record that had to be fitted to changed tables is kept as it was.</summary>
+    public const string SetAsideKey = "MuseumData_before_refit";
+
     /// <summary>The first step of the guided run's second part, and the step that ends the run.</summary>
     public const int SecondPartStep = 20, LastStep = 32;
 
@@ -106,7 +109,13 @@ public static partial class Museum
     static Data Load()
     {
         string text = CustomPlayerPrefs.GetString(SaveKey);
-        data = JsonConvert.DeserializeObject<Data>(text) is { } stored && stored.IsSound() ? stored : null;
+        var stored = JsonConvert.DeserializeObject<Data>(text);
+        if (stored?.Refit() == true)
+        {
+            Log.Warning($"The museum's record was fitted to the floor table. The old one is under \"{SetAsideKey}\".");
+            CustomPlayerPrefs.SetString(SetAsideKey, text);
+        }
+        data = stored?.IsSound() == true ? stored : null;
         if (data == null && text != "")
         {
             Log.Warning($"The museum's record cannot be read. It is kept under \"{UnreadableKey}\".");

@@ -25,6 +25,32 @@ public sealed class InfoPopupTests : LevelFixture
         Assert.True(Pin(1).isDone);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoPopupOpensOverALevelThatIsDecided(bool isWon)
+    {
+        Kind = nameof(TellingLevel);
+        Open("info: {prefab: things/mechanisms/info-254}");
+        if (isWon)
+            Level.LevelCompleted();
+        else
+            Strike(Hero, DeadType.Fire);
+        Drive.Seconds(6);
+        Assert.False(PopupInfo.Instance!.popup254!.isOpened);
+    }
+
+    [Fact]
+    public void APopupClosedOverTheWinScreenLeavesThePinsLocked()
+    {
+        Kind = nameof(TellingLevel);
+        Open("info: {prefab: things/mechanisms/info-254}");
+        Drive.Seconds(6);
+        Level.LevelCompleted();
+        PopupInfo.Instance!.popup254!.Close();
+        Assert.True(Controller.isPreventPull);
+    }
+
     [Fact]
     public void ACountdownThatLandsOnZeroClosesThePopup()
     {

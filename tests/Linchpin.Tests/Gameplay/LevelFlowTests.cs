@@ -32,6 +32,18 @@ public sealed class LevelFlowTests : LevelFixture
         }
     }
 
+    // As a script does that completes on a treasure of its own while the hero may still reach the exit.
+    [Fact]
+    public void ACompletionAskedForTwicePaysAndUnlocksOnce()
+    {
+        VariableSystem.LevelMax = Index;
+        int reward = GameManagers.Instance!.GetLevelData(Index)!.Gold, gold = VariableSystem.Gold;
+        Open();
+        GameController.LevelCompleted!();
+        Level.LevelCompleted();
+        Assert.Equal((gold + reward, Index + 1), (VariableSystem.Gold, VariableSystem.LevelMax));
+    }
+
     [Fact]
     public void ALevelLeftForHomeIsFreedWithAllItTouched()
     {

@@ -1,5 +1,6 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Chapter04;
+using Linchpin.Game.Levels.Kinds;
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Storage;
 using Linchpin.Game.Museums;
@@ -51,6 +52,61 @@ public sealed class RecordTests : GameTest
         Prefs.SetString(Museum.SaveKey, text);
         Assert.Equal(50, Museum.GetMoney());
         Assert.Equal(text, Prefs.GetString(Museum.UnreadableKey));
+    }
+
+    // A save from before the floor table changed. The first floor shows item 3 on its second booth; the second floor
+    // shows item 2 on its third booth and has the one manager on duty.
+    [Theory]
+    [InlineData("only the first floor is left", "0:2/1", false, false)]
+    [InlineData("the second floor has a booth less", "0:2/1 1:2/3", false, true)]
+    [InlineData("the first floor has a booth more", "0:3/1 1:3/3", true, true)]
+    public void ATableChangedSinceTheSaveKeepsWhatStillFits(
+        string change, string slots, bool isItem2Shown, bool isOnDuty)
+    {
+        Museum.AddNewFloor();
+        foreach (var (item, floor, slot) in (ValueTuple<ItemShowType, int, int>[])[(ItemShowType.ItemShow2, 1, 2),
+            (ItemShowType.ItemShow3, 0, 1)])
+        {
+            Museum.OpenItemShow(TypeItem.Booth, item);
+            Museum.PutItemShow(TypeItem.Booth, item, slot, floor);
+        }
+        Museum.OpenManager();
+        Museum.PutManager(1, Museum.GetLstManager()[0]);
+        Museum.AddOrRemoveMoney(1184, isAdd: true);
+        string saved = Stored;
+
+        Relaunch();
+        var rows = Assets.Text("tables/Museum/Floors.yaml").Split('\n').ToList();
+        if (change == "only the first floor is left")
+            rows.RemoveAll(row => row.Contains("{id: ") && !row.Contains("{id: 0,"));
+        else if (change == "the second floor has a booth less")
+            rows = rows.ConvertAll(row => row.Contains("id: 1,") ? row.Replace("maxBooth: 3", "maxBooth: 2") : row);
+        else
+            rows = rows.ConvertAll(row => row.Contains("id: 0,") ? row.Replace("maxBooth: 2", "maxBooth: 3") : row);
+        Provide("tables/Museum/Floors.yaml", string.Join("\n", rows));
+        Prefs.SetString(Museum.SaveKey, saved);
+
+        Assert.Equal(1234, Museum.GetMoney());
+        Assert.Equal(slots, string.Join(" ", Enumerable.Range(0, Museum.CountFloor()).Select(Museum.GetFloor)
+            .Select(floor => $"{floor.id}:{floor.lstBooth.Count}/{floor.lstPic.Count}")));
+        var owned = Museum.GetLstItemShow(TypeItem.Booth);
+        Assert.Equal([(ItemShowType.ItemShow2, isItem2Shown), (ItemShowType.ItemShow3, true)],
+            owned.Where(item => item.itemShow != ItemShowType.None).Select(item => (item.itemShow, item.isShow)));
+        Assert.Equal(ItemShowType.ItemShow3, Museum.GetItem(TypeItem.Booth, 0, 1).itemShow);
+        Assert.Equal(isOnDuty, Museum.GetLstManager()[0].isShow);
+        Assert.Equal(saved, Prefs.GetString(Museum.SetAsideKey));
+    }
+
+    [Fact]
+    public void AManagerOnDutyOnAFloorThatIsNotThereComesFree()
+    {
+        const string Stranded = "[{\"id\":0,\"level\":2,\"isShow\":true,\"idFloor\":3}]";
+        Prefs.SetString(Museum.SaveKey, NewGame.ReplaceLineEndings("").Replace("\"lstManagerProcess\":[]",
+            "\"lstManagerProcess\":" + Stranded));
+        var manager = Museum.GetLstManager()[0];
+        Assert.Equal((2, false, -1), (manager.level, manager.isShow, manager.idFloor));
+        Museum.PutManager(0, manager);
+        Assert.Same(manager, Museum.GetFloor(0).manager);
     }
 
     [Fact]

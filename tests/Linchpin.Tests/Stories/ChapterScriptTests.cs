@@ -81,6 +81,17 @@ public sealed class ChapterScriptTests : GameTest
         Assert.Equal(2, Mixer.Played.Count(name => name == key));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.5f)]
+    public void TheHeroOfTheGraveyardHoldsBothOfHisItemsFromTheStart(float seconds)
+    {
+        var story = Open<Story23_1>();
+        At(seconds);
+        var figure = story.playerStory.myAnim!.mySkeletonAnimation!;
+        Assert.Equal(("sword", "torch"), (figure.GetAttachment("held"), figure.GetAttachment("heldBack")));
+    }
+
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
     TStory Open<TStory>() where TStory : StoryBase
     {

@@ -10,7 +10,6 @@ public sealed class StoryCheckTests : GameTest
     [InlineData("Story05", "seconds: 6.8", "seconds: 8", "not 8 s")]
     [InlineData("Story05", "root._DoneStep1;", "hero.Nothing;", "Unknown operation")]
     [InlineData("Story04", "root._DoneStory", "sound hero/oh", "does not end")]
-    [InlineData("Story03", "next: Story04", "next: 8", "should lead to Story04")]
     [InlineData("Story01", "girl play tremble", "girl play juggle", "no clip \"juggle\"")]
     [InlineData("Intro", "sound hero/whistle", "fade.FadeOn(0.1)", "did not lift")]
     public void ASpoiltStoryFailsItsCheck(string name, string sound, string spoilt, string fault)

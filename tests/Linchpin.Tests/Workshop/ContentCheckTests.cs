@@ -33,6 +33,41 @@ public sealed class ContentCheckTests : GameTest
         Assert.Equal(expected, faults, (start, fault) => fault.StartsWith(start));
     }
 
+    [Fact]
+    public void A_story_keeps_one_clock_and_says_once_what_follows_it()
+    {
+        Spoil("Story26", "  3.45:", "  3.65:");
+        Spoil("Story14", "camera 95.4 2.5 4.5 1.1 Linear", "camera 95.4 2.5 4.5 1.1 Linear\n  17:   sound traps/snap");
+        Spoil("Story20", "  10:   inside/hero", "  10:   outcry hide; outcry face left; inside/hero");
+        Spoil("Story06", "  4.2: baron move", "  4.2: burglar.StopAttack; baron move");
+        Spoil("Story04", "root._OnItem", "root.OnStep1");
+        Spoil("Story24", "script:\n", "script:\n  storyLoad: Story26\n");
+        Spoil("Story03", "next: Story04", "next: 9");
+
+        string[] expected =
+        [
+            "stories/Story03.yaml:4: Level 7 leads to Story03, so this should lead on to 8.",
+            "stories/Story04.yaml:* \"root.OnStep1\": OnStep1 is the script's own",
+            "stories/Story06.yaml:* \"burglar.StopAttack\": only the script",
+            "stories/Story14.yaml:* This cue at 17 s comes when the story has ended, at 17 s.",
+            "stories/Story20.yaml:* \"outcry hide\": only the script",
+            "stories/Story24.yaml:7: What follows a story is its \"next\" alone, not storyLoad.",
+            "stories/Story26.yaml:* This cue at 3.55 s comes after one at 3.65 s.",
+            "tables/chapters.yaml:1: The level choice opens Story04 at 8, but no level leads to it.",
+        ];
+        var faults = ContentCheck.FindFaults(keepUnused: true);
+        Assert.Equal(expected, faults, (pattern, fault) => pattern.Split('*') is [var place, var problem]
+            ? fault.StartsWith(place, StringComparison.Ordinal) && fault.Contains(problem, StringComparison.Ordinal)
+            : fault.StartsWith(pattern, StringComparison.Ordinal));
+    }
+
+    void Spoil(string story, string sound, string spoilt)
+    {
+        string path = $"stories/{story}.yaml", text = Assets.Text(path);
+        Assert.Contains(sound, text);
+        Provide(path, text.Replace(sound, spoilt));
+    }
+
     public sealed class Spawning : Component
     {
         public required Prefab template;

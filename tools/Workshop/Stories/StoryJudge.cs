@@ -1,18 +1,17 @@
 using Linchpin.Engine.Hosting;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Inputs;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Widgets;
 using Linchpin.Game.Core.Flow;
-using Linchpin.Game.Screens.Chapters;
 using Linchpin.Game.Screens.Overlays;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Workshop.Stories;
 
 /// <summary>
-/// Watches a story: it ends on time, is never left in the dark, and sits where the chapter table puts it.
+/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says.
 /// </summary>
 public sealed class StoryJudge
 {
@@ -23,11 +22,6 @@ public sealed class StoryJudge
     public List<string> Faults { get; } = [];
     public float Seconds { get; private set; }
     public string LedTo { get; private set; } = "nothing";
-
-    static List<(Story Story, int Level)> Campaign =>
-    [
-        .. ChapterTable.Rows.SelectMany(chapter => chapter.stories.Select(entry => (entry.Key, entry.Value))),
-    ];
 
     public static StoryJudge Judge(string name)
     {
@@ -72,18 +66,12 @@ public sealed class StoryJudge
             ClosePopups();
         string? asked = Scenes.Pending.LastOrDefault()?.Name;
         LedTo = asked ?? LedTo;
-        int place = Campaign.FindIndex(entry => $"{entry.Story}" == name);
-        int level = place < 0 ? 0 : Campaign[place].Level;
-        bool isChained = place > 0 && place + 1 < Campaign.Count && Campaign[place + 1].Level == level;
-        string due = isChained ? $"{Campaign[place + 1].Story}" : SceneFlow.LevelName(level);
+        string due = Assets.Yaml(StoryScenes.PathOf(name)).Find("next") is { } next
+            ? next.AsNumber is { } level ? SceneFlow.LevelName((int)level) : next.Text
+            : SceneFlow.LevelName(0);
         bool waitsAtHome = asked == SceneFlow.Home && !Scenes.Exists(due);
         if (asked != due && !waitsAtHome)
             Faults.Add($"It should lead to {due}{(Scenes.Exists(due) ? "" : ", or home while that has no file")}.");
-
-        bool followsLevel = place > 0 && Campaign[place - 1].Level != level;
-        if (followsLevel && LevelLayout.PathOf(SceneFlow.LevelName(level - 1)) is { } path
-            && Assets.Yaml(path).Find("story")?.Text != name)
-            Faults.Add($"{path} should lead to it.");
     }
 
     static void ClosePopups() => Drive.Until(() =>

@@ -1,4 +1,5 @@
 using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter02;
 

@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>With pins 1 and 4 out the dog runs for the meat, unless pin 2 has shown him the hero first.</summary>

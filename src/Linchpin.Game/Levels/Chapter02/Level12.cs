@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 4 lets the dog loose, unless pin 2 has shown him the hero first.</summary>

@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter02;
 
 /// <summary>Pin 4 sets off the extinguisher.</summary>

@@ -1,5 +1,6 @@
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter02;
 

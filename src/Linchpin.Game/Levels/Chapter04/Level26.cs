@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>Pin 1 lets the crab scuttle left.</summary>

@@ -1,4 +1,5 @@
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter04;
 

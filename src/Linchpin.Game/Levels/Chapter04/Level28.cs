@@ -1,3 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
 namespace Linchpin.Game.Levels.Chapter04;
 
 /// <summary>Pin 3 lets the crab scuttle right. The winner takes a run-up and leaves to the right.</summary>

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Timing;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter04;
 

@@ -1,5 +1,6 @@
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Animals;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter08;
 

@@ -1,4 +1,5 @@
 using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter08;
 

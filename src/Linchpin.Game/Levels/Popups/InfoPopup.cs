@@ -11,8 +11,13 @@ public abstract class InfoPopup : UIBase
     public required SceneObject trFrame;
     public float popupTime = 0.8f;
 
+    static bool IsLevelDecided => LevelBase.Instance is { IsDecided: true };
+
+    /// <summary>Not over a level that is won or lost, whose result the player is to see.</summary>
     public override void Open()
     {
+        if (IsLevelDecided)
+            return;
         base.Open();
         GameController.Instance?.isPreventPull = true;
         trFrame.Scale = Vector2.Zero;
@@ -22,7 +27,9 @@ public abstract class InfoPopup : UIBase
     public override void Close()
     {
         base.Close();
-        GameController.Instance?.isPreventPull = false;
+        // The win locks the pins too, and they stay locked under its screen.
+        if (!IsLevelDecided)
+            GameController.Instance?.isPreventPull = false;
     }
 }
 

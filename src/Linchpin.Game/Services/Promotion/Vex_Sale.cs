@@ -29,7 +29,8 @@ public sealed class Vex_Sale : Service<Vex_Sale>
         }
         foreach (var app in list.XPathSelectElements("/moregames/app"))
         {
-            if (app.Element("link")?.Value.Trim() is not { } link || link.Contains(IdGame))
+            // An entry that the more-games button could not open is not offered at all.
+            if (app.Element("link")?.Value.Trim() is not { } link || !Links.IsUsable(link) || link.Contains(IdGame))
                 continue;
             facade.linkApp.Add(link);
             facade.linkIcon.Add(app.Element("icon")?.Value.Trim() ?? "");

@@ -16,8 +16,9 @@ public sealed class CSRemoteConfig : CSMessage
 
     bool Adopt(RemoteConfigData? received)
     {
-        if (received != null)
-            RemoteConfigManager.Config = remoteConfigData = received;
-        return received != null;
+        if (received == null || !RemoteConfigManager.TryAdopt(received))
+            return false;
+        remoteConfigData = received;
+        return true;
     }
 }

@@ -51,10 +51,13 @@ public sealed class Story04 : StoryBase
 
     public void OnStep4() => ChangeStage(objStep3, objStep4);
 
+    [SceneCue]
     public void _OnItem() => Sound(onItemClip);
 
+    [SceneCue]
     public void _OnBongDen() => Sound(onBongDenClip);
 
+    [SceneCue]
     public void _DoneStory() => Run(IEDoneStory());
 
     static void ChangeStage(TweenPlayer? old, TweenPlayer fresh)

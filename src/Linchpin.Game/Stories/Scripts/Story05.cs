@@ -24,6 +24,7 @@ public sealed class Story05 : StoryBase
         yield return Wait.For(CryForHelp());
     }
 
+    [SceneCue]
     public void _DoneStep1()
     {
         HeroStops();

@@ -22,5 +22,6 @@ public class Story10 : StoryBase
         End();
     }
 
+    [SceneCue]
     public virtual void _PlayTingSound() => Sound(tingClip);
 }

@@ -16,5 +16,6 @@ public sealed class Story14 : StoryBase
         End();
     }
 
+    [SceneCue]
     public void PlaySoundOrder() => PlaySoundTest(audioClip, false);
 }

@@ -49,5 +49,6 @@ public sealed class Story15 : StoryBase
     public void SetSkin(string skin) =>
         playerRotation.SetSkin(int.TryParse(skin, out int number) ? Skins.GetSkinIndex(number).ToString() : skin);
 
+    [SceneCue]
     public void PlayAudioSpell() => Sound(audioSpell);
 }

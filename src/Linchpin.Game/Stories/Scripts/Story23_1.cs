@@ -33,5 +33,6 @@ public sealed class Story23_1 : StoryBase
     }
 
     /// <summary>The scene calls this when the zombie is to come on.</summary>
+    [SceneCue]
     public void PlayEnemy() => enemy?.Attack(0.3f, ATTACKDIRECTION.Left, 0, 0);
 }

@@ -23,13 +23,16 @@ public sealed class StoryScenes : ISceneSource
         file.Allow("seconds", "next", "camera", "script", "stage", "timeline");
         var script = new Draft(file.Find("script") ?? file);
         var stage = new Draft(file["stage"]);
-        if (Enum.TryParse(name, out Story story) && story != Story.Story00)
+        bool isChapter = Enum.TryParse(name, out Story story) && story != Story.Story00;
+        if (isChapter)
         {
             script.Add("storyId", story);
-            WriteLink(file["next"], script);
             WriteCamera(file["camera"], script, stage);
         }
         script.Add(file.Find("script")?.Entries ?? []);
+        // What follows is said by "next" alone: it goes over any that the script's entries give.
+        if (isChapter)
+            WriteLink(file["next"], script);
         stage.Add(Expand(file["stage"]).Entries);
         var root = new Draft(file)
         {

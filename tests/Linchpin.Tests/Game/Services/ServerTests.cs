@@ -101,6 +101,9 @@ public sealed class ServerTests : ServicesTest
     [InlineData("""{"msg": "no data for you"}""", 200), InlineData("""{"data": null}""", 200)]
     [InlineData("""{"data": []}""", 200), InlineData("""{"data": {"ShowPush": "often"}}""", 200)]
     [InlineData("<html>data</html>", 200), InlineData("null", 200), InlineData("", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_Adr": 1e60}}""", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_IOS": "NaN"}}""", 200)]
+    [InlineData("""{"data": {"Ads_IndexShowAds": 9, "version_Adr": "-Infinity"}}""", 200)]
     public void AFailingOrGarbledAnswerCostsNoStoredValue(string body, int status)
     {
         server.Answer(ConfigPath, Tuned);
@@ -136,11 +139,14 @@ public sealed class ServerTests : ServicesTest
             <moregames>
               <app><link>https://store.test/?id=our.game</link><icon/></app>
               <app><icon>no link</icon></app>
+              <app><link> </link><icon>{server.Address}/icon.png</icon></app>
+              <app><link>file:///etc/passwd</link><icon>{server.Address}/icon.png</icon></app>
               <app><link>https://store.test/?id=other</link><icon>{server.Address}/icon.png</icon></app>
             </moregames>
             """);
         Launch(Settings);
         Await(() => Facade.linkApp.Count > 0);
+        Assert.Equal(["https://store.test/?id=other"], Facade.linkApp);
         var image = Spawn("{Canvas: {}, Image: {size: 100}}").Get<Image>()!;
         Facade.RandomIconMoregame(image);
         Await(() => image.sprite != null);

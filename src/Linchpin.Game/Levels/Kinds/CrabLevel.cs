@@ -2,7 +2,7 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Gameplay;
 
-namespace Linchpin.Game.Levels.Chapter04;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level on the shore with one giant crab in it.</summary>
 public abstract class CrabLevel : LevelBase

@@ -1,7 +1,7 @@
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
 
-namespace Linchpin.Game.Levels;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level whose girl cheers at the win, if she has lived to see it.</summary>
 public abstract class RescueLevel : LevelBase

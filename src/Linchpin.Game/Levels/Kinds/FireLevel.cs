@@ -3,7 +3,7 @@ using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Hazards;
 using Linchpin.Game.Gameplay.Items;
 
-namespace Linchpin.Game.Levels.Chapter02;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level in which a pin sets off the extinguisher, which puts out the fire.</summary>
 public abstract class FireLevel(int pin) : LevelBase

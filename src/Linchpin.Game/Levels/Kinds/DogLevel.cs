@@ -2,7 +2,7 @@ using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Animals;
 using Linchpin.Game.Gameplay;
 
-namespace Linchpin.Game.Levels.Chapter02;
+namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>A level with a dog, who has one charge in him.</summary>
 public abstract class DogLevel : LevelBase
