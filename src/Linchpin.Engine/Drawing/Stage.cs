@@ -20,7 +20,9 @@ public static class Stage
     internal static HashSet<Renderer> Renderers { get; } = [];
     internal static List<Camera> Cameras { get; } = [];
 
-    /// <summary>Draws the picture as large as it fits into a surface of that many pixels, with bars around it.</summary>
+    /// <summary>
+    /// Draws the picture as large as it fits into a surface of that many pixels, with bars around it.
+    /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Frame++;
@@ -83,7 +85,8 @@ public static class Stage
             if (renderer is Canvas || renderer.Get<Canvas>() == null && !IsInGroup(renderer.Object.Parent))
                 Sorted.Add((renderer.IsOnScreen, renderer.order, renderer.Sequence, renderer));
         }
-        Sorted.Sort(static (a, b) => (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
+        Sorted.Sort(static (a, b) =>
+            (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
     }
 
     static bool IsInGroup(SceneObject? ancestor)

@@ -5,14 +5,18 @@ using Linchpin.Engine.Timing;
 
 namespace Linchpin.Workshop.Pictures;
 
-sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--clicks X:Y@SECONDS,...] [--language L] [--scale S] [--seed S]",
+sealed class Shot() : Verb("shot",
+    "SCENE --out F.png [--at SECONDS] [--clicks X:Y@SECONDS,...] [--language L] [--scale S] [--seed S]",
     "Takes one picture of a scene, or of a scene file anywhere on disk.")
 {
     public override bool Run(Arguments arguments)
     {
         string scene = arguments.Word(0);
         if (File.Exists(scene))
-            Assets.Provide($"scenes/{scene = Path.GetFileNameWithoutExtension(scene)}.yaml", File.ReadAllText(arguments.Word(0)));
+        {
+            scene = Path.GetFileNameWithoutExtension(scene);
+            Assets.Provide($"scenes/{scene}.yaml", File.ReadAllText(arguments.Word(0)));
+        }
         PourScene.Provide();
         Sandbox.Open(scene, Sandbox.HostFor(arguments));
         double start = Time.UnscaledNow;
