@@ -12,6 +12,9 @@ public abstract class Renderer : Component, IFadeable
 
     public Color color = Color.White;
 
+    /// <summary>It is the scene's backdrop, which goes on beside the picture in a window of another shape.</summary>
+    public bool backdrop;
+
     public float Alpha
     {
         get => color.A;
@@ -28,6 +31,9 @@ public abstract class Renderer : Component, IFadeable
     protected Color Tint => color * Stage.Tint;
 
     internal int Sequence { get; private set; }
+
+    /// <summary>Whether it is drawn beside the picture too, where the canvas is in the picture's space.</summary>
+    internal virtual bool IsBackdrop(SKCanvas canvas) => backdrop;
 
     /// <summary>Draws in the object's own space, y up. The canvas's state is restored afterwards.</summary>
     public abstract void Draw(SKCanvas canvas);

@@ -20,25 +20,28 @@ public static class Stage
     internal static HashSet<Renderer> Renderers { get; } = [];
     internal static List<Camera> Cameras { get; } = [];
 
-    /// <summary>Draws the picture as large as it fits into a surface of that many pixels, with bars around it.</summary>
+    /// <summary>
+    /// Draws the picture as large as it fits into a surface of that many pixels, and the scene's backdrop beside it.
+    /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Frame++;
         var camera = Camera.Main;
-        float fit = Screen.Fit(new Vector2(width, height));
+        var surface = new Vector2(width, height);
+        float fit = Screen.Fit(surface);
         int saved = canvas.Save();
         canvas.Clear(new SKColor(0x1a, 0x10, 0x22));
         canvas.Translate(width / 2f, height / 2f);
         canvas.Scale(fit, -fit);
-        canvas.ClipRect(SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
-        canvas.Clear(camera?.background ?? Color.Black);
-
         var view = camera == null
             ? Matrix3x2.Identity
             : Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(camera.Zoom);
+        var background = camera?.background ?? Color.Black;
         Sort();
-        foreach (var (isOnScreen, _, _, renderer) in Sorted)
-            Draw(canvas, renderer, isOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
+        Margins.Fill(canvas, surface, background, backdrop => DrawSorted(backdrop, view));
+        canvas.ClipRect(SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
+        canvas.Clear(background);
+        DrawSorted(canvas, view);
         Sorted.Clear();
         canvas.RestoreToCount(saved);
     }
@@ -62,6 +65,16 @@ public static class Stage
         canvas.RestoreToCount(saved);
     }
 
+    static void DrawSorted(SKCanvas canvas, Matrix3x2 view)
+    {
+        foreach (var (isOnScreen, _, _, renderer) in Sorted)
+        {
+            // A canvas picks out its own backdrops.
+            if (!Margins.IsDrawing || renderer is Canvas || renderer.IsBackdrop(canvas))
+                Draw(canvas, renderer, isOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
+        }
+    }
+
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
@@ -73,6 +86,7 @@ public static class Stage
         Renderers.Clear();
         Cameras.Clear();
         Tint = Color.White;
+        Margins.Reset();
     }
 
     static void Sort()

@@ -52,9 +52,13 @@ public static class Drive
     }
 
     /// <summary>What the window would show now, at <paramref name="scale"/> pixels a screen unit.</summary>
-    public static SKImage Picture(float scale = 1)
+    public static SKImage Picture(float scale = 1) =>
+        Picture(((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale)));
+
+    /// <summary>What a window of that many pixels would show now.</summary>
+    public static SKImage Picture((int Width, int Height) window)
     {
-        var (width, height) = ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        var (width, height) = window;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Stage.Draw(surface.Canvas, width, height);
         return surface.Snapshot();

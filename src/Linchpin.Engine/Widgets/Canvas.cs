@@ -83,7 +83,8 @@ public sealed class Canvas : Renderer, IPointerLayer
         bool hasDrawnDescendants = false;
         for (int i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is Renderer { IsRunning: true } renderer and not Canvas)
+            if (member.Components[i] is Renderer { IsRunning: true } renderer and not Canvas
+                && (!Margins.IsDrawing || renderer.IsBackdrop(canvas)))
             {
                 Stage.Draw(canvas, renderer, Matrix3x2.Identity);
                 hasDrawnDescendants |= renderer.DrawsDescendants;

@@ -32,6 +32,13 @@ public class Image : Widget, IFillable
         set => fillAmount = value;
     }
 
+    /// <summary>An image across the whole width of the picture is a screen's backdrop, or a dim over it.</summary>
+    internal override bool IsBackdrop(SKCanvas canvas)
+    {
+        var drawn = canvas.TotalMatrix.MapRect(Rect);
+        return backdrop || drawn.Left <= 1 && drawn.Right >= Margins.PictureWidth - 1;
+    }
+
     protected override Vector2 OwnSize => size == default && stretch == Stretch.None ? sprite?.Size ?? size : size;
 
     public override void Draw(SKCanvas canvas)

@@ -9,7 +9,7 @@ namespace Linchpin.Game.Enemies;
 /// What all enemies and trap enemies share. This file holds its life and its walking; the others hold how it
 /// attacks, how it dies and how a vacuum draws it. The base deals no damage: each kind decides that.
 /// </summary>
-public partial class EnemyBase : Component, CanTakeDamage, IMortal
+public partial class EnemyBase : Component, CanTakeDamage, ICharger
 {
     public EnemyAnimationBase? myAnimBase;
 

@@ -10,7 +10,7 @@ public sealed class LevelCheckTests : GameTest
 {
     const string File = "levels/01-old-castle/Level01.yaml";
 
-    // The gem is safe to drop and the lava is not.
+    // The gem is safe to drop and the lava is not. The hero steps aside as the gem comes down.
     const string Sound = """
         idea: A fixture.
         rooms:
@@ -23,6 +23,7 @@ public sealed class LevelCheckTests : GameTest
           - {hero: hall}
           - {gem: [0.8, pin1]}
           - {lava: loft, drops: 12}
+          - {zone: [0.8, 1.6], size: [1.6, 0.2], layers: [Pickup], onEnter: level._PlayerRunRight(1)}
         goal: gem
         solution: [1]
         """;
@@ -49,6 +50,13 @@ public sealed class LevelCheckTests : GameTest
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "nothing is bound to the script's girl")]
     [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]", "handles of pins 1 and 2 overlap")]
     [InlineData(Rule.InView, "goal: gem", "goal: gem\nview: 3", "pin 2 is not wholly on the screen")]
+    [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], active: false}", "the goal gem is hidden")]
+    [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], scale: 0.5}", @"goal gem is only \d+ by")]
+    [InlineData(Rule.Readable, "drops: 12}", "drops: 12}\n  - {mine: [1.35, hall], scale: 0.5}", "mine mine is only")]
+    [InlineData(Rule.Readable, "layers: [Pickup]", "layers: [Enemy]", "the hero neither moves nor acts before the win")]
+    [InlineData(Rule.ChapterCurve, "A fixture.", "A fixture that says far too much about itself, for a player "
+        + "only needs to see who is in danger, what the goal is, and what each pin holds.",
+        "its idea is 29 words long")]
     public void EachRuleRejectsALevelThatBreaksIt(Rule rule, string sound, string broken, string message)
     {
         string level = Sound.Replace(sound, broken);
@@ -146,8 +154,8 @@ public sealed class LevelCheckTests : GameTest
     [InlineData("{gem:", "{gme:", ":10: Unknown thing \"gme\".")]
     [InlineData("drops: 12", "drops: 90", ":11: There is space for")]
     [InlineData("drops: 12", "drops: 12, colour: red", ":11: Unknown parameter")]
-    [InlineData("goal: gem", "goal: gem\nwhen: {out: 1, do: level.Dance}", ":13: Unknown operation")]
-    [InlineData("solution: [1]", "solution: [3]", ":13: There is no pin 3")]
+    [InlineData("goal: gem", "goal: gem\nwhen: {out: 1, do: level.Dance}", ":14: Unknown operation")]
+    [InlineData("solution: [1]", "solution: [3]", ":14: There is no pin 3")]
     public void AMistakeInTheFileNamesItsLine(string sound, string broken, string message)
     {
         Provide(File, Sound.Replace(sound, broken));

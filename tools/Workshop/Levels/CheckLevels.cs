@@ -32,7 +32,9 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             Print(verdict, arguments.Has("orders"));
         }
 
-        var overdrawn = Overdrawn(verdicts).ToList();
+        var (curves, bent) = ChapterCurve.Of(verdicts);
+        curves.ForEach(Console.WriteLine);
+        var overdrawn = Overdrawn(verdicts).Concat(bent).ToList();
         overdrawn.ForEach(Console.WriteLine);
         int failed = verdicts.Count(verdict => verdict.Faults.Count > 0);
         var hard = verdicts.FindAll(verdict => verdict.Chapter >= FirstHardChapter && verdict.Orders > 0);

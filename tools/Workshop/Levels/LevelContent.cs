@@ -6,6 +6,10 @@ namespace Linchpin.Workshop.Levels;
 /// <summary>Has <c>check content</c> build every level.</summary>
 sealed class LevelContent : IContentRule
 {
-    public void Reach(ContentReport report) =>
-        report.Each("levels", ".yaml", path => new LevelScenes().Build(Path.GetFileNameWithoutExtension(path)));
+    public void Reach(ContentReport report)
+    {
+        foreach (string path in LevelLayout.Paths)
+            report.Try(path, () => new LevelScenes().Build(Path.GetFileNameWithoutExtension(path)));
+        report.Each("levels", ChapterPlan.FileName, path => ChapterPlan.Load(path));
+    }
 }

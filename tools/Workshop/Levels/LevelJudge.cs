@@ -17,7 +17,8 @@ namespace Linchpin.Workshop.Levels;
 public sealed partial class LevelJudge
 {
     public const int MostOrders = 24;
-    const int MostBodies = 150, LeastHandlePixels = 44;
+    const int MostBodies = 150;
+    internal const int LeastHandlePixels = 44;
     const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
 
     readonly LevelLayout layout;
@@ -48,6 +49,8 @@ public sealed partial class LevelJudge
         judge.CheckEveryPinMatters();
         judge.CheckOrders();
         judge.CheckLikeness();
+        Readability.Check(layout, judge.Fail);
+        ChapterCurve.Check(layout, judge.verdict.Pins, judge.Fail);
         foreach (string actor in judge.idleActors)
             judge.Fail(Rule.TrueToScript, $"the script names {actor}, which does nothing in any order of the pins");
         judge.ApplyExcuses();

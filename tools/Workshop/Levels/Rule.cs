@@ -6,6 +6,8 @@ public enum Rule
     Winnable = 1, Forgiving, AtRest, Puzzle, Earned, TrueToScript, InView, ItsOwn,
     EveryPinMatters = 9,
     NoDeadEnds = 10,
+    Readable = 11,
+    ChapterCurve = 12,
 }
 
 public sealed record Fault(Rule Rule, string Problem);

@@ -5,8 +5,9 @@ using Linchpin.Engine.Timing;
 
 namespace Linchpin.Workshop.Pictures;
 
-sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--clicks X:Y@SECONDS,...] [--language L] [--scale S] [--seed S]",
-    "Takes one picture of a scene, or of a scene file anywhere on disk.")
+sealed class Shot() : Verb("shot",
+    "SCENE --out F.png [--at SECONDS] [--clicks X:Y@SECONDS,...] [--language L] [--scale S] [--size WxH] [--seed S]",
+    "Takes one picture of a scene, or of a scene file anywhere on disk; --size is a window of that shape.")
 {
     public override bool Run(Arguments arguments)
     {
@@ -26,7 +27,7 @@ sealed class Shot() : Verb("shot", "SCENE --out F.png [--at SECONDS] [--clicks X
             Drive.Click(new Vector2(x, y));
         }
         PlayUntil(arguments.Number("at", 0));
-        using var picture = Drive.Picture(arguments.Number("scale", 1));
+        using var picture = Window.Picture(arguments, 1);
         picture.Save(arguments.Need("out"));
         return Sandbox.ReportErrors();
     }

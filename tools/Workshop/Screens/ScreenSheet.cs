@@ -1,9 +1,8 @@
-using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Pictures;
 
 namespace Linchpin.Workshop.Screens;
 
-sealed class ScreenSheet() : Verb("sheet screens", "[NAME...] [--out F.png] [--language L,L] [--scale S] [--columns N]",
+sealed class ScreenSheet() : Verb("sheet screens", "[NAME...] [--out F.png] [--language L,L] [--scale S] [--size WxH] [--columns N]",
     "Shows every screen, or those whose names start so, and reports texts that are cut off or shrunk too far.")
 {
     public override bool Run(Arguments arguments)
@@ -18,13 +17,13 @@ sealed class ScreenSheet() : Verb("sheet screens", "[NAME...] [--out F.png] [--l
                 $"The screens are {string.Join(", ", Gallery.AllPoses.Select(pose => pose.Name))}.");
 
         var sheet = new ContactSheet((int)arguments.Number("columns", cells.Count > 10 ? 8 : 5));
-        float scale = arguments.Number("scale", cells.Count > 4 ? 0.5f : 1);
+        float scale = cells.Count > 4 ? 0.5f : 1;
         int problems = 0;
         foreach (var (language, pose) in cells)
         {
             pose.Reach(Sandbox.HostFor(new Arguments(["--language", language], Usage)));
             if (arguments.Has("out"))
-                sheet.Add(Drive.Picture(scale), $"{pose.Name} ({language})");
+                sheet.Add(Window.Picture(arguments, scale), $"{pose.Name} ({language})");
             foreach (string problem in TextAudit.Problems().Concat(Sandbox.Errors).Distinct())
             {
                 Console.WriteLine($"{pose.Name} ({language}): {problem}");

@@ -4,8 +4,8 @@ using Linchpin.Game.Stories;
 namespace Linchpin.Game.Core.Flow;
 
 /// <summary>
-/// The names of the scenes and every switch between them. A switch saves the game; a scene that has no file logs
-/// an error and leads home.
+/// The names of the scenes and every switch between them. A switch saves the game and goes through the dark of a
+/// <see cref="SceneCurtain"/>; a scene that has no file logs an error and leads home.
 /// </summary>
 public static class SceneFlow
 {
@@ -42,6 +42,7 @@ public static class SceneFlow
 
     static void Cover(UILoading? cover, params List<SceneLoad> loads)
     {
+        SceneCurtain.Lower();
         if (cover.Exists())
             cover.Init(loads);
     }

@@ -11,7 +11,7 @@ namespace Linchpin.Game.Enemies.Animals;
 /// Stands until told to charge, strikes what it runs into, and a while after that strike counts as dead, so that a
 /// level can be won once the animal has done its work.
 /// </summary>
-public abstract class ChargingAnimal : Component, IMortal
+public abstract class ChargingAnimal : Component, ICharger
 {
     public LayerMask attackLayerMask;
     public string playerTag = "Player";

@@ -36,7 +36,9 @@ public sealed class LevelLayout
         (ViewCentre, ViewSize) = FitView();
     }
 
-    public static IEnumerable<string> Paths => Assets.List("levels", ".yaml");
+    /// <summary>The level files; a chapter's folder also holds its plan, which is no level.</summary>
+    public static IEnumerable<string> Paths =>
+        Assets.List("levels", ".yaml").Where(path => Path.GetFileName(path).StartsWith("Level", StringComparison.Ordinal));
 
     public Node File { get; }
     public string Name { get; }

@@ -8,7 +8,7 @@ namespace Linchpin.Game.Levels.Themes;
 
 /// <summary>
 /// A layout in its theme: three layers for all that stands still, and objects for what does not. Disposing it frees
-/// the layers' pixels.
+/// the layers' pixels. A window of another shape shows a fourth beside the picture: the sky and ground alone.
 /// </summary>
 public sealed class Scenery : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed class Scenery : IDisposable
     readonly Theme theme;
     readonly BuildingPainter building;
     readonly SKRect view;
-    readonly StillPainting backdrop, rooms, front;
+    readonly StillPainting backdrop, rooms, front, beside;
 
     public Scenery(LevelLayout layout, Node? otherTheme = null)
     {
@@ -40,6 +40,7 @@ public sealed class Scenery : IDisposable
         backdrop = new StillPainting(view, view, PaintBackdrop);
         rooms = new StillPainting(hollow, view, building.PaintRooms);
         front = new StillPainting(view, view, PaintFront);
+        beside = new StillPainting(view, view, PaintBeside, isForMargins: true);
     }
 
     public List<PlacedProp> Props { get; }
@@ -53,6 +54,7 @@ public sealed class Scenery : IDisposable
         scenery.Add(new StillLayer(backdrop) { order = BackdropOrder });
         scenery.Add(new StillLayer(rooms) { order = RoomOrder });
         scenery.Add(new StillLayer(front) { order = FrontOrder });
+        scenery.Add(new StillLayer(beside) { order = BackdropOrder, backdrop = true, IsOnlyBeside = true });
         foreach (var (prop, point, isMirrored) in Props)
         {
             if (prop.Living?.Build() is not { } made)
@@ -69,6 +71,7 @@ public sealed class Scenery : IDisposable
         backdrop.Clear();
         rooms.Clear();
         front.Clear();
+        beside.Clear();
     }
 
     void PaintBackdrop(SKCanvas canvas) => theme.FlatBackdrop.Draw(canvas, view, Color.White);
@@ -76,6 +79,18 @@ public sealed class Scenery : IDisposable
     void PaintFront(SKCanvas canvas)
     {
         building.PaintWalls(canvas);
+        PaintGround(canvas);
+    }
+
+    /// <summary>Without the building, which would stand there twice.</summary>
+    void PaintBeside(SKCanvas canvas)
+    {
+        PaintBackdrop(canvas);
+        PaintGround(canvas);
+    }
+
+    void PaintGround(SKCanvas canvas)
+    {
         // A strip of shapes is quicker than a picture that is nearly all empty.
         float scale = view.Height / theme.ground[0].Size.Y;
         canvas.Translate(view.Left, view.Bottom);

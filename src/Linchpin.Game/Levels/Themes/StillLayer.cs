@@ -14,8 +14,13 @@ sealed class StillLayer : Renderer
         painting.Reuse();
     }
 
+    /// <summary>Stands in for the scene beside the picture, and is not drawn on it.</summary>
+    public bool IsOnlyBeside { get; init; }
+
     public override void Draw(SKCanvas canvas)
     {
+        if (IsOnlyBeside && !Margins.IsDrawing)
+            return;
         // The camera's opening zoom only stretches it.
         var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size);
         var area = painting.Area;

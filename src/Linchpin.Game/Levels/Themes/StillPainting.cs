@@ -15,11 +15,13 @@ sealed class StillPainting
 
     readonly SKRect view;
     readonly RasterCache rasters;
+    readonly bool isForMargins;
     bool isLetGo;
 
-    public StillPainting(SKRect area, SKRect view, Action<SKCanvas> paint)
+    /// <param name="isForMargins">Shown beside the picture alone, and painted ahead only while there is room.</param>
+    public StillPainting(SKRect area, SKRect view, Action<SKCanvas> paint, bool isForMargins = false)
     {
-        (Area, this.view) = (area, view);
+        (Area, this.view, this.isForMargins) = (area, view, isForMargins);
         rasters = new(canvas =>
         {
             canvas.Scale(1, -1);
@@ -56,7 +58,7 @@ sealed class StillPainting
 
     void Prepare()
     {
-        if (pixelsPerView > 0)
+        if (pixelsPerView > 0 && (!isForMargins || Margins.WereShown))
             rasters.Prepare(Size, pixelsPerView / view.Height);
     }
 }

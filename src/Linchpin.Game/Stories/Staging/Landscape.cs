@@ -27,6 +27,8 @@ public sealed class Landscape : Renderer
 
     Theme look = null!;
 
+    public Landscape() => backdrop = true;
+
     public required Node theme { set => look = Theme.Read(value); }
 
     public override void Draw(SKCanvas canvas)
