@@ -11,7 +11,7 @@ public sealed class ReadingOrder : Component
 
     protected override void OnUpdate()
     {
-        if (isMirrored == (LocalizationManager.instance?.language == LanguageChoose.Arabic))
+        if (isMirrored == LocalizationManager.IsRightToLeft(LocalizationManager.instance?.language))
             return;
         isMirrored = !isMirrored;
         foreach (var child in Object.Children)

@@ -28,6 +28,9 @@ public class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>The text of a key in the present language; its name while there is no manager.</summary>
     public static string Text(Key key) => instance?.GetLocalizedValue(key) ?? key.ToString();
 
+    /// <summary>Whether a language is read from the right, which turns its texts and some rows of its screens.</summary>
+    public static bool IsRightToLeft(LanguageChoose? language) => language == LanguageChoose.Arabic;
+
     protected override void OnRegistered()
     {
         var stored = Prefs.GetInt(keyGameLanguage, -1);
@@ -60,6 +63,7 @@ public class LocalizationManager : Singleton<LocalizationManager>
     {
         language = Named(systemLanguage);
         Fonts.PreferChinese = language == LanguageChoose.Chinese;
+        TextRequest.IsLanguageRightToLeft = IsRightToLeft(language);
         (localizedText, isReady) = ([], false);
         var path = $"text/Localize/{language}.xml";
         try
