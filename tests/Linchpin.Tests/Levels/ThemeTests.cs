@@ -47,6 +47,20 @@ public sealed class ThemeTests : GameTest
     }
 
     [Fact]
+    public void EveryChapterFolderNamesAThemeBeforeItHasLevels()
+    {
+        // A chapter's folder is laid out ahead of its levels, so a misspelt theme would only show once one lands.
+        var folders = Assets.List("levels").Select(path => path.Split('/')[1]).Distinct().ToList();
+        Assert.Contains("13-hideout", folders);
+        Assert.All(folders, folder =>
+        {
+            string[] parts = folder.Split('-', 2);
+            Assert.True(int.TryParse(parts[0], out _) && parts.Length == 2, $"{folder} is not named CHAPTER-THEME.");
+            Assert.True(Assets.Exists($"themes/{parts[1]}.yaml"), $"{folder} names no theme.");
+        });
+    }
+
+    [Fact]
     public void NoPropInTheOpenMeetsALandmarkOfTheBackdrop()
     {
         foreach (string path in LevelLayout.Paths)

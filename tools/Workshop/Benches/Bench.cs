@@ -20,6 +20,8 @@ namespace Linchpin.Workshop.Benches;
 sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
 {
+    static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(1);
+
     readonly Figures figures = new();
 
     public override bool Run(Arguments arguments)
@@ -234,19 +236,33 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(executable)
         {
-            RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = folder.FullName },
         })!;
-        string? line;
-        do
-            line = game.StandardOutput.ReadLine();
-        while (line is not (null or DesktopWindow.FirstFrameNotice));
-        if (line == null)
+        string log = Path.Combine(folder.FullName, "Linchpin", PlayerLog.FileName);
+        bool isUp = false;
+        // Waiting for the game to end is also the pause between looks into its log.
+        while (!isUp && !game.WaitForExit(10) && clock.Elapsed < StartLimit)
+            isUp = Says(log, DesktopWindow.FirstFrameNotice);
+        if (!isUp)
             figures.Skip(Name, "the game did not start");
         else
             figures.Add(Name, clock.Elapsed.TotalSeconds, 1.5, "s");
         game.Kill();
         game.WaitForExit();
         folder.Delete(recursive: true);
+    }
+
+    static bool Says(string log, string line)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete));
+            return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }
