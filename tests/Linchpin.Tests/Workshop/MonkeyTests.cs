@@ -13,7 +13,8 @@ public sealed class MonkeyTests : GameTest
     public void RandomPlayFindsNoFaultAndReachesManyScenes(int seed, bool isVandal)
     {
         var monkey = new Monkey(seed, Folder, isVandal);
-        monkey.Play(seconds: 20 * 60, secondsALaunch: 120);
+        // Launches last up to twice this at random, so ten of them in the twenty minutes is a sure thing, not a toss.
+        monkey.Play(seconds: 20 * 60, secondsALaunch: 60);
         Assert.True(monkey.Faults.Count == 0, string.Join("\n", monkey.Faults));
         Assert.True(monkey.Launches >= 10, $"{monkey.Launches} launches");
         Assert.True(monkey.ScenesSeen.Count >= 5, string.Join(", ", monkey.ScenesSeen));
