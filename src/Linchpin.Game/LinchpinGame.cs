@@ -38,7 +38,9 @@ public static class LinchpinGame
         Scenes.Fallback = HomeScene;
     }
 
-    /// <summary>Brings up, once, all that outlives the scenes: scheduler, texts, sound, game manager, services.</summary>
+    /// <summary>
+    /// Brings up, once, all that outlives the scenes: scheduler, texts, sound, game manager, services.
+    /// </summary>
     public static void StartManagers()
     {
         if (Sheduler.IsGameStarted)

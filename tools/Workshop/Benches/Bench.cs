@@ -35,7 +35,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         figures.Add("resident memory", Megabytes(Environment.WorkingSet), 400, "MB");
         // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour.
         foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
-            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick), drops == PourScene.UsualDrops ? window : null);
+            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick),
+                drops == PourScene.UsualDrops ? window : null);
         Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
         Figures.Note("resident memory at the end", Megabytes(Environment.WorkingSet), "MB");
@@ -152,7 +153,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             if (i + 1 is Early or Late)
                 heaps.Add(HeapAtHome());
         }
-        figures.Add($"heap's growth, load {Early} to {Late} ({Megabytes((long)heaps[0]):0} MB)", Growth(heaps), 10, "%");
+        figures.Add($"heap's growth, load {Early} to {Late} ({Megabytes((long)heaps[0]):0} MB)",
+            Growth(heaps), 10, "%");
     }
 
     static double Growth(List<double> heaps) => (heaps[1] / heaps[0] - 1) * 100;

@@ -32,7 +32,9 @@ public class UITextChapter : UIBase
     /// </summary>
     public void ShowChapter(int chapter) => Run(IEShowChapter(chapter));
 
-    /// <summary>The chapter's name in the player's language, or null for a chapter beyond those that are named.</summary>
+    /// <summary>
+    /// The chapter's name in the player's language, or null for a chapter beyond those that are named.
+    /// </summary>
     public static string? ChapterName(int chapter) =>
         Enum.TryParse<Key>($"Chapter{chapter}Name", out var key) && Enum.IsDefined(key)
             ? LocalizationManager.Text(key) : null;
