@@ -1,3 +1,5 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter13;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
@@ -32,5 +34,31 @@ public sealed class HideoutTests : GameTest
 
         Assert.Equal(Outcome.Lose, attempt.Outcome);
         Assert.Matches("enemy8 died of Trap.*hero died of Enemy from enemy8", attempt.Report);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)] // A living bruiser in his cell lets pin 2 fire,
+    [InlineData(true, true, true)] // and so does a dead one once his pin is out,
+    [InlineData(true, false, false)] // but a dead one whose pin is still in does not.
+    public void PinTwoFiresTheCrossbowWhileTheBruiserLivesOrHisPinIsOut(bool bruiserDead, bool pin1Out, bool fires)
+    {
+        var attempt = Open(139);
+        var level = (Level139)attempt.Level;
+        Drive.Seconds(1.6f);
+        if (pin1Out)
+            PullAndWait(attempt, 1);
+        if (bruiserDead)
+            level.enemy8.TakeDamage(DeadType.Trap, level.Object, null);
+        // The guard in front of the crossbow goes with pin 2, well before its own shot a second later.
+        PullAndWait(attempt, 4, 2);
+
+        Assert.Equal(fires, level.crossbow!.isAttack);
+    }
+
+    static void PullAndWait(Attempt attempt, params int[] pins)
+    {
+        foreach (int pin in pins)
+            attempt.Key(pin).AutoPull();
+        Drive.Until(() => pins.All(pin => attempt.Key(pin).isDone), 2);
     }
 }
