@@ -55,6 +55,22 @@ public sealed class HideoutTests : GameTest
         Assert.Equal(fires, level.crossbow!.isAttack);
     }
 
+    [Theory]
+    [InlineData("1@0.5,1@1.8,2@3", true)] // The bridge out and home again, then her door open: she walks back.
+    [InlineData("2@0.5,1@1.8,1@3", true)] // The same with the door first.
+    [InlineData("1@0.5,2@1.8", false)] // With the bridge still out she stays,
+    [InlineData("2@0.5", false)] // as she does while it has never moved,
+    [InlineData("2@0.5,2@1.8,1@3,1@4.3", false)] // or once her door is home again too.
+    public void TheGirlWalksBackOnlyWhileTheBridgeIsHomeAndHerDoorIsNot(string pulls, bool walks)
+    {
+        var attempt = Open(142);
+        var girl = ((Level142)attempt.Level).girl;
+        float cell = girl.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: 1.5f);
+
+        Assert.Equal(walks, girl.Position.X < cell - 0.5f);
+    }
+
     static void PullAndWait(Attempt attempt, params int[] pins)
     {
         foreach (int pin in pins)
