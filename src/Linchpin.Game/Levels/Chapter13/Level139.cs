@@ -1,19 +1,11 @@
-using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Enemies.Melee;
-using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter13;
 
-/// <summary>
-/// Pin 1 sends the bruiser left. Pin 2 fires the crossbow at once, pin 4 a second later. Won once he is dead.
-/// </summary>
-public sealed class Level139 : RescueLevel
+/// <summary>Pin 1 sends the bruiser left. Pin 2 fires the crossbow at once, pin 4 a second later.</summary>
+public sealed class Level139 : CrossbowLevel
 {
-    public required Enemy8 enemy8;
-    public Crossbow? crossbow;
-
     bool isKey1Done, isKey2Done, isKey4Done;
 
     public override void PullOut()
@@ -24,14 +16,6 @@ public sealed class Level139 : RescueLevel
         if (IsOut(2) && (!enemy8.isDead || IsOut(1)) && Latch(ref isKey2Done))
             crossbow?.Attack();
         if (JustOut(4, ref isKey4Done))
-            Run(IEPullKey4(1));
+            Run(IEFire(1));
     }
-
-    Routine IEPullKey4(float time)
-    {
-        yield return Wait.Seconds(time);
-        crossbow?.Attack();
-    }
-
-    public override bool CheckWinLevel() => IsUndecided && enemy8.isDead;
 }
