@@ -6,6 +6,7 @@ using Linchpin.Engine.Objects;
 using Linchpin.Engine.Skeletons;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Stories;
 
 namespace Linchpin.Tests.Stories;
@@ -90,6 +91,18 @@ public sealed class ChapterScriptTests : GameTest
         At(seconds);
         var figure = story.playerStory.myAnim!.mySkeletonAnimation!;
         Assert.Equal(("sword", "torch"), (figure.GetAttachment("held"), figure.GetAttachment("heldBack")));
+    }
+
+    [Fact]
+    public void TheParksTigerChasesThePairWithoutABiteAndTheStoryEndsAsPlayed()
+    {
+        var story = Open<Story38>();
+        At(12);
+        Assert.InRange(story.tiger!.Position.X - story.girl2.Position.X, 1, 3);
+        At(19);
+        Assert.True(story.HasEnded);
+        Assert.False(story.tiger.IsDead || story.girl2.IsDead || GameController.Instance?.IsLose == true);
+        Assert.True(VariableSystem.GetShowStory(Story.Story38));
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
