@@ -18,7 +18,9 @@ static unsafe class AlsaMessages
             _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
     }
 
-    /// <summary>It is passed where each message is from, and a format with its arguments, none of which it needs.</summary>
+    /// <summary>
+    /// It is passed where each message is from, and a format with its arguments, none of which it needs.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Ignore()
     {

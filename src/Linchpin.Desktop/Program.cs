@@ -8,14 +8,8 @@ using Linchpin.Engine.Content;
 NativeHeap.ReturnLargeBlocks();
 var host = new DesktopHost(CultureInfo.CurrentUICulture);
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-string? lastComplaint = null;
-Log.Written += (level, message) =>
-{
-    if (level == LogLevel.Info)
-        Console.WriteLine(message);
-    else if (message != lastComplaint)
-        Console.Error.WriteLine($"{level}: {lastComplaint = message}");
-};
+Log.Written += new PlayerLog(host.DataFolder, Console.Error, host.DeviceTime).Write;
+SdlMessages.IntoTheLog();
 
 try
 {
@@ -37,6 +31,6 @@ try
 }
 catch (Exception error) when (error is DisplayException or ContentException)
 {
-    Console.Error.WriteLine($"Linchpin cannot start: {error.Message}");
+    Log.Notice($"Linchpin cannot start: {error.Message}");
     return 1;
 }

@@ -19,7 +19,7 @@ sealed unsafe class SoundDevice : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (stream == null)
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Notice($"Playing without sound: {SDL_GetError()}");
             return;
         }
         Mixer.IsConnected = true;

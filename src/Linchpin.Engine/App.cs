@@ -28,7 +28,9 @@ public static class App
     /// <summary>Raised after the components have heard of the quit, so that what they stored can be saved.</summary>
     public static event Action? Quitting;
 
-    /// <summary>Starts from nothing. What ran before is dropped unannounced, as if its process had been killed.</summary>
+    /// <summary>
+    /// Starts from nothing. What ran before is dropped unannounced, as if its process had been killed.
+    /// </summary>
     public static void Launch(IHost newHost)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

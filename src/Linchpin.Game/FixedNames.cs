@@ -19,21 +19,28 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Flow.UIUpdate._Init(System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._AddArray(Linchpin.Engine.Objects.SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._AddArray(Linchpin.Engine.Objects.SceneObject[],Linchpin"
+        + ".Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._ChildsInParent(Linchpin.Engine.Objects.SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._ChildsInParent(Linchpin.Engine.Objects"
+        + ".SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._GetIndex(Linchpin.Engine.Objects.SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._GetIndex(Linchpin.Engine.Objects.SceneObject[],Linchpin"
+        + ".Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._GetLength(Linchpin.Engine.Objects.SceneObject[])")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._GetValueWithIndex(Linchpin.Engine.Objects.SceneObject[],System.Int32)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._GetValueWithIndex(Linchpin.Engine.Objects"
+        + ".SceneObject[],System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._IsOnArray(Linchpin.Engine.Objects.SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._IsOnArray(Linchpin.Engine.Objects.SceneObject[],Linchpin"
+        + ".Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._Remove(Linchpin.Engine.Objects.SceneObject[],Linchpin.Engine.Objects.SceneObject)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._Remove(Linchpin.Engine.Objects.SceneObject[],Linchpin"
+        + ".Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._Remove(Linchpin.Engine.Objects.SceneObject[],System.Int32)")]
+    Target = "~M:Linchpin.Game.Core.Toolbox.ArraySceneObject._Remove(Linchpin.Engine.Objects.SceneObject[],System"
+        + ".Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Toolbox.Utils.demhangchuc(System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -45,7 +52,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Toolbox.Utils.formatStringWithDot(System.String)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Gameplay.Framing.GameCamera.SetMoveTarget(Linchpin.Engine.Objects.SceneObject,System.Single,System.Boolean)")]
+    Target = "~M:Linchpin.Game.Gameplay.Framing.GameCamera.SetMoveTarget(Linchpin.Engine.Objects.SceneObject,System"
+        + ".Single,System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Gameplay.Framing.GameCamera.SetPosition(Linchpin.Engine.Objects.SceneObject)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -99,7 +107,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Gifts.UIGiftItemMuseum._OnClickClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Gifts.UIGiftItemMuseum._Show(Linchpin.Game.Museums.ItemShowType,Linchpin.Game.Museums.TypeItem)")]
+    Target = "~M:Linchpin.Game.Museums.Gifts.UIGiftItemMuseum._Show(Linchpin.Game.Museums.ItemShowType,Linchpin.Game"
+        + ".Museums.TypeItem)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Gifts.UIUnlockMuseum._CloseClick")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -107,7 +116,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Gifts.UIUnlockMuseum._OnClickLater")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Guide.TutorialHighlight.OnSetFadeImage(Linchpin.Game.Museums.Guide.TutorialFadeImage)")]
+    Target = "~M:Linchpin.Game.Museums.Guide.TutorialHighlight.OnSetFadeImage(Linchpin.Game.Museums.Guide"
+        + ".TutorialFadeImage)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Guide.TutorialManager.CheckShowTitle(System.Single,System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -119,41 +129,51 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.ItemManagerView.OnTutSignManager(System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.ItemManagerView.SetData(Linchpin.Game.Museums.Records.ManagerProcess,System.Int32)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.ItemManagerView.SetData(Linchpin.Game.Museums.Records"
+        + ".ManagerProcess,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.ItemManagerView._OnClick")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.ItemSkillManager._Init(Linchpin.Game.Museums.TypeSkillManager,Linchpin.Game.Museums.Tables.ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.ItemSkillManager._Init(Linchpin.Game.Museums.TypeSkillManager,Linchpin"
+        + ".Game.Museums.Tables.ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.ItemSkillManager.getLevelNext(System.Int32,Linchpin.Game.Museums.Tables.ManagerConfig)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.ItemSkillManager.getLevelNext(System.Int32,Linchpin.Game.Museums"
+        + ".Tables.ManagerConfig)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.ManagerPortrait.Init(Linchpin.Game.Museums.Tables.ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.ManagerPortrait.Init(Linchpin.Game.Museums.Tables"
+        + ".ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.ManagerPortrait._OnClickInfo")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.UIGetManager._Init(System.Int32,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.UIGetManager._Init(System.Int32,Linchpin.Game.Museums.Records"
+        + ".ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.UIManager.Init(System.Int32,Linchpin.Game.Museums.Records.ManagerProcess,System.Boolean)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.UIManager.Init(System.Int32,Linchpin.Game.Museums.Records"
+        + ".ManagerProcess,System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManager.OnJump(System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.UIManager.ReloadData(System.Boolean,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.UIManager.ReloadData(System.Boolean,Linchpin.Game.Museums.Records"
+        + ".ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManager._OnClickOpenList")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.UIManagerInfo._Init(Linchpin.Game.Museums.Tables.ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.UIManagerInfo._Init(Linchpin.Game.Museums.Tables"
+        + ".ManagerConfig,Linchpin.Game.Museums.Records.ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList.OnTutClosePopup(System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList.OnTutManagerList(System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList.OpenNewManager(System.Int32,Linchpin.Game.Museums.Records.ManagerProcess)")]
+    Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList.OpenNewManager(System.Int32,Linchpin.Game.Museums"
+        + ".Records.ManagerProcess)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList._OnClickFree")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Managers.UIManagerList._OnClickWatchAds")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.MuseumAudio.Play(Linchpin.Engine.Audio.AudioClip,Linchpin.Game.Museums.AudioType,System.Single,System.Single)")]
+    Target = "~M:Linchpin.Game.Museums.MuseumAudio.Play(Linchpin.Engine.Audio.AudioClip,Linchpin.Game.Museums"
+        + ".AudioType,System.Single,System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Popups.CountdownPopup._Init(Linchpin.Game.Core.Timers.Timer)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -189,7 +209,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Popups.UISpeedUpBuilding._OnClickWatchAds")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Slots.ItemShowView.SetData(Linchpin.Game.Museums.Records.ItemShowProcess,Linchpin.Game.Museums.TypeItem,System.Int32,System.Int32)")]
+    Target = "~M:Linchpin.Game.Museums.Slots.ItemShowView.SetData(Linchpin.Game.Museums.Records"
+        + ".ItemShowProcess,Linchpin.Game.Museums.TypeItem,System.Int32,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.ItemShowView._OnClickGetMores")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -199,9 +220,11 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIGoGetItem._OnClickGo")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Slots.UIPopupChangeItem.Init(Linchpin.Game.Museums.TypeItem,System.Int32,System.Int32)")]
+    Target = "~M:Linchpin.Game.Museums.Slots.UIPopupChangeItem.Init(Linchpin.Game.Museums.TypeItem,System.Int32,System"
+        + ".Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Slots.UIPopupUpgradeItem._Init(Linchpin.Game.Museums.TypeItem,System.Int32,System.Int32)")]
+    Target = "~M:Linchpin.Game.Museums.Slots.UIPopupUpgradeItem._Init(Linchpin.Game.Museums.TypeItem,System"
+        + ".Int32,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIPopupUpgradeItem._OnClickUpgrade")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -209,13 +232,15 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIPopupUpgradeItem._OnPointerUp")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Slots.UIUnlockItem.Init(Linchpin.Game.Museums.TypeItem,System.Int32,System.Action)")]
+    Target = "~M:Linchpin.Game.Museums.Slots.UIUnlockItem.Init(Linchpin.Game.Museums.TypeItem,System.Int32,System"
+        + ".Action)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIUnlockItem._OnClickUnlockByAds")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIUnlockItem._OnClickUnlockByCoin")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Slots.UIUpgrade._Init(System.Boolean,Linchpin.Game.Museums.TypeItem,System.Int32,System.Int32)")]
+    Target = "~M:Linchpin.Game.Museums.Slots.UIUpgrade._Init(System.Boolean,Linchpin.Game.Museums.TypeItem,System"
+        + ".Int32,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Slots.UIUpgrade._OnClickSelectTabs(System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -251,7 +276,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Visitors.UIQuestLoverStar._OnClickWatchAds")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Museums.Visitors.UIQuestRickMan.Init(System.Boolean,Linchpin.Game.Museums.Visitors.Visitor)")]
+    Target = "~M:Linchpin.Game.Museums.Visitors.UIQuestRickMan.Init(System.Boolean,Linchpin.Game.Museums.Visitors"
+        + ".Visitor)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Museums.Visitors.UIQuestRickMan._OnClickWatchAds")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -401,7 +427,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Stories.Actors.PlayerStory.StartMove(Linchpin.Game.Gameplay.DIRECTION,System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Stories.Actors.PlayerStory.StartMoveTarget(Linchpin.Engine.Objects.SceneObject,System.Single,System.Action)")]
+    Target = "~M:Linchpin.Game.Stories.Actors.PlayerStory.StartMoveTarget(Linchpin.Engine.Objects.SceneObject,System"
+        + ".Single,System.Action)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Stories.Actors.PlayerStory08.MoveTarget(System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
@@ -445,13 +472,16 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySound(Linchpin.Engine.Audio.AudioClip,System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySoundCheckLoop(Linchpin.Engine.Audio.AudioClip,System.Single,System.Boolean)")]
+    Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySoundCheckLoop(Linchpin.Engine.Audio.AudioClip,System"
+        + ".Single,System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySoundSingleLoop(Linchpin.Engine.Audio.AudioClip,System.Single,System.Single,System.Single,System.Single)")]
+    Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySoundSingleLoop(Linchpin.Engine.Audio.AudioClip,System"
+        + ".Single,System.Single,System.Single,System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Stories.StoryBase.PlaySoundTest(Linchpin.Engine.Audio.AudioClip,System.Boolean)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
-    Target = "~M:Linchpin.Game.Stories.StoryBase._PlaySoundSingleLoop(Linchpin.Engine.Audio.AudioClip,System.Single,System.Single,System.Single,System.Single)")]
+    Target = "~M:Linchpin.Game.Stories.StoryBase._PlaySoundSingleLoop(Linchpin.Engine.Audio.AudioClip,System"
+        + ".Single,System.Single,System.Single,System.Single)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~P:Linchpin.Game.Core.Animation.SetupAnimation.mySkeletonAnimation")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",

@@ -1,6 +1,7 @@
 using Linchpin.Engine;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Extensions;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.Timers;
 using Linchpin.Game.Levels.Layouts;
@@ -14,8 +15,11 @@ public static class LinchpinGame
 {
     public const string HomeScene = SceneFlow.Home;
 
-    /// <summary>Such as "1.0".</summary>
+    /// <summary>Such as "1.0": the build's, and the only one that the game names.</summary>
     public static string Version => typeof(LinchpinGame).Assembly.GetName().Version!.ToString(2);
+
+    /// <summary><see cref="Version"/> as the remote configuration counts versions.</summary>
+    public static float VersionNumber => Version.ParseFloat();
 
     /// <summary>Starts a launch on the home scene.</summary>
     public static void Launch(IHost host)
@@ -34,7 +38,9 @@ public static class LinchpinGame
         Scenes.Fallback = HomeScene;
     }
 
-    /// <summary>Brings up, once, all that outlives the scenes: scheduler, texts, sound, game manager, services.</summary>
+    /// <summary>
+    /// Brings up, once, all that outlives the scenes: scheduler, texts, sound, game manager, services.
+    /// </summary>
     public static void StartManagers()
     {
         if (Sheduler.IsGameStarted)

@@ -9,7 +9,9 @@ using Linchpin.Engine.Storage;
 
 namespace Linchpin.Tests;
 
-/// <summary>Starts each test on a new launch without a window or a scene, and fails it if an error was logged.</summary>
+/// <summary>
+/// Starts each test on a new launch without a window or a scene, and fails it if an error was logged.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     readonly List<IDisposable> fixtures = [];
@@ -37,7 +39,8 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Spawns objects from the text of a prefab file.</summary>
-    protected static SceneObject Spawn(string yaml) => Blueprint.Of(Node.Parse(yaml, "fixture.yaml"), "fixture").Build().Enter();
+    protected static SceneObject Spawn(string yaml) =>
+        Blueprint.Of(Node.Parse(yaml, "fixture.yaml"), "fixture").Build().Enter();
 
     /// <summary>Returns the errors logged so far, which then no longer fail the test.</summary>
     protected static List<string> TakeErrors()

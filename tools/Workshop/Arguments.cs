@@ -34,7 +34,8 @@ public sealed class Arguments
         ? value
         : throw new UsageException($"\"{text}\" is not a number.");
 
-    public string Word(int index) => Words.ElementAtOrDefault(index) ?? throw new UsageException("An argument is missing.");
+    public string Word(int index) =>
+        Words.ElementAtOrDefault(index) ?? throw new UsageException("An argument is missing.");
 
     public bool Has(string option) => options.ContainsKey(option);
 

@@ -5,7 +5,9 @@ namespace Linchpin.Workshop;
 /// <summary>Shares work among copies of the workshop, since one process holds only one running game.</summary>
 static class Workers
 {
-    /// <summary>Puts each question, a line, to whichever worker is free, and yields the answers in the questions' order.</summary>
+    /// <summary>
+    /// Puts each question, a line, to whichever worker is free, and yields the answers in the questions' order.
+    /// </summary>
     public static IEnumerable<string> Ask(string verb, IReadOnlyList<string> questions, int workers)
     {
         var answers = questions.Select(_ => new TaskCompletionSource<string>()).ToList();
@@ -27,7 +29,8 @@ static class Workers
                 worker.StandardInput.WriteLine(questions[next]);
                 if (worker.StandardOutput.ReadLine() is not { } answer)
                 {
-                    answers[next].SetException(new InvalidOperationException($"A worker died on {verb} {questions[next]}."));
+                    answers[next].SetException(
+                        new InvalidOperationException($"A worker died on {verb} {questions[next]}."));
                     return;
                 }
                 answers[next].SetResult(answer);

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Linchpin.Engine;
 using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Inputs;
+using Linchpin.Game;
 
 namespace Linchpin.Desktop.Display;
 
@@ -56,7 +57,7 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public static void ConnectToDisplay()
     {
-        SDL_SetAppMetadata(Title, typeof(DesktopWindow).Assembly.GetName().Version?.ToString(2), "linchpin");
+        SDL_SetAppMetadata(Title, LinchpinGame.Version, "linchpin");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -15,10 +15,14 @@ public interface IReadable<out T>
     static abstract T Read(Node node);
 }
 
-/// <summary>The content folder, with paths written from its top as in "art/items/gem.svg". Safe on any thread.</summary>
+/// <summary>
+/// The content folder, with paths written from its top as in "art/items/gem.svg". Safe on any thread.
+/// </summary>
 public static class Assets
 {
-    /// <summary>How many switches of scene something made for one scene outlives its last use: a retry stays quick.</summary>
+    /// <summary>
+    /// How many switches of scene something made for one scene outlives its last use: a retry stays quick.
+    /// </summary>
     public const int ScenesKept = 3;
 
     static readonly ConcurrentDictionary<(Type, string), object> Cache = new();
@@ -85,12 +89,16 @@ public static class Assets
 
     /// <summary>Keeps what was made from a file for the rest of the process. It must not change afterwards.</summary>
     public static T Cached<T>(string name, Func<string, T> make) where T : class =>
-        (T)(Cache.TryGetValue((typeof(T), name), out var known) ? known : Cache.GetOrAdd((typeof(T), name), make(name)));
+        (T)(Cache.TryGetValue((typeof(T), name), out var known)
+            ? known
+            : Cache.GetOrAdd((typeof(T), name), make(name)));
 
     /// <summary>Counts the switches of scene.</summary>
     public static int Scene => Volatile.Read(ref scene);
 
-    /// <summary>Keeps what was made for one scene alone, such as a level built from its file, while it is recent.</summary>
+    /// <summary>
+    /// Keeps what was made for one scene alone, such as a level built from its file, while it is recent.
+    /// </summary>
     /// <remarks>What is disposable is disposed when let go.</remarks>
     public static T ForScene<T>(string name, Func<string, T> make) where T : class => (T)Made(name, make).Value;
 
@@ -102,7 +110,8 @@ public static class Assets
     {
         var made = Made(name, make);
         if (!made.IsValueCreated)
-            Task.Run(() => made.Value).ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
+            Task.Run(() => made.Value)
+                .ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
     }
 
     static Lazy<object> Made<T>(string name, Func<string, T> make) where T : class =>

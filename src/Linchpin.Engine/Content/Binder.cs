@@ -6,7 +6,9 @@ using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Content;
 
-/// <summary>Reads nodes into typed values. Inside a scene or prefab it also resolves references and event lists.</summary>
+/// <summary>
+/// Reads nodes into typed values. Inside a scene or prefab it also resolves references and event lists.
+/// </summary>
 public sealed class Binder
 {
     static readonly ConcurrentDictionary<Type, Func<Node, object>?> Readers = new();
@@ -35,7 +37,8 @@ public sealed class Binder
             missing.Remove(member);
         }
         if (missing.Count > 0 && !IsPartial)
-            throw fields.Error($"{type.Name} needs {string.Join(", ", missing.Select(member => $"\"{member.Name}\""))}.");
+            throw fields.Error(
+                $"{type.Name} needs {string.Join(", ", missing.Select(member => $"\"{member.Name}\""))}.");
     }
 
     public object? Read(Node node, Type type)
@@ -92,7 +95,8 @@ public sealed class Binder
         return dictionary;
     }
 
-    static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     static Func<Node, object>? ReaderFor(Type type)
     {
@@ -138,7 +142,9 @@ public sealed class Binder
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw node.Expected(type == typeof(bool) ? "true or false" : type == typeof(int) ? "a whole number" : "a number");
+            throw node.Expected(type == typeof(bool) ? "true or false"
+                : type == typeof(int) ? "a whole number"
+                : "a number");
         }
     }
 }

@@ -2,7 +2,9 @@ using Linchpin.Engine.Objects;
 
 namespace Linchpin.Engine.Content;
 
-/// <summary>An object of a scene or prefab file with all its prefabs merged in, ready to be built any number of times.</summary>
+/// <summary>
+/// An object of a scene or prefab file with all its prefabs merged in, ready to be built any number of times.
+/// </summary>
 public sealed class Blueprint
 {
     static readonly string[] PropertyKeys = ["at", "rotation", "scale", "tag", "layer", "active"];
@@ -14,7 +16,9 @@ public sealed class Blueprint
 
     Blueprint(string name) => this.name = name;
 
-    /// <summary>Raised for each component once a whole build is wired, so that checks can look at what a file gave it.</summary>
+    /// <summary>
+    /// Raised for each component once a whole build is wired, so that checks can look at what a file gave it.
+    /// </summary>
     public static event Action<Component, Node>? Bound;
 
     internal HashSet<string> NamedInFiles { get; } = [];
@@ -68,12 +72,14 @@ public sealed class Blueprint
         return blueprint;
     }
 
-    static bool IsOwn(Node key) => key.Is("children") || PropertyKeys.Contains(key.Text) || key.Text is [>= 'A' and <= 'Z', ..];
+    static bool IsOwn(Node key) =>
+        key.Is("children") || PropertyKeys.Contains(key.Text) || key.Text is [>= 'A' and <= 'Z', ..];
 
     void Set(Node key, Node value, int depth)
     {
         if (!IsOwn(key))
-            throw key.Error($"{key} is neither a parameter of the prefab nor one of {string.Join(", ", PropertyKeys)}, children.");
+            throw key.Error(
+                $"{key} is neither a parameter of the prefab nor one of {string.Join(", ", PropertyKeys)}, children.");
         if (key.Is("children"))
         {
             foreach (var (childName, child) in value.Entries)

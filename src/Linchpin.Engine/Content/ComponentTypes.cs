@@ -16,7 +16,9 @@ public static class ComponentTypes
     {
         if (!Registered.TryAdd(assembly, true))
             return;
-        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
+        var components = assembly.GetExportedTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
+        foreach (var type in components)
         {
             if (!ByName.TryAdd(type.Name, type))
                 throw new InvalidOperationException($"Content could not tell {type} from {ByName[type.Name]}.");

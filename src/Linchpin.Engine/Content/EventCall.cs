@@ -28,7 +28,9 @@ static partial class EventCall
         if (call == null)
         {
             var known = candidates.SelectMany(receiver => receiver.GetType()
-                .GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(IsOperation).Select(method => method.Name));
+                .GetMethods(BindingFlags.Instance | BindingFlags.Public)
+                .Where(IsOperation)
+                .Select(method => method.Name));
             throw line.Unknown($"operation of {target.Name}", name, known);
         }
         if (!match.Groups["delay"].Success)
@@ -38,7 +40,8 @@ static partial class EventCall
     }
 
     /// <summary>
-    /// A class's public methods of one name, in reflection's order. Asking reflection for all of them anew for every line
+    /// A class's public methods of one name, in reflection's order. Asking reflection for all of them anew for every
+    /// line
     /// made loading slow, and keeping all of them for every class costs megabytes.
     /// </summary>
     static MethodInfo[] Operations(object receiver, string name) =>
@@ -86,7 +89,8 @@ static partial class EventCall
         }
         if (first == null)
             return null;
-        throw mismatch ?? line.Error($"{first.Name} takes ({string.Join(" ", first.GetParameters().Select(each => each.Name))}).");
+        string names = string.Join(" ", first.GetParameters().Select(each => each.Name));
+        throw mismatch ?? line.Error($"{first.Name} takes ({names}).");
     }
 
     static void Invoke(object receiver, MethodInfo method, object?[] arguments)

@@ -25,7 +25,9 @@ public class EventList
     }
 }
 
-/// <summary>An event list that hands a value to each operation that is written without arguments and takes one.</summary>
+/// <summary>
+/// An event list that hands a value to each operation that is written without arguments and takes one.
+/// </summary>
 public class EventList<T> : EventList
 {
     public void Add(Action<T> call) => base.Add(value => call((T)value!));

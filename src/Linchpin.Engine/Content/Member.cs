@@ -6,7 +6,9 @@ namespace Linchpin.Engine.Content;
 /// <summary>A public field or property that content can set.</summary>
 public sealed record Member(MemberInfo Info, Type Type, Action<object?, object?> Set)
 {
-    /// <summary>Each list holds on to all that reflection knows of its class, so the classes of levels left behind go.</summary>
+    /// <summary>
+    /// Each list holds on to all that reflection knows of its class, so the classes of levels left behind go.
+    /// </summary>
     static readonly RecentCache<Type, List<Member>> ByType = new();
 
     public string Name => Info.Name;

@@ -4,7 +4,9 @@ namespace Linchpin.Engine.Content;
 
 public enum NodeKind { Empty, Scalar, List, Map }
 
-/// <summary>A value of a YAML file that remembers where it was written. Reading it wrongly says where and why.</summary>
+/// <summary>
+/// A value of a YAML file that remembers where it was written. Reading it wrongly says where and why.
+/// </summary>
 public sealed class Node
 {
     readonly string? text;
@@ -19,7 +21,10 @@ public sealed class Node
     public int Line { get; }
 
     public NodeKind Kind =>
-        text != null ? NodeKind.Scalar : items != null ? NodeKind.List : entries != null ? NodeKind.Map : NodeKind.Empty;
+        text != null ? NodeKind.Scalar
+        : items != null ? NodeKind.List
+        : entries != null ? NodeKind.Map
+        : NodeKind.Empty;
 
     public bool IsEmpty => Kind == NodeKind.Empty;
 
@@ -35,7 +40,8 @@ public sealed class Node
     /// <summary>A list's items. A lone value counts as a list of one.</summary>
     public IReadOnlyList<Node> Items => items ?? (IsEmpty ? [] : [this]);
 
-    public IReadOnlyList<(Node Key, Node Value)> Entries => entries ?? (IsEmpty ? [] : throw Expected("name: value pairs"));
+    public IReadOnlyList<(Node Key, Node Value)> Entries =>
+        entries ?? (IsEmpty ? [] : throw Expected("name: value pairs"));
 
     public Node this[string key] => Find(key) ?? throw Error($"\"{key}\" is missing.");
 
@@ -95,7 +101,9 @@ public sealed class Node
     public ContentException Unknown(string kind, string name, IEnumerable<string> known) =>
         Error($"Unknown {kind} \"{name}\".{Spelling.Suggest(name, known)}");
 
-    /// <summary>Runs something that knows no file, such as loading an asset, and blames its failure on this line.</summary>
+    /// <summary>
+    /// Runs something that knows no file, such as loading an asset, and blames its failure on this line.
+    /// </summary>
     public T Blame<T>(Func<T> work)
     {
         try

@@ -21,7 +21,8 @@ sealed partial class Parameters(Node values)
         }
         var given = declared.Entries.Select(entry => (entry.Key, arguments.Find(entry.Key.Text) ?? entry.Value));
         var filled = new Parameters(declared.With(given)).Fill(body);
-        return file.With(filled.Entries.Where(entry => arguments.With(handedOn).Find(entry.Key.Text) == null).Concat(handedOn));
+        var passed = arguments.With(handedOn);
+        return file.With(filled.Entries.Where(entry => passed.Find(entry.Key.Text) == null).Concat(handedOn));
     }
 
     Node Fill(Node node) => node.Kind switch

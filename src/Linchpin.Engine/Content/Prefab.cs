@@ -27,7 +27,8 @@ public sealed class Prefab : IAsset<Prefab>
 
     /// <summary>Spawns a copy and returns one of its components.</summary>
     public T Spawn<T>(Vector2? position = null, SceneObject? parent = null) where T : class =>
-        Spawn(position, parent).GetInChildren<T>() ?? throw new ContentException($"{PathOf(Name)} has no {typeof(T).Name}.");
+        Spawn(position, parent).GetInChildren<T>()
+            ?? throw new ContentException($"{PathOf(Name)} has no {typeof(T).Name}.");
 
     internal static string PathOf(string name) => $"prefabs/{name}.yaml";
 }

@@ -23,7 +23,8 @@ sealed class References
 
     /// <summary>An object's own components first, then its descendants'.</summary>
     public static IEnumerable<Component> Candidates(SceneObject target, string? className) =>
-        target.GetAllInChildren<Component>().Where(component => className == null || IsNamed(component.GetType(), className));
+        target.GetAllInChildren<Component>()
+            .Where(component => className == null || IsNamed(component.GetType(), className));
 
     public (SceneObject Target, string? ClassName) Locate(Node node, string reference, SceneObject from)
     {
@@ -34,7 +35,9 @@ sealed class References
             "self" or "." => from,
             "parent" or ".." => from.Parent,
             "root" => Lineage(from).FirstOrDefault(each => origins[each].RootOfFiles.Contains(node.File)),
-            var name => Lineage(from).Select(each => Named(each, name, node.File)).FirstOrDefault(found => found != null),
+            var name => Lineage(from)
+                .Select(each => Named(each, name, node.File))
+                .FirstOrDefault(found => found != null),
         } ?? throw node.Unknown("object", steps[0], NamesIn(node.File));
         foreach (string step in steps.Skip(1))
         {

@@ -30,7 +30,9 @@ public sealed class RasterCache(Action<SKCanvas> draw)
 
     Task? prepared;
 
-    /// <summary>The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.</summary>
+    /// <summary>
+    /// The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.
+    /// </summary>
     public SKImage Get(Vector2 size, float scale)
     {
         float longest = MathF.Max(size.X, size.Y);
@@ -92,7 +94,8 @@ public sealed class RasterCache(Action<SKCanvas> draw)
         // What is growing, such as a popup, would otherwise be drawn anew every few frames.
         lock (Books)
         {
-            if (entries.Exists(entry => entry.Scale < scale && entry.Scale > scale * Shrink && entry.LastFrame >= Stage.Frame - 1))
+            if (entries.Exists(entry => entry.Scale < scale && entry.Scale > scale * Shrink
+                && entry.LastFrame >= Stage.Frame - 1))
                 scale *= 1.3f;
         }
         var info = new SKImageInfo(

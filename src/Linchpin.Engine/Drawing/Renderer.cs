@@ -4,7 +4,9 @@ using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Engine.Drawing;
 
-/// <summary>A component that draws. Drawing never changes the game: a run is the same whether or not it is watched.</summary>
+/// <summary>
+/// A component that draws. Drawing never changes the game: a run is the same whether or not it is watched.
+/// </summary>
 public abstract class Renderer : Component, IFadeable
 {
     /// <summary>Higher orders are drawn on top; equal ones in the order they were created.</summary>

@@ -18,5 +18,6 @@ public static class Screen
     public static float Fit(Vector2 surface) => MathF.Min(surface.X / Width, surface.Y / Height);
 
     /// <summary>The screen point under a pixel that is counted from a surface's top left corner.</summary>
-    public static Vector2 FromPixel(Vector2 pixel, Vector2 surface) => (pixel - surface / 2) * new Vector2(1, -1) / Fit(surface);
+    public static Vector2 FromPixel(Vector2 pixel, Vector2 surface) =>
+        (pixel - surface / 2) * new Vector2(1, -1) / Fit(surface);
 }

@@ -8,7 +8,9 @@ using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Engine.Drawing;
 
-/// <summary>A drawing from content/art/NAME.svg. It is parsed on a spare core once loaded, and rasterised to suit the window.</summary>
+/// <summary>
+/// A drawing from content/art/NAME.svg. It is parsed on a spare core once loaded, and rasterised to suit the window.
+/// </summary>
 public sealed partial class Sprite : IAsset<Sprite>
 {
     public const float PixelsPerUnit = 100;
@@ -58,7 +60,11 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     /// <summary>A sprite that code draws, from the origin to <paramref name="size"/>, y down.</summary>
     public static Sprite FromPainter(string name, Vector2 size, Action<SKCanvas> painter) =>
-        new(name, () => "") { painter = painter, viewBox = new(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y)) };
+        new(name, () => "")
+        {
+            painter = painter,
+            viewBox = new(SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y)),
+        };
 
     /// <summary>Parses the file now; fails if it is not sound SVG. Safe on any thread.</summary>
     public void Prepare() => _ = painter is null ? picture.Value : null;
@@ -154,7 +160,8 @@ public sealed partial class Sprite : IAsset<Sprite>
         float[] box =
         [
             .. ViewBox().Match(text.Value).Groups[1].Captures
-                .Select(number => float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
+                .Select(number =>
+                    float.TryParse(number.Value, CultureInfo.InvariantCulture, out float value) ? value : 0),
         ];
         return box is [var x, var y, > 0 and var width, > 0 and var height]
             ? SKRect.Create(x, y, width, height)

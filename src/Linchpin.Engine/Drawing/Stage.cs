@@ -97,7 +97,8 @@ public static class Stage
             if (renderer is Canvas || renderer.Get<Canvas>() == null && !IsInGroup(renderer.Object.Parent))
                 Sorted.Add((renderer.IsOnScreen, renderer.order, renderer.Sequence, renderer));
         }
-        Sorted.Sort(static (a, b) => (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
+        Sorted.Sort(static (a, b) =>
+            (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
     }
 
     static bool IsInGroup(SceneObject? ancestor)

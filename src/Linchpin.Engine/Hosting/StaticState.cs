@@ -16,9 +16,11 @@ public sealed class StaticState
     public StaticState(Assembly assembly)
     {
         var types = assembly.GetTypes().Where(type => !type.Name.StartsWith('<') && !type.IsEnum).SelectMany(WithBases);
-        foreach (var type in types.Distinct().Where(type => type.Assembly == assembly && !type.ContainsGenericParameters))
+        var own = types.Distinct().Where(type => type.Assembly == assembly && !type.ContainsGenericParameters);
+        foreach (var type in own)
         {
-            const BindingFlags Own = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            const BindingFlags Own =
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var field in type.GetFields(Own).Where(field => !field.IsLiteral))
                 Remember(field);
         }
@@ -33,7 +35,8 @@ public sealed class StaticState
         object? first = field.GetValue(null);
         if (!field.IsInitOnly)
             steps.Add(() => field.SetValue(null, first));
-        if (first is IEnumerable items && !items.GetEnumerator().MoveNext() && first.GetType().GetMethod("Clear", []) is { } clear)
+        if (first is IEnumerable items && !items.GetEnumerator().MoveNext()
+            && first.GetType().GetMethod("Clear", []) is { } clear)
             steps.Add(() => clear.Invoke(first, null));
     }
 }

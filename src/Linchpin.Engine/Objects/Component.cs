@@ -43,7 +43,9 @@ public abstract partial class Component
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => Object.Get<T>();
 
-    /// <summary>Runs a routine at once up to its first wait. It ends when the object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It ends when the object is deactivated or destroyed.
+    /// </summary>
     public Scheduled Run(Routine routine)
     {
         hasRoutines = true;
@@ -119,7 +121,8 @@ public abstract partial class Component
         if (!Object.IsActiveInScene)
             StopRoutines();
         // A copy that destroyed itself at creation, as a second singleton does, never comes to life.
-        bool shouldRun = IsCreated && Enabled && !IsDestroyed && Object.IsActiveInScene && (IsRunning || !Object.IsDoomed);
+        bool shouldRun = IsCreated && Enabled && !IsDestroyed && Object.IsActiveInScene
+            && (IsRunning || !Object.IsDoomed);
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;

@@ -7,11 +7,13 @@ public readonly record struct Layer(int Index) : IReadable<Layer>
 {
     public const string File = "tables/layers.yaml";
 
-    public static IReadOnlyList<string> Names => field ??= [.. Assets.Yaml(File)["layers"].Items.Select(item => item.Text)];
+    public static IReadOnlyList<string> Names =>
+        field ??= [.. Assets.Yaml(File)["layers"].Items.Select(item => item.Text)];
 
     public string Name => Names[Index];
 
-    public static Layer Named(string name) => Find(name) ?? throw new ContentException($"There is no layer \"{name}\".");
+    public static Layer Named(string name) =>
+        Find(name) ?? throw new ContentException($"There is no layer \"{name}\".");
 
     public static Layer Read(Node node) => Find(node.Text) ?? throw node.Unknown("layer", node.Text, Names);
 
@@ -42,7 +44,8 @@ public readonly record struct LayerMask(uint Bits) : IReadable<LayerMask>
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
-    public static LayerMask Of(params string[] names) => names.Aggregate(None, (mask, name) => mask | Layer.Named(name));
+    public static LayerMask Of(params string[] names) =>
+        names.Aggregate(None, (mask, name) => mask | Layer.Named(name));
 
     public static LayerMask Read(Node node) =>
         node.Is("all") ? All : node.Items.Aggregate(None, (mask, item) => mask | Layer.Read(item));

@@ -5,7 +5,9 @@ namespace Linchpin.Engine.Objects;
 [Flags]
 enum Phase { None = 0, FixedUpdate = 1, Update = 2, LateUpdate = 4 }
 
-/// <summary>Makes the start, tick and destruction calls. A component is listed only for the ticks it overrides.</summary>
+/// <summary>
+/// Makes the start, tick and destruction calls. A component is listed only for the ticks it overrides.
+/// </summary>
 static class Lifecycle
 {
     static readonly Dictionary<Phase, List<Component>> Lists = new()

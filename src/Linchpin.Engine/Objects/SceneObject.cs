@@ -6,7 +6,9 @@ public sealed partial class SceneObject
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
-    /// <summary>Makes an object that is in no scene yet: nothing on it runs until it <see cref="Enter"/>s one.</summary>
+    /// <summary>
+    /// Makes an object that is in no scene yet: nothing on it runs until it <see cref="Enter"/>s one.
+    /// </summary>
     public SceneObject(string name) => Name = name;
 
     public string Name { get; set; }
@@ -47,7 +49,9 @@ public sealed partial class SceneObject
     /// <summary>Makes an empty object under a parent, or else in the main scene.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null) => new SceneObject(name).Enter(parent);
 
-    /// <summary>Puts this object under a parent, or else into the main scene, and brings its components to life.</summary>
+    /// <summary>
+    /// Puts this object under a parent, or else into the main scene, and brings its components to life.
+    /// </summary>
     public SceneObject Enter(SceneObject? parent = null)
     {
         Attach(parent, Scenes.Main);

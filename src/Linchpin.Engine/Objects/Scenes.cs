@@ -61,9 +61,11 @@ public static class Scenes
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => AllObjects().Find(each => each.IsActiveInScene && each.Name == name);
+    public static SceneObject? Find(string name) =>
+        AllObjects().Find(each => each.IsActiveInScene && each.Name == name);
 
-    public static SceneObject? FindByTag(string tag) => AllObjects().Find(each => each.IsActiveInScene && each.Tag == tag);
+    public static SceneObject? FindByTag(string tag) =>
+        AllObjects().Find(each => each.IsActiveInScene && each.Tag == tag);
 
     internal static void FinishLoads()
     {

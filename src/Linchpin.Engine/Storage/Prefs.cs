@@ -109,7 +109,7 @@ public static class Prefs
             return;
         MarkDirty(TicksBeforeRetrying);
         if (!hasReported)
-            Log.Warning($"Progress cannot be saved, and the game goes on without: {failure}");
+            Log.Notice($"Progress cannot be saved, and the game goes on without: {failure}");
         hasReported = true;
     }
 }

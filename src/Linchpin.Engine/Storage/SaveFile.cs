@@ -70,7 +70,7 @@ sealed class SaveFile(string folder)
         try
         {
             File.Move(file, $"{file}.damaged-{number}");
-            Log.Warning($"The save {file} cannot be read ({fault}). It is kept as {file}.damaged-{number}.");
+            Log.Notice($"The save {file} cannot be read ({fault}). It is kept as {file}.damaged-{number}.");
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {

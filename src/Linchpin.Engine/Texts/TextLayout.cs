@@ -174,7 +174,9 @@ public sealed class TextLayout : IDisposable
         return text.ToString();
     }
 
-    /// <summary>Whether the first letter belongs to a script that is written from right to left; null without one.</summary>
+    /// <summary>
+    /// Whether the first letter belongs to a script that is written from right to left; null without one.
+    /// </summary>
     static bool? ReadsFromTheRight(string text)
     {
         foreach (var rune in text.EnumerateRunes())

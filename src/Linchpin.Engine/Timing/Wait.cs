@@ -2,7 +2,9 @@ using Linchpin.Engine.Tweens;
 
 namespace Linchpin.Engine.Timing;
 
-/// <summary>What a routine waits for. Every wait but <see cref="For(Routine)"/> lasts at least until the next tick.</summary>
+/// <summary>
+/// What a routine waits for. Every wait but <see cref="For(Routine)"/> lasts at least until the next tick.
+/// </summary>
 public readonly struct Wait
 {
     internal float Duration { get; private init; }

@@ -3,7 +3,9 @@ using Linchpin.Engine.Timing;
 
 namespace Linchpin.Engine.Tweens;
 
-/// <summary>A value on its way to another. It ends with its object. Made by the methods of <see cref="Tweening"/>.</summary>
+/// <summary>
+/// A value on its way to another. It ends with its object. Made by the methods of <see cref="Tweening"/>.
+/// </summary>
 public sealed class Tween
 {
     static readonly List<Tween> Running = [];
@@ -20,7 +22,9 @@ public sealed class Tween
     bool isUnscaled;
     bool hasArrived;
 
-    /// <summary><paramref name="begin"/> runs after the delay: it reads where the value is and says how to move it.</summary>
+    /// <summary>
+    /// <paramref name="begin"/> runs after the delay: it reads where the value is and says how to move it.
+    /// </summary>
     internal Tween(SceneObject owner, Func<Action<float>> begin, float duration, Ease ease, float delay)
     {
         (this.owner, this.begin, this.duration, this.ease) = (owner, begin, duration, ease);
@@ -43,7 +47,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="count"/> times, or for ever at -1; as a yoyo, every second time backwards.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times, or for ever at -1; as a yoyo, every second time backwards.
+    /// </summary>
     public Tween Loop(int count = -1, bool yoyo = false)
     {
         (rounds, isYoyo) = (count, yoyo);

@@ -57,7 +57,9 @@ public sealed class TweenStep
 
     internal void Stop() => tween?.Stop();
 
-    /// <summary>The first step of a value takes its starting pose at once, so that nothing shows early in its delay.</summary>
+    /// <summary>
+    /// The first step of a value takes its starting pose at once, so that nothing shows early in its delay.
+    /// </summary>
     internal void Start(SceneObject self, bool isUnscaled, bool isFirst)
     {
         RememberRest(self);

@@ -27,7 +27,8 @@ public static class Tweening
         public Tween Animate(Action<float> apply, float seconds, Ease ease = Usual, float delay = 0) =>
             new(owner, () => apply, seconds, ease, delay);
 
-        public Tween TweenTo(Func<float> get, Action<float> set, float to, float seconds, Ease ease = Usual, float delay = 0) =>
+        public Tween TweenTo(
+            Func<float> get, Action<float> set, float to, float seconds, Ease ease = Usual, float delay = 0) =>
             owner.TweenTo(() => new Vector2(get()), value => set(value.X), new Vector2(to), seconds, ease, delay);
 
         public Tween TweenTo(
@@ -57,9 +58,12 @@ public static class Tweening
             owner.ScaleTo(new Vector2(to), seconds, ease, delay);
 
         public Tween RotateTo(float degrees, float seconds, Ease ease = Usual, float delay = 0) =>
-            owner.TweenTo(() => owner.LocalRotation, value => owner.LocalRotation = value, degrees, seconds, ease, delay);
+            owner.TweenTo(
+                () => owner.LocalRotation, value => owner.LocalRotation = value, degrees, seconds, ease, delay);
 
-        /// <summary>Moves to a point along an arc that rises <paramref name="height"/> above the straight way.</summary>
+        /// <summary>
+        /// Moves to a point along an arc that rises <paramref name="height"/> above the straight way.
+        /// </summary>
         public Tween JumpTo(Vector2 to, float height, float seconds, Ease ease = Ease.Linear, float delay = 0) =>
             new(owner, () =>
             {

@@ -79,7 +79,9 @@ public partial class EnemyBase
 
     protected void HitByTrigger(Collider other) => Strike(other, other, OnTriggerCanTakeDamage, OnCollider);
 
-    /// <summary>What was struck is hurt, with the attack's sound, if it can take damage; else it is only touched.</summary>
+    /// <summary>
+    /// What was struck is hurt, with the attack's sound, if it can take damage; else it is only touched.
+    /// </summary>
     void Strike<THit>(Collider struck, THit hit, Action<THit, CanTakeDamage> hurt, Action<THit> touch)
     {
         if (struck.Receiver() is { } target)

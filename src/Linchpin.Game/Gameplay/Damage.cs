@@ -25,10 +25,12 @@ public static class Damage
         Died?.Invoke(victim, kind, instigator);
 
     /// <summary>
-    /// A blow to a prize, something the hero is to take: it falls once, and the hero's own touch is his taking it, which
+    /// A blow to a prize, something the hero is to take: it falls once, and the hero's own touch is his taking it,
+    /// which
     /// is no death to report. True when the blow is a loss, reported, that the caller goes on to show.
     /// </summary>
-    public static bool StrikePrize(SceneObject victim, ref bool isDead, DeadType kind, SceneObject instigator, Action taken)
+    public static bool StrikePrize(
+        SceneObject victim, ref bool isDead, DeadType kind, SceneObject instigator, Action taken)
     {
         if (isDead)
             return false;

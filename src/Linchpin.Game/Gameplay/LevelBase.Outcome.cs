@@ -106,7 +106,9 @@ public partial class LevelBase
         GameController.SetWin -= SetWin;
     }
 
-    /// <summary>Pays out and opens the win screen, once: a script may complete on its own and by the exit too.</summary>
+    /// <summary>
+    /// Pays out and opens the win screen, once: a script may complete on its own and by the exit too.
+    /// </summary>
     public virtual void LevelCompleted()
     {
         if (!Latch(ref isCompleted))

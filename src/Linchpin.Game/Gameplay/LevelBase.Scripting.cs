@@ -2,7 +2,6 @@ using Linchpin.Engine.Objects;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Core;
 using Linchpin.Game.Core.Flow;
-using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay.Heroes;
 using Linchpin.Game.Gameplay.Pins;
@@ -105,23 +104,11 @@ public partial class LevelBase
     public virtual void _PlayerRunRight(float _speed) => HeroRuns(DIRECTION.Right, _speed > 0 ? _speed : 3);
     public virtual void _PlayerStop() => HeroStops();
 
-    /// <summary>Shows a chapter's number and then its name on the banner.</summary>
-    protected void ShowChapter(int number) => ShowTextChapter(
-        $"{LocalizationManager.Text(Key.Chapter)} {number}",
-        LocalizationManager.Text(Enum.Parse<Key>($"Chapter{number}Name")));
-
-    public void ShowTextChapter(string str1, string str2)
+    /// <summary>Shows a chapter's number and then its name on the banner, unless a hint is replaying.</summary>
+    protected void ShowChapter(int number)
     {
         if (!IsHintReplay)
-            Run(IERunTextChapter(str1, str2));
-    }
-
-    static Routine IERunTextChapter(string str1, string str2)
-    {
-        yield return Wait.Seconds(0.5f);
-        Controller.uiTextChapter?.ShowText(str1);
-        yield return Wait.Seconds(2.5f);
-        Controller.uiTextChapter?.ShowText(str2);
+            Controller.uiTextChapter?.ShowChapter(number);
     }
 
     /// <summary>Opens one of the scene's info popups, unless it would cover a hint replay.</summary>

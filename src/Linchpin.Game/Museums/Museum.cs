@@ -118,7 +118,7 @@ public static partial class Museum
         data = stored?.IsSound() == true ? stored : null;
         if (data == null && text != "")
         {
-            Log.Warning($"The museum's record cannot be read. It is kept under \"{UnreadableKey}\".");
+            Log.Notice($"The museum's record cannot be read. It is kept under \"{UnreadableKey}\".");
             CustomPlayerPrefs.SetString(UnreadableKey, text);
 
             // The home screen then hands over again the items of the levels that have been won.

@@ -1,7 +1,6 @@
 using Linchpin.Engine.Audio;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Timing;
-using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
@@ -38,8 +37,6 @@ public abstract partial class StoryBase
     public void PlaySoundTest(AudioClip? _clip, bool _isLoop) =>
         PlayOn(_audioSourceTest ??= SceneObject.Create("sound", Object).Add<AudioSource>(), _clip, _isLoop);
 
-    public void ShowTextChapter(string str1, string str2) => Run(IERunTextChapter(str1, str2));
-
     /// <summary>Plays on a source of the scene, unless sound is switched off.</summary>
     protected static void PlayOn(AudioSource? source, AudioClip? clip, bool isLoop)
     {
@@ -57,8 +54,7 @@ public abstract partial class StoryBase
     protected void LoopSound(AudioClip? clip) => PlaySoundCheckLoop(clip, 1, true);
 
     /// <summary>Shows a chapter's number and then its name, while the script goes on.</summary>
-    protected void Banner(int chapter) => ShowTextChapter(
-        $"{LocalizationManager.Text(Key.Chapter)} {chapter}", LocalizationManager.Text(Key.Chapter1Name + chapter - 1));
+    protected void Banner(int chapter) => Controller?.uiTextChapter?.ShowChapter(chapter);
 
     protected PlayerAnimation? HeroActs => player?.myAnimation;
 
@@ -74,14 +70,6 @@ public abstract partial class StoryBase
     protected void HeroStops() => player?.StopMove();
 
     protected void End() => LevelCompleted();
-
-    Routine IERunTextChapter(string str1, string str2)
-    {
-        yield return Seconds(0.5f);
-        Controller?.uiTextChapter?.ShowText(str1);
-        yield return Seconds(2.5f);
-        Controller?.uiTextChapter?.ShowText(str2);
-    }
 
     Routine _PlaySoundSingleLoop(AudioClip clip, float duration, float interval, float delay, float volume)
     {

@@ -40,15 +40,21 @@ public sealed class LevelCheckTests : GameTest
     public void ASoundLevelPasses() => Assert.Empty(Judge(Sound).Faults);
 
     [Theory]
-    [InlineData(Rule.Winnable, "solution: [1]", "solution: [2, 1]", @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
-    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {wait: 4, do: pin2.AutoPull}", "a slower player .* loses")]
-    [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}", "lava leaks to .* in hall")]
+    [InlineData(Rule.Winnable, "solution: [1]", "solution: [2, 1]",
+        @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
+    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {wait: 4, do: pin2.AutoPull}",
+        "a slower player .* loses")]
+    [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}",
+        "lava leaks to .* in hall")]
     [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]
     [InlineData(Rule.Earned, "goal: gem", "", "won by pins alone")]
-    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, wait: 1, do: pin2.AutoPull}", "is declared won, yet hero died of Fire")]
+    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, wait: 1, do: pin2.AutoPull}",
+        "is declared won, yet hero died of Fire")]
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "needs pin 3")]
-    [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "nothing is bound to the script's girl")]
-    [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]", "handles of pins 1 and 2 overlap")]
+    [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript",
+        "nothing is bound to the script's girl")]
+    [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]",
+        "handles of pins 1 and 2 overlap")]
     [InlineData(Rule.InView, "goal: gem", "goal: gem\nview: 3", "pin 2 is not wholly on the screen")]
     [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], active: false}", "the goal gem is hidden")]
     [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], scale: 0.5}", @"goal gem is only \d+ by")]
@@ -60,7 +66,8 @@ public sealed class LevelCheckTests : GameTest
     public void EachRuleRejectsALevelThatBreaksIt(Rule rule, string sound, string broken, string message)
     {
         string level = Sound.Replace(sound, broken);
-        Assert.Matches(message, string.Join("\n", Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
+        Assert.Matches(message, string.Join("\n",
+            Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
     }
 
     // A third pin that holds nothing.
@@ -159,7 +166,8 @@ public sealed class LevelCheckTests : GameTest
     public void AMistakeInTheFileNamesItsLine(string sound, string broken, string message)
     {
         Provide(File, Sound.Replace(sound, broken));
-        Assert.StartsWith(File + message, Assert.Throws<ContentException>(() => new LevelScenes().Build("Level01")).Message);
+        Assert.StartsWith(File + message,
+            Assert.Throws<ContentException>(() => new LevelScenes().Build("Level01")).Message);
     }
 }
 

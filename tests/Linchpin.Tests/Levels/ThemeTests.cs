@@ -72,7 +72,8 @@ public sealed class ThemeTests : GameTest
             var scenery = new Scenery(layout);
             var landmarks = theme.LandmarksIn(scenery.View).ToList();
             Assert.All(scenery.Props.Where(placed => placed.IsInTheOpen), placed =>
-                Assert.False(landmarks.Exists(placed.Area.IntersectsWith), $"{path} has {placed.Prop.art?.Name} on a landmark."));
+                Assert.False(landmarks.Exists(placed.Area.IntersectsWith),
+                    $"{path} has {placed.Prop.art?.Name} on a landmark."));
         }
     }
 }

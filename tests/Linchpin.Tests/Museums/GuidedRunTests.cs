@@ -1,3 +1,4 @@
+using Linchpin.Engine;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Workshop.Museums;
@@ -18,6 +19,9 @@ namespace Linchpin.Tests.Museums;
 
 public sealed class GuidedRunTests : MuseumTest
 {
+    // A popup's opening bounce.
+    const int Settling = 30;
+
     static int Step => Museum.IndexStepTutorial();
 
     [Theory]
@@ -171,11 +175,14 @@ public sealed class GuidedRunTests : MuseumTest
         Advance();
     }
 
+    // She waits to be found only short of the far side; one who is past it when the guide looks for her walks on.
     [Fact]
     public void TheStarIsBroughtIntoViewWhereverSheComes()
     {
-        PlayTo(TutorialManager.StarStep);
-        var first = Scenes.Find<LoverVelisse>();
+        PlayTo(TutorialManager.StarNoticeStep);
+        var first = Scenes.Find<LoverVelisse>()!;
+        Assert.True(Drive.Until(() => first.Object.LocalPosition.X > 300, 30));
+        Advance();
         Drive.Seconds(0.5f);
         Manager.scrollRect.Offset = 0;
         Assert.True(Drive.Until(() => Scenes.Find<LoverVelisse>() is { } next && next != first, 30));
@@ -190,6 +197,45 @@ public sealed class GuidedRunTests : MuseumTest
         Restart();
         Advance();
     }
+
+    // Before each tap the hand is watched for a while, and every tick of the run is counted.
+    [Fact]
+    public void OneHandAtATimePointsAtWhatHoldsStill()
+    {
+        Enter();
+        List<string> faults = [];
+        void Count()
+        {
+            if (Hands().Count > 1)
+                faults.Add($"step {Step}: hands on {string.Join(" and ", Hands().Select(hand => hand.Parent!.Name))}");
+        }
+        App.Ticked += Count;
+        try
+        {
+            while (!Museum.IsDoneTutorial())
+            {
+                int step = Step;
+                int shown = 0;
+                if (Drive.Until(() => Step != step || (shown = Hands().Count > 0 ? shown + 1 : 0) > Settling, 40)
+                    && Step == step)
+                {
+                    var (hand, point) = (Hands()[0], Finger.PointOf(Hands()[0]));
+                    Drive.Until(() => Vector2.Distance(Finger.PointOf(hand), point) > 1, 1);
+                    if (Vector2.Distance(Finger.PointOf(hand), point) > 1)
+                        faults.Add($"step {step}: what the hand on {hand.Parent!.Name} points at moves");
+                }
+                Advance();
+            }
+        }
+        finally
+        {
+            App.Ticked -= Count;
+        }
+        Assert.Empty(faults.Distinct());
+    }
+
+    static List<SceneObject> Hands() => Scenes.AllObjects()
+        .Where(each => each.IsActiveInScene && each.Name == "hand" && each.Parent?.Name != "hand").ToList();
 
     void PlayTo(int step)
     {

@@ -46,7 +46,8 @@ public sealed class ActorTests : GameTest
     [Fact]
     public void AnItemHandedOverBeforeTheHerosFirstFrameOutlastsHisDressing()
     {
-        var hero = Spawn("{prefab: story/hero, hero: PlayerStory23, PlayerStory23: {slotItem1: held, attItem1: sword}}");
+        var hero = Spawn(
+            "{prefab: story/hero, hero: PlayerStory23, PlayerStory23: {slotItem1: held, attItem1: sword}}");
         hero.Get<PlayerStory23>()!.ActiveItem();
         Drive.Ticks(2);
         Assert.Equal("sword", hero.GetInChildren<Skeleton>()!.GetAttachment("held"));

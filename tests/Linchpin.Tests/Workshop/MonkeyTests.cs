@@ -2,7 +2,9 @@ using Linchpin.Workshop.Trials;
 
 namespace Linchpin.Tests.Workshop;
 
-/// <summary>A short form of the workshop's `monkey`: random input over every scene it reaches, with relaunches.</summary>
+/// <summary>
+/// A short form of the workshop's `monkey`: random input over every scene it reaches, with relaunches.
+/// </summary>
 public sealed class MonkeyTests : GameTest
 {
     [Theory]

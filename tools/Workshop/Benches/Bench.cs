@@ -20,6 +20,8 @@ namespace Linchpin.Workshop.Benches;
 sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
 {
+    static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(1);
+
     readonly Figures figures = new();
 
     public override bool Run(Arguments arguments)
@@ -33,7 +35,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         figures.Add("resident memory", Megabytes(Environment.WorkingSet), 400, "MB");
         // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour.
         foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
-            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick), drops == PourScene.UsualDrops ? window : null);
+            Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick),
+                drops == PourScene.UsualDrops ? window : null);
         Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
         Figures.Note("resident memory at the end", Megabytes(Environment.WorkingSet), "MB");
@@ -150,7 +153,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             if (i + 1 is Early or Late)
                 heaps.Add(HeapAtHome());
         }
-        figures.Add($"heap's growth, load {Early} to {Late} ({Megabytes((long)heaps[0]):0} MB)", Growth(heaps), 10, "%");
+        figures.Add($"heap's growth, load {Early} to {Late} ({Megabytes((long)heaps[0]):0} MB)",
+            Growth(heaps), 10, "%");
     }
 
     static double Growth(List<double> heaps) => (heaps[1] / heaps[0] - 1) * 100;
@@ -234,19 +238,33 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(executable)
         {
-            RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = folder.FullName },
         })!;
-        string? line;
-        do
-            line = game.StandardOutput.ReadLine();
-        while (line is not (null or DesktopWindow.FirstFrameNotice));
-        if (line == null)
+        string log = Path.Combine(folder.FullName, "Linchpin", PlayerLog.FileName);
+        bool isUp = false;
+        // Waiting for the game to end is also the pause between looks into its log.
+        while (!isUp && !game.WaitForExit(10) && clock.Elapsed < StartLimit)
+            isUp = Says(log, DesktopWindow.FirstFrameNotice);
+        if (!isUp)
             figures.Skip(Name, "the game did not start");
         else
             figures.Add(Name, clock.Elapsed.TotalSeconds, 1.5, "s");
         game.Kill();
         game.WaitForExit();
         folder.Delete(recursive: true);
+    }
+
+    static bool Says(string log, string line)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete));
+            return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -6,7 +6,9 @@ using Linchpin.Engine.Timing;
 
 namespace Linchpin.Workshop.Benches;
 
-/// <summary>The scene "Pour": drops on a pin, 150 unless asked otherwise. It belongs to the workshop and is not shipped.</summary>
+/// <summary>
+/// The scene "Pour": drops on a pin, 150 unless asked otherwise. It belongs to the workshop and is not shipped.
+/// </summary>
 sealed class PourScene : IContentRule
 {
     const string Name = "Pour";

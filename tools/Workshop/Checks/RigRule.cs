@@ -4,7 +4,9 @@ using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Workshop.Checks;
 
-/// <summary>Every rig reads whole, every file beside them belongs to one, and content names only what a rig has.</summary>
+/// <summary>
+/// Every rig reads whole, every file beside them belongs to one, and content names only what a rig has.
+/// </summary>
 sealed class RigRule : IContentRule
 {
     public void Inspect(Component component, Node fields, ContentReport report) =>

@@ -8,7 +8,9 @@ using Linchpin.Game.Core.Localization;
 
 namespace Linchpin.Workshop.Checks;
 
-/// <summary>Every language has each key once, with the placeholders of English and in glyphs that the fonts hold.</summary>
+/// <summary>
+/// Every language has each key once, with the placeholders of English and in glyphs that the fonts hold.
+/// </summary>
 public sealed class TextRule : IContentRule
 {
     public void Check(ContentReport report)

@@ -24,7 +24,8 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
         int jobs = Math.Min(levels.Count, (int)arguments.Number("jobs", Environment.ProcessorCount));
         var results = jobs <= 1
             ? levels.Select(Judge)
-            : Workers.Ask($"{Name} --worker", levels, jobs).Select(answer => JsonSerializer.Deserialize<Verdict>(answer)!);
+            : Workers.Ask($"{Name} --worker", levels, jobs)
+            .Select(answer => JsonSerializer.Deserialize<Verdict>(answer)!);
         List<Verdict> verdicts = [];
         foreach (var verdict in results)
         {
@@ -43,9 +44,12 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of the plays a "
             + "player can make, with pins left in and slides tapped twice "
             + $"(an even sample of {LevelJudge.MostOrders} with the solution where there are more).";
-        Console.WriteLine($"{verdicts.Count - failed} of {verdicts.Count} levels pass, "
-            + $"{verdicts.Count(verdict => verdict.Excused.Count > 0)} excused from a rule, {verdicts.Count(verdict => verdict.IsTimed)} timed, "
-            + $"{verdicts.Count(verdict => verdict.IsTeaching)} teaching; {watch.Elapsed.TotalSeconds / verdicts.Count:0.0} s a level.{difficulty}");
+        int excused = verdicts.Count(verdict => verdict.Excused.Count > 0);
+        int timed = verdicts.Count(verdict => verdict.IsTimed);
+        int teaching = verdicts.Count(verdict => verdict.IsTeaching);
+        double perLevel = watch.Elapsed.TotalSeconds / verdicts.Count;
+        Console.WriteLine($"{verdicts.Count - failed} of {verdicts.Count} levels pass, {excused} excused from a rule, "
+            + $"{timed} timed, {teaching} teaching; {perLevel:0.0} s a level.{difficulty}");
         return failed == 0 && overdrawn.Count == 0;
     }
 
@@ -65,7 +69,8 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
     /// <summary>The allowances that levels share.</summary>
     static IEnumerable<string> Overdrawn(List<Verdict> verdicts)
     {
-        foreach (var chapter in verdicts.Where(verdict => verdict.IsTeaching).GroupBy(verdict => verdict.Chapter).Where(group => group.Count() > 1))
+        foreach (var chapter in verdicts.Where(verdict => verdict.IsTeaching).GroupBy(verdict => verdict.Chapter)
+            .Where(group => group.Count() > 1))
             yield return $"Chapter {chapter.Key} marks more than one level as teaching.";
         if (verdicts.Count(verdict => verdict.IsTimed) > Math.Max(1, LevelLayout.Paths.Count() / 10))
             yield return "More than one level in ten is timed.";

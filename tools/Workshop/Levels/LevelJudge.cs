@@ -78,14 +78,17 @@ public sealed partial class LevelJudge
         attempt.Play([], RestSeconds);
         if (attempt.Outcome != Outcome.Stuck || attempt.Deaths.Count > 0)
             Fail(Rule.AtRest, $"left alone, it {attempt.Report}");
-        foreach (var (thing, body) in loose.Where(each => each.Item2 == null || each.Item2.GetInChildren<Body>()?.type == BodyType.Dynamic))
+        foreach (var (thing, body) in loose.Where(each =>
+            each.Item2 == null || each.Item2.GetInChildren<Body>()?.type == BodyType.Dynamic))
         {
             var floorplan = layout.Floorplan;
             if (!body.Exists())
                 Fail(Rule.AtRest, $"left alone, {(thing.IsHeap ? "some of " : "")}{thing.Name} is destroyed");
             else if (floorplan.Hollow.Depth(body.Position) < -0.1f)
-                Fail(Rule.AtRest, $"left alone, {thing.Name} ends up outside the rooms, at {floorplan.Describe(body.Position)}");
-            else if (thing.IsHeap && !thing.Points.Select(floorplan.RoomAt).Any(room => room?.Shape.Depth(body.Position) > -0.2f))
+                Fail(Rule.AtRest,
+                    $"left alone, {thing.Name} ends up outside the rooms, at {floorplan.Describe(body.Position)}");
+            else if (thing.IsHeap && !thing.Points.Select(floorplan.RoomAt)
+                .Any(room => room?.Shape.Depth(body.Position) > -0.2f))
                 Fail(Rule.AtRest, $"left alone, {thing.Name} leaks to {floorplan.Describe(body.Position)}");
         }
         FailOnErrors();
@@ -93,11 +96,13 @@ public sealed partial class LevelJudge
 
     void CheckBindings(LevelBase level)
     {
-        foreach (var field in level.GetType().GetFields().Where(field => field.DeclaringType!.IsSubclassOf(typeof(LevelBase))))
+        foreach (var field in level.GetType().GetFields()
+            .Where(field => field.DeclaringType!.IsSubclassOf(typeof(LevelBase))))
         {
             object? value = field.GetValue(level);
             if (value is null or ICollection { Count: 0 })
-                Fail(Rule.TrueToScript, $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
+                Fail(Rule.TrueToScript,
+                    $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
             foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>())
                 idleActors.Add(actor.Object.Name);
         }
@@ -108,7 +113,8 @@ public sealed partial class LevelJudge
         var controller = GameController.Instance!;
         controller.SetButtonReplayActive(true);
         Drive.Seconds(0.7f);
-        var handles = Workable.Select(pin => (Pin: pin, Point: Hand.HandleOf(attempt.Key(pin)), Size: HandlePixels(attempt.Key(pin)))).ToList();
+        var handles = Workable.Select(pin =>
+            (Pin: pin, Point: Hand.HandleOf(attempt.Key(pin)), Size: HandlePixels(attempt.Key(pin)))).ToList();
         foreach (var (pin, point, size) in handles)
         {
             var rim = Enumerable.Range(0, 8).Select(i => point + Maths.Direction(45 * i) * size / 2).ToList();
@@ -116,9 +122,11 @@ public sealed partial class LevelJudge
                 Fail(Rule.InView, $"the handle of pin {pin} is only {size:0} pixels across");
             if (rim.Exists(edge => MathF.Abs(edge.X) > Screen.Width / 2f || MathF.Abs(edge.Y) > Screen.Height / 2f))
                 Fail(Rule.InView, $"the handle of pin {pin} is not wholly on the screen");
-            else if (rim.Exists(edge => Input.Pick(edge) is Component { } target && target.Object.GetInParents<Canvas>() != null))
+            else if (rim.Exists(edge =>
+                Input.Pick(edge) is Component { } target && target.Object.GetInParents<Canvas>() != null))
                 Fail(Rule.InView, $"the handle of pin {pin} is under a button");
-            foreach (var other in handles.Where(other => other.Pin > pin && Vector2.Distance(other.Point, point) < (size + other.Size) / 2))
+            foreach (var other in handles.Where(other =>
+                other.Pin > pin && Vector2.Distance(other.Point, point) < (size + other.Size) / 2))
                 Fail(Rule.InView, $"the handles of pins {pin} and {other.Pin} overlap");
         }
     }
@@ -138,8 +146,10 @@ public sealed partial class LevelJudge
 
         if (verdict.IsTimed)
         {
-            foreach (var (moved, shift) in solution.SelectMany(pull => new[] { (pull, -TimedSlack), (pull, TimedSlack) }))
-                Expect(Rule.Forgiving, "a pull a little off", [.. solution.Select(pull => pull == moved ? pull with { At = pull.At + shift } : pull)]);
+            foreach (var (moved, shift) in solution.SelectMany(pull =>
+                new[] { (pull, -TimedSlack), (pull, TimedSlack) }))
+                Expect(Rule.Forgiving, "a pull a little off",
+                    [.. solution.Select(pull => pull == moved ? pull with { At = pull.At + shift } : pull)]);
             return;
         }
         for (int seed = 2; seed <= 4; seed++)
@@ -147,7 +157,8 @@ public sealed partial class LevelJudge
             // One of the three always waits the longest.
             var random = new Random(layout.Index * 10 + seed);
             bool isSlowest = seed == 4;
-            Expect(Rule.Forgiving, $"a slower player (--seed {seed})", Pull.SolutionOf(layout, () => MostStretch * (isSlowest ? 1 : random.NextSingle())), seed);
+            Expect(Rule.Forgiving, $"a slower player (--seed {seed})",
+                Pull.SolutionOf(layout, () => MostStretch * (isSlowest ? 1 : random.NextSingle())), seed);
         }
         CheckBriskPace();
     }
@@ -168,7 +179,8 @@ public sealed partial class LevelJudge
         if (verdict.OrdersLost == 0)
             Fail(Rule.Puzzle, "no order of the pins loses");
         if (verdict.OrdersWon.Count * 2 > verdict.Orders)
-            Fail(Rule.Puzzle, $"{verdict.OrdersWon.Count} of {verdict.Orders} orders win: {string.Join(" ", verdict.OrdersWon)}");
+            Fail(Rule.Puzzle,
+                $"{verdict.OrdersWon.Count} of {verdict.Orders} orders win: {string.Join(" ", verdict.OrdersWon)}");
         if (Try([.. Workable.Select(pin => new Pull(pin, FirstPull))]).Outcome == Outcome.Win)
             Fail(Rule.Puzzle, "pulling everything at once wins");
     }
@@ -196,7 +208,8 @@ public sealed partial class LevelJudge
         var attempt = new Attempt(layout, seed, isHint);
         var actors = idleActors.Select(name => (Name: name, Object: attempt.Level.Object.Child(name)))
             .Select(actor => (actor.Name, actor.Object, Pose: new Pose(actor.Object))).ToList();
-        var quarry = layout.Beat.Select(attempt.Find).Select(thing => (thing.Name, Mortal: thing.GetInChildren<IMortal>())).ToList();
+        var quarry = layout.Beat.Select(attempt.Find)
+            .Select(thing => (thing.Name, Mortal: thing.GetInChildren<IMortal>())).ToList();
         attempt.Play(pulls, Attempt.Patience + extraSeconds);
         string play = isHint ? "the hint replay" : Pull.Format(pulls);
         if (attempt.Level.isWin && attempt.Outcome == Outcome.Stuck)
@@ -206,12 +219,15 @@ public sealed partial class LevelJudge
             Drive.Seconds(SurvivalSeconds);
             if (attempt.Level.player.isDead || Scenes.FindAll<Girl>().Exists(girl => girl.isDead))
                 Fail(Rule.Earned, $"{play} is declared won, yet {attempt.Deaths.LastOrDefault() ?? "the hero dies"}");
-            else if (!attempt.Level.isWin || attempt.Level.isCheckLevelDone && !attempt.Level.isLevelDone || quarry.Exists(each => each.Mortal?.IsDead == false))
+            else if (!attempt.Level.isWin || attempt.Level.isCheckLevelDone && !attempt.Level.isLevelDone
+                || quarry.Exists(each => each.Mortal?.IsDead == false))
                 Fail(Rule.Earned, $"{play} wins before its goal is met");
             else if (!attempt.Level.isCheckLevelDone && !HasOwnRule(attempt.Level))
-                Fail(Rule.Earned, "it is won by pins alone, before anything has landed: give it a \"goal\" or something to \"beat\"");
+                Fail(Rule.Earned,
+                    "it is won by pins alone, before anything has landed: give it a \"goal\" or something to \"beat\"");
         }
-        idleActors.ExceptWith(actors.Where(actor => actor.Pose.Differs(new Pose(actor.Object))).Select(actor => actor.Name));
+        idleActors.ExceptWith(actors.Where(actor => actor.Pose.Differs(new Pose(actor.Object)))
+            .Select(actor => actor.Name));
         FailOnErrors();
         return attempt;
     }

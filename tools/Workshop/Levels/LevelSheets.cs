@@ -8,13 +8,15 @@ using Linchpin.Game.Levels.Themes;
 
 namespace Linchpin.Workshop.Levels;
 
-sealed class SheetLevels() : Verb("sheet levels", "A-B --out F.png [--theme NAME] [--language L] [--scale S] [--columns N]",
+sealed class SheetLevels() : Verb("sheet levels",
+    "A-B --out F.png [--theme NAME] [--language L] [--scale S] [--columns N]",
     "Shows the opening of each level, in its own theme or another.")
 {
     public override bool Run(Arguments arguments)
     {
         var files = LevelChoice.Files(arguments.Word(0));
-        var sheet = new ContactSheet((int)arguments.Number("columns", files.Count > 12 ? 10 : Math.Min(files.Count, 6)));
+        var sheet = new ContactSheet(
+            (int)arguments.Number("columns", files.Count > 12 ? 10 : Math.Min(files.Count, 6)));
         float scale = arguments.Number("scale", files.Count > 12 ? 0.36f : files.Count > 3 ? 0.56f : 1);
         bool isClean = true;
         foreach (var (index, path) in files)
@@ -50,8 +52,10 @@ sealed class SheetLevel() : Verb("sheet level", "N --out F.png [--pulls 2@1.5,1@
 
         // The same input gives the same run, so a first one tells how to space the frames of the second.
         var rehearsal = new Attempt(layout, host: Sandbox.HostFor(arguments)).Play(pulls, patience: 5);
-        float first = pulls.Select(pull => pull.At).DefaultIfEmpty().Min(), last = rehearsal.Now + (rehearsal.Outcome == Outcome.Lose ? 1 : -0.1f);
-        var times = new Queue<float>(Enumerable.Range(1, Frames).Select(frame => float.Lerp(first, last, (float)frame / Frames)));
+        float first = pulls.Select(pull => pull.At).DefaultIfEmpty().Min();
+        float last = rehearsal.Now + (rehearsal.Outcome == Outcome.Lose ? 1 : -0.1f);
+        var times = new Queue<float>(Enumerable.Range(1, Frames)
+            .Select(frame => float.Lerp(first, last, (float)frame / Frames)));
 
         string title = $"{layout.Name}: {rehearsal.Outcome}";
         var sheet = new ContactSheet(6);
@@ -84,7 +88,8 @@ sealed class SheetLevel() : Verb("sheet level", "N --out F.png [--pulls 2@1.5,1@
         {
             var point = (Hand.HandleOf(key) * new Vector2(1, -1) + Screen.Size / 2) * scale;
             surface.Canvas.DrawCircle(point.ToSkia(), 9, Paints.Fill(Color.Black));
-            surface.Canvas.DrawText($"{i + 1}", point.X, point.Y + 6, SKTextAlign.Center, font, Paints.Fill(Color.White));
+            surface.Canvas.DrawText($"{i + 1}", point.X, point.Y + 6, SKTextAlign.Center, font,
+                Paints.Fill(Color.White));
         }
         return surface.Snapshot();
     }

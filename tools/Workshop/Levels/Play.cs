@@ -25,7 +25,8 @@ sealed class Play() : Verb("play", "N [--pulls 2@1.5,1@4] [--seed S]",
     {
         null or { Children.Count: 0 } when found == null || thing.IsHeap => "gone",
         _ when thing.IsHeap => string.Join(", ", found!.Children
-            .CountBy(drop => floorplan.RoomAt(drop.Position)?.Name ?? "a shaft").Select(count => $"{count.Value} in {count.Key}")),
+            .CountBy(drop => floorplan.RoomAt(drop.Position)?.Name ?? "a shaft")
+            .Select(count => $"{count.Value} in {count.Key}")),
         _ => floorplan.Describe(found!.Position) + (found.Get<IMortal>()?.IsDead == true ? ", dead" : ""),
     };
 }

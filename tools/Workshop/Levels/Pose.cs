@@ -10,10 +10,12 @@ sealed class Pose(SceneObject? thing)
 
     readonly List<(Vector2 Position, bool IsActive, string? Clip)> parts =
     [
-        .. (thing?.Tree() ?? []).Select(part => (part.Position, part.IsActiveInScene, part.Get<Skeleton>()?.Current(0)?.Name)),
+        .. (thing?.Tree() ?? []).Select(part =>
+            (part.Position, part.IsActiveInScene, part.Get<Skeleton>()?.Current(0)?.Name)),
     ];
 
-    public bool Differs(Pose later) => parts.Count == 0 || parts.Count != later.parts.Count || parts.Zip(later.parts).Any(pair =>
+    public bool Differs(Pose later) =>
+        parts.Count == 0 || parts.Count != later.parts.Count || parts.Zip(later.parts).Any(pair =>
         Vector2.Distance(pair.First.Position, pair.Second.Position) > Stir
         || (pair.First.IsActive, pair.First.Clip) != (pair.Second.IsActive, pair.Second.Clip));
 }

@@ -18,7 +18,8 @@ public readonly record struct Pull(int Pin, float At)
         return
         [
             .. text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split('@')).Select(parts =>
-                new Pull((int)Arguments.ToNumber(parts[0]), time = parts.Length > 1 ? Arguments.ToNumber(parts[1]) : time + 2)),
+                new Pull((int)Arguments.ToNumber(parts[0]),
+                    time = parts.Length > 1 ? Arguments.ToNumber(parts[1]) : time + 2)),
         ];
     }
 

@@ -4,7 +4,6 @@ using Linchpin.Engine.Objects;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Museums;
-using Linchpin.Game.Museums.Guide;
 using Linchpin.Game.Museums.Tables;
 using Linchpin.Game.Museums.Visitors;
 
@@ -19,7 +18,7 @@ sealed class MuseumGallery : Gallery
         Gift("museum-gift-picture",
             game => game.uiGIftItemMuseum!._Show(ItemShowType.ItemShow1, TypeItem.FramePicture)),
         Gift("museum-invitation", game => game.uiUnlockMuseum!.Open()),
-        .. ((int[])[0, 1, 3, 6, 8, 10, 14, 19]).Select(Guide),
+        .. ((int[])[0, 1, 3, 6, 8, 10, 14, 19, 21, 25, 28, 30, 31]).Select(Guide),
         .. ((int[])[0, 3, 6]).Select(floor => new Pose($"museum-full-{floor + 1}", host =>
         {
             MuseumVisit.Launch(host, MuseumVisit.FurnishAll).MoveToIndexFloor(floor, 180);
@@ -80,10 +79,13 @@ sealed class MuseumGallery : Gallery
         MuseumVisit.Launch(host);
         while (Museum.IndexStepTutorial() < step)
         {
-            if (!MuseumVisit.FollowHand())
+            if (!MuseumVisit.Advance())
                 throw new InvalidOperationException($"The guided run is stuck at step {Museum.IndexStepTutorial()}.");
         }
-        Drive.Seconds(step == TutorialManager.CoinStep ? 11 : 4);
+        // Some steps point only once something has come: the coin, the star. The last step's hand goes at once.
+        Drive.Seconds(0.5f);
+        Drive.Until(() => Scenes.AllObjects().Any(each => each.IsActiveInScene && each.Name == "hand"), 15);
+        Drive.Seconds(1);
     });
 
     static Pose Show(string name, Action<MuseumManager> show) => new("museum-" + name, host =>

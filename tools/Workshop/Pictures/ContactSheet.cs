@@ -33,14 +33,16 @@ public sealed class ContactSheet(int columns)
         {
             int down = (onPage.Length + across - 1) / across;
             using var surface = SKSurface.Create(new SKImageInfo(across * width + Gap, down * height + Gap))
-                ?? throw new UsageException($"A sheet {across * width + Gap} pixels wide is too large: ask for fewer columns.");
+                ?? throw new UsageException(
+                    $"A sheet {across * width + Gap} pixels wide is too large: ask for fewer columns.");
             using var font = new SKFont(CaptionFace, 14);
             surface.Canvas.Clear(new SKColor(0x2b, 0x1b, 0x33));
             foreach (var (index, (picture, caption)) in onPage.Index())
             {
                 int x = Gap + index % across * width, y = Gap + index / across * height;
                 surface.Canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
-                surface.Canvas.DrawText(caption, x + 2, y + picture.Height + 15, SKTextAlign.Left, font, Paints.Fill(Color.White));
+                surface.Canvas.DrawText(caption, x + 2, y + picture.Height + 15, SKTextAlign.Left, font,
+                    Paints.Fill(Color.White));
                 picture.Dispose();
             }
             using var sheet = surface.Snapshot();
@@ -52,5 +54,6 @@ public sealed class ContactSheet(int columns)
     }
 
     public static SKTypeface CaptionFace => field ??= SKTypeface.FromStream(
-        Assets.Open(Assets.List("fonts", ".ttf").First(path => path.Contains("nunito", StringComparison.OrdinalIgnoreCase))));
+        Assets.Open(Assets.List("fonts", ".ttf")
+            .First(path => path.Contains("nunito", StringComparison.OrdinalIgnoreCase))));
 }

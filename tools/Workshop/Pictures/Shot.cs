@@ -13,7 +13,10 @@ sealed class Shot() : Verb("shot",
     {
         string scene = arguments.Word(0);
         if (File.Exists(scene))
-            Assets.Provide($"scenes/{scene = Path.GetFileNameWithoutExtension(scene)}.yaml", File.ReadAllText(arguments.Word(0)));
+        {
+            scene = Path.GetFileNameWithoutExtension(scene);
+            Assets.Provide($"scenes/{scene}.yaml", File.ReadAllText(arguments.Word(0)));
+        }
         PourScene.Provide();
         Sandbox.Open(scene, Sandbox.HostFor(arguments));
         double start = Time.UnscaledNow;

@@ -2,7 +2,8 @@ using Linchpin.Workshop.Pictures;
 
 namespace Linchpin.Workshop.Screens;
 
-sealed class ScreenSheet() : Verb("sheet screens", "[NAME...] [--out F.png] [--language L,L] [--scale S] [--size WxH] [--columns N]",
+sealed class ScreenSheet() : Verb("sheet screens",
+    "[NAME...] [--out F.png] [--language L,L] [--scale S] [--size WxH] [--columns N]",
     "Shows every screen, or those whose names start so, and reports texts that are cut off or shrunk too far.")
 {
     public override bool Run(Arguments arguments)

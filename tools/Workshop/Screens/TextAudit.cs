@@ -32,7 +32,9 @@ public static class TextAudit
         return IsCutByTheScreen(label) ? "runs off the screen" : null;
     }
 
-    /// <summary>Holds the lines as laid out to the rules of their script, the breaks that a text asks for too.</summary>
+    /// <summary>
+    /// Holds the lines as laid out to the rules of their script, the breaks that a text asks for too.
+    /// </summary>
     static string? BadBreak(IReadOnlyList<string> lines)
     {
         for (int i = 1; i < lines.Count; i++)
@@ -46,7 +48,9 @@ public static class TextAudit
         return null;
     }
 
-    /// <summary>Whether letters that are meant to be seen, since their box is on the screen, reach past its edge.</summary>
+    /// <summary>
+    /// Whether letters that are meant to be seen, since their box is on the screen, reach past its edge.
+    /// </summary>
     static bool IsCutByTheScreen(Label label)
     {
         if (label.Object.GetInParents<ScrollView>() != null

@@ -38,8 +38,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
     static readonly string[] WaysOn =
     [
         "ad-card/take", "museum-gift/take", "claim/button", "skin-gift/watch", "gift/take", "win/next/button",
-        "museum-invitation/later", "rating/close", "push/close", "first-pin/tap", "Intro/popup/unlock", "lose/hint/button",
-        "start",
+        "museum-invitation/later", "rating/close", "push/close", "first-pin/tap", "Intro/popup/unlock",
+        "lose/hint/button", "start",
     ];
 
     readonly HeadlessHost host = new() { DataFolder = folder };
@@ -165,10 +165,12 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  bought skin {skin} for {price}");
     }
 
+    string Guided => WasGuided ? "guided run" : "no guided run";
+
     /// <summary>What the journey did and found, in a few lines.</summary>
     public string Report => $"""
         {LevelsWon} levels won, {Stories.Count} stories played ({string.Join(" ", Stories)})
-        {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {(WasGuided ? "" : "no ")}guided run in the museum
+        {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {Guided} in the museum
         at the end on {Scene}: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
         {Faults.Count} faults
         """;
@@ -176,7 +178,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
     static string Progress() => $"level max {VariableSystem.LevelMax}, gold {VariableSystem.Gold}, skins "
         + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order());
 
-    /// <summary>A level and a pin that alone loses it, found in a throw-away launch before the journey begins.</summary>
+    /// <summary>
+    /// A level and a pin that alone loses it, found in a throw-away launch before the journey begins.
+    /// </summary>
     (int Level, int Pin)? FindLoss()
     {
         Sandbox.Prepare();
@@ -350,7 +354,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
 }
 
 /// <summary>How far a journey goes and where it stops on the way.</summary>
-/// <param name="LoseFrom">The first level that may be lost on purpose, by a wrong pin, and then won by its hint.</param>
+/// <param name="LoseFrom">The first level that may be lost on purpose, by a wrong pin, and then won by its
+/// hint.</param>
 /// <param name="Relaunches">The levels after whose win screen the game is quit and launched again.</param>
 public sealed record JourneyPlan(int Last, int LoseFrom, int[] Relaunches)
 {

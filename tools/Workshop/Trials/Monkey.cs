@@ -164,7 +164,8 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
             .Select(pin => Hand.HandleOf(pin.Key)),
     ];
 
-    Vector2 Anywhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size * 1.1f;
+    Vector2 Anywhere() =>
+        (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size * 1.1f;
 
     T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Linchpin.Workshop.Trials;
 
-/// <summary>Gives a few values of a save the wrong type or range, also inside the records that it keeps as JSON text.</summary>
+/// <summary>
+/// Gives a few values of a save the wrong type or range, also inside the records that it keeps as JSON text.
+/// </summary>
 sealed class Vandal(Random random)
 {
     static readonly string[] Nonsense =

@@ -5,7 +5,6 @@ using Linchpin.Engine.Objects;
 using Linchpin.Engine.Storage;
 using Linchpin.Game.Core.Animation;
 using Linchpin.Game.Core.Audio;
-using Linchpin.Game.Core.Extensions;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Museums;
 using Linchpin.Game.Museums.Tables;
@@ -91,9 +90,9 @@ public class HomeManagers : Singleton<HomeManagers>
     public void CheckUpdateVersion()
     {
         var newest = RemoteConfigManager.Config.data.version_Adr;
-        Log.Info($"======VERSION: {newest}");
-        if (newest <= LinchpinGame.Version.ParseFloat() || VariableSystem.IsCheckShowUpdate)
+        if (newest <= LinchpinGame.VersionNumber || VariableSystem.IsCheckShowUpdate)
             return;
+        Log.Info($"Version {newest} is out; this is {LinchpinGame.Version}.");
         VariableSystem.IsCheckShowUpdate = true;
         uiUpdate?._Init(newest);
     }

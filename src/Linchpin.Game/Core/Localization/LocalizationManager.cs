@@ -28,7 +28,9 @@ public class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>The text of a key in the present language; its name while there is no manager.</summary>
     public static string Text(Key key) => instance?.GetLocalizedValue(key) ?? key.ToString();
 
-    /// <summary>Whether a language is read from the right, which turns its texts and some rows of its screens.</summary>
+    /// <summary>
+    /// Whether a language is read from the right, which turns its texts and some rows of its screens.
+    /// </summary>
     public static bool IsRightToLeft(LanguageChoose? language) => language == LanguageChoose.Arabic;
 
     protected override void OnRegistered()

@@ -7,7 +7,9 @@ using Linchpin.Game.Gameplay;
 namespace Linchpin.Game.Enemies.Shooters;
 
 /// <summary>The patrolling bow's arrow. It cuts a rope that it flies through.</summary>
-/// <remarks>Ropes do not touch projectiles, so that a crossbow's bolt passes them; this arrow looks for them itself.</remarks>
+/// <remarks>
+/// Ropes do not touch projectiles, so that a crossbow's bolt passes them; this arrow looks for them itself.
+/// </remarks>
 public sealed class Arrow2 : Projectile
 {
     const float Tip = 0.32f;
@@ -26,8 +28,10 @@ public sealed class Arrow2 : Projectile
         var from = Position;
         base.Flying();
         var way = Position - from;
-        if (way == Vector2.Zero || !Physics.Raycast(from, Vector2.Normalize(way), way.Length() + Tip, Layer.Named("Rope"),
-                out var rope, triggers: true) || rope.Object.Get<RopePart>() is not { } part)
+        if (way == Vector2.Zero
+            || !Physics.Raycast(from, Vector2.Normalize(way), way.Length() + Tip, Layer.Named("Rope"), out var rope,
+                triggers: true)
+            || rope.Object.Get<RopePart>() is not { } part)
             return;
         part.OnCut();
         Burst(rope.Collider, DeadType.Arrow, preb_fxHit, 0.05f);

@@ -3,7 +3,9 @@ using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
 
-/// <summary>A level in which the hero sets off, once, when its pins are out, a moment later if the row says so.</summary>
+/// <summary>
+/// A level in which the hero sets off, once, when its pins are out, a moment later if the row says so.
+/// </summary>
 public abstract class RunLevel(DIRECTION direction, float speed, float delay = 0) : LevelBase
 {
     bool isPlayerRun;

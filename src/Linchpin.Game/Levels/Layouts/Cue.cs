@@ -5,7 +5,9 @@ using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Game.Levels.Layouts;
 
-/// <summary>One line of a level's <c>when</c> list: makes its calls, once, as soon as all its conditions hold.</summary>
+/// <summary>
+/// One line of a level's <c>when</c> list: makes its calls, once, as soon as all its conditions hold.
+/// </summary>
 public sealed class Cue : Component
 {
     public List<KeyBase> pinsOut = [], pinsIn = [];

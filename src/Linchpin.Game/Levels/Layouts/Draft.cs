@@ -3,7 +3,9 @@ using Linchpin.Engine.Content;
 
 namespace Linchpin.Game.Levels.Layouts;
 
-/// <summary>A map of a scene file that code writes. Errors in it are blamed on the level's line that it stands for.</summary>
+/// <summary>
+/// A map of a scene file that code writes. Errors in it are blamed on the level's line that it stands for.
+/// </summary>
 sealed class Draft(Node place) : IEnumerable
 {
     readonly List<(Node Key, Node Value)> entries = [];

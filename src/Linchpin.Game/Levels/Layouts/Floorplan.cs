@@ -23,14 +23,17 @@ public sealed class Floorplan
     /// <summary>The hollow ones, without the blocks.</summary>
     public IEnumerable<Room> Rooms => rooms.Where(room => !room.IsSolid);
 
-    /// <summary>All the space that things can be in. The walls' collider and the masonry are both made from it.</summary>
+    /// <summary>
+    /// All the space that things can be in. The walls' collider and the masonry are both made from it.
+    /// </summary>
     public Region Hollow { get; }
 
     /// <summary>The height of the ground that the building stands on.</summary>
     public float Ground => Hollow.Min.Y - Wall;
 
     public Room Find(Node name) =>
-        rooms.Find(room => name.Is(room.Name)) ?? throw name.Unknown("room", name.Text, rooms.Select(room => room.Name));
+        rooms.Find(room => name.Is(room.Name))
+            ?? throw name.Unknown("room", name.Text, rooms.Select(room => room.Name));
 
     /// <summary>Where a point is, in a designer's words.</summary>
     public string Describe(Vector2 point) =>

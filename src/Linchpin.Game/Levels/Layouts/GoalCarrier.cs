@@ -18,7 +18,8 @@ public sealed class GoalCarrier : Component
         {
             Position = thing.Position;
         }
-        else if (GameController.Hero is { } hero && Vector2.Distance(thing.Position, hero.Position + new Vector2(0, 0.6f)) < ArmsLength)
+        else if (GameController.Hero is { } hero
+            && Vector2.Distance(thing.Position, hero.Position + new Vector2(0, 0.6f)) < ArmsLength)
         {
             // He has caught it out of the air, before the trigger got to him.
             Position = hero.Position;

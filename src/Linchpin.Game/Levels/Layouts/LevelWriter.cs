@@ -8,7 +8,9 @@ using Linchpin.Game.Museums;
 
 namespace Linchpin.Game.Levels.Layouts;
 
-/// <summary>Spells a level's layout out as an ordinary scene: the script on the root, and everything else under it.</summary>
+/// <summary>
+/// Spells a level's layout out as an ordinary scene: the script on the root, and everything else under it.
+/// </summary>
 sealed class LevelWriter
 {
     const float OpeningZoom = 0.84f, OpeningSeconds = 1.4f, RunIn = 0.5f, HeroHalfWidth = 0.26f, UsualView = 5.5f;
@@ -80,7 +82,8 @@ sealed class LevelWriter
         script.Add("isPlayerDetectAttack", hero.Source.Find("charges"));
         script.Add("isPlayerCheckOnGround", true);
         if (run > 0)
-            children.Add("heroStop", Trigger("end-part", hero.Source, hero.Centre + forward * HeroHalfWidth, new Vector2(0.04f, 1)));
+            children.Add("heroStop", Trigger("end-part", hero.Source, hero.Centre + forward * HeroHalfWidth,
+                new Vector2(0.04f, 1)));
     }
 
     void WritePins()
@@ -94,7 +97,10 @@ sealed class LevelWriter
                 { "rotation", pin.Direction.Angle() },
                 { "length", pin.Length },
                 { "travel", pin.Slide?.Rotated(-pin.Direction.Angle()) },
-                { nameof(PinShape), new Draft(pin.Source) { { "handleScale", MathF.Max(1, layout.ViewSize / UsualView) } } },
+                {
+                    nameof(PinShape),
+                    new Draft(pin.Source) { { "handleScale", MathF.Max(1, layout.ViewSize / UsualView) } }
+                },
                 pin.Settings,
             });
         }
@@ -118,7 +124,8 @@ sealed class LevelWriter
                 thing.Settings,
             }).ToList();
             var drops = copies.Select((copy, i) => (thing.Source.With($"{thing.Word}#{i + 1}"), copy.Node));
-            children.Add(thing.Name, thing.IsHeap ? new Draft(thing.Source) { { "children", thing.Source.With(drops) } } : copies[0]);
+            children.Add(thing.Name, thing.IsHeap
+                ? new Draft(thing.Source) { { "children", thing.Source.With(drops) } } : copies[0]);
         }
         foreach (var role in layout.Things.GroupBy(thing => thing.Role))
         {
@@ -136,7 +143,8 @@ sealed class LevelWriter
         var (goal, beat) = (file.Find("goal"), file.Find("beat"));
         script.Add("isCheckLevelDone", goal != null || beat != null);
         if (beat != null)
-            WriteCue(beat, new Draft(beat) { { "dead", beat }, { "calls", goal == null ? "level.LevelDone" : "goal.SetActive(true)" } });
+            WriteCue(beat, new Draft(beat) { { "dead", beat },
+                { "calls", goal == null ? "level.LevelDone" : "goal.SetActive(true)" } });
         if (goal == null)
             return;
 
@@ -145,7 +153,8 @@ sealed class LevelWriter
         goal.Allow("at", "size", "do");
         var thing = goal["at"].Kind == NodeKind.Scalar ? layout.Thing(goal["at"]) : null;
         var size = goal.Find("size")?.As<Vector2>() ?? new Vector2(thing == null ? 0.3f : 1, 0.5f);
-        var trigger = Trigger("level-done", goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size, goal.Find("do"));
+        var trigger = Trigger("level-done", goal, thing?.Centre ?? layout.Places.Read(goal["at"]), size,
+            goal.Find("do"));
         trigger.Add("active", beat == null);
         trigger.Add(nameof(GoalCarrier), thing == null ? null : new Draft(goal) { { "thing", thing.Name } });
         children.Add("goal", trigger);
@@ -194,10 +203,12 @@ sealed class LevelWriter
         });
 
         IEnumerable<Node>? PinNames(Node? numbers) => numbers?.Items.Select(number => number.With(
-            layout.Pins.ElementAtOrDefault(number.As<int>() - 1)?.Name ?? throw number.Error($"There is no pin {number.Text}.")));
+            layout.Pins.ElementAtOrDefault(number.As<int>() - 1)?.Name
+                ?? throw number.Error($"There is no pin {number.Text}.")));
     }
 
-    void WriteCue(Node place, Draft fields) => children.Add($"cue{++cues}", new Draft(place) { { nameof(Cue), fields } });
+    void WriteCue(Node place, Draft fields) =>
+        children.Add($"cue{++cues}", new Draft(place) { { nameof(Cue), fields } });
 
     /// <summary>Adds a point of the scene and gives it to the script's field of the same name.</summary>
     void Mark(string field, Vector2 point)

@@ -13,7 +13,8 @@ public sealed class PinPlan
     /// <summary>How far the tip sinks into its wall, and how far the handle stands off the other.</summary>
     const float Bite = 0.14f, StandOff = 0.2f;
 
-    static readonly string[] OwnKeys = ["under", "across", "x", "y", "at", "from", "to", "pull", "reach", "slide", "fixed", "thing"];
+    static readonly string[] OwnKeys = ["under", "across", "x", "y", "at", "from", "to", "pull", "reach", "slide",
+        "fixed", "thing"];
 
     public PinPlan(int number, Node node, Floorplan floorplan)
     {
@@ -31,9 +32,11 @@ public sealed class PinPlan
 
         var pull = ReadDirection(node["pull"]);
         var room = (node.Find("under") ?? node.Find("across")) is { } name ? floorplan.Find(name) : null;
-        var (middle, back, forth) = node.Find("under") != null ? Under(room!, pull) : Across(room, floorplan.Hollow, pull);
+        var (middle, back, forth) = node.Find("under") != null ? Under(room!, pull)
+            : Across(room, floorplan.Hollow, pull);
         Tip = middle - pull * (back + Bite);
-        Head = middle + pull * (forth + (node.Find("reach")?.Number ?? StandOff + Overhang(room, floorplan, middle + pull * forth, pull)));
+        float reach = node.Find("reach")?.Number ?? StandOff + Overhang(room, floorplan, middle + pull * forth, pull);
+        Head = middle + pull * (forth + reach);
     }
 
     public Node Source { get; }
@@ -57,7 +60,8 @@ public sealed class PinPlan
     public Vector2 Handle => Head + Direction * (PinShape.HandleRadius + 0.035f);
 
     /// <summary>What the line says for the prefab.</summary>
-    public IEnumerable<(Node Key, Node Value)> Settings => Source.Entries.Where(entry => !OwnKeys.Contains(entry.Key.Text));
+    public IEnumerable<(Node Key, Node Value)> Settings =>
+        Source.Entries.Where(entry => !OwnKeys.Contains(entry.Key.Text));
 
     public float TopAt(float x) => float.Lerp(Tip.Y, Head.Y, (x - Tip.X) / (Head.X - Tip.X)) + HalfThickness;
 
@@ -69,7 +73,9 @@ public sealed class PinPlan
         _ => 270,
     });
 
-    /// <summary>A pin under a narrow neck runs on through the masonry to the room's side, where its handle has space.</summary>
+    /// <summary>
+    /// A pin under a narrow neck runs on through the masonry to the room's side, where its handle has space.
+    /// </summary>
     float Overhang(Room? room, Floorplan floorplan, Vector2 end, Vector2 pull)
     {
         if (Source.Find("under") == null)
@@ -91,10 +97,12 @@ public sealed class PinPlan
     {
         var middle = room == null
             ? Source["at"].As<Vector2>()
-            : new Vector2(Source.Find("x")?.Number ?? room.Shape.Centre.X, Source.Find("y")?.Number ?? room.Shape.Centre.Y);
+            : new Vector2(Source.Find("x")?.Number ?? room.Shape.Centre.X,
+                Source.Find("y")?.Number ?? room.Shape.Centre.Y);
         var span = room?.Shape ?? hollow;
         if (!span.Contains(middle) || !hollow.Contains(middle))
-            throw Source.Error($"The pin's middle [{middle.X:0.##}, {middle.Y:0.##}] is not in {room?.Name ?? "a room"}.");
+            throw Source.Error(
+                $"The pin's middle [{middle.X:0.##}, {middle.Y:0.##}] is not in {room?.Name ?? "a room"}.");
         return (middle, Reach(-pull), Reach(pull));
 
         float Reach(Vector2 direction) => MathF.Min(span.Reach(middle, direction), hollow.Reach(middle, direction));

@@ -3,7 +3,10 @@ using Linchpin.Engine.Content;
 
 namespace Linchpin.Game.Levels.Layouts;
 
-/// <summary>Reads the places of a level file: <c>hall</c>, <c>[1.4, hall]</c>, <c>[1.4, hall+2]</c>, <c>[0, pin3]</c>, <c>[1, 2]</c>.</summary>
+/// <summary>
+/// Reads the places of a level file: <c>hall</c>, <c>[1.4, hall]</c>, <c>[1.4, hall+2]</c>, <c>[0, pin3]</c>,
+/// <c>[1, 2]</c>.
+/// </summary>
 public sealed class Places(Floorplan floorplan, IReadOnlyList<PinPlan> pins)
 {
     const float Hover = 0.01f;
@@ -28,11 +31,14 @@ public sealed class Places(Floorplan floorplan, IReadOnlyList<PinPlan> pins)
             from column in Enumerable.Range(-reach, 2 * reach + 1).OrderBy(column => MathF.Abs(column + row % 2 * 0.5f))
             let rise = margin + row * rowHeight
             // The odd rows stand a little off centre, so that no heap balances for ever.
-            let point = new Vector2(area.Centre.X + (column + row % 2 * 0.48f) * spacing, kind.Rises ? area.Max.Y - rise : area.Min.Y + rise)
+            let point = new Vector2(area.Centre.X + (column + row % 2 * 0.48f) * spacing,
+                kind.Rises ? area.Max.Y - rise : area.Min.Y + rise)
             where MathF.Min(area.Depth(point), floorplan.Hollow.Depth(point)) >= kind.Radius
-            where pins.All(pin => !pin.IsBar || point.DistanceToSegment(pin.Tip, pin.Head) >= kind.Radius + PinPlan.HalfThickness)
+            where pins.All(pin => !pin.IsBar
+                || point.DistanceToSegment(pin.Tip, pin.Head) >= kind.Radius + PinPlan.HalfThickness)
             select point).Take(wanted).ToList();
-        return points.Count == wanted && wanted > 0 ? points : throw count.Error($"There is space for {points.Count} here, not {wanted}.");
+        return points.Count == wanted && wanted > 0 ? points
+            : throw count.Error($"There is space for {points.Count} here, not {wanted}.");
     }
 
     Vector2 OnFloor(float x, Node floor, float underside)
@@ -47,7 +53,8 @@ public sealed class Places(Floorplan floorplan, IReadOnlyList<PinPlan> pins)
         }
         var room = floorplan.Find(floor.With(parts[0]));
         float height = room.IsSolid ? room.Shape.Max.Y : room.FloorAt(x)
-            ?? throw floor.Error($"{room.Name} reaches from x {room.Shape.Min.X:0.##} to {room.Shape.Max.X:0.##}, not to {x}.");
+            ?? throw floor.Error(
+                $"{room.Name} reaches from x {room.Shape.Min.X:0.##} to {room.Shape.Max.X:0.##}, not to {x}.");
         return new Vector2(x, height + lift);
     }
 }

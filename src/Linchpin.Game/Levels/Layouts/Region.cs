@@ -75,7 +75,8 @@ public sealed class Region
         {
             if (verb == SKPathVerb.Move)
                 loops.Add([new Vector2(points[0].X, points[0].Y) / Grid]);
-            else if (verb == SKPathVerb.Line && new Vector2(points[1].X, points[1].Y) / Grid is var corner && corner != loops[^1][0])
+            else if (verb == SKPathVerb.Line && new Vector2(points[1].X, points[1].Y) / Grid is var corner
+                && corner != loops[^1][0])
                 loops[^1].Add(corner);
         }
         return new Region(loops.Where(loop => loop.Count > 2).Select(loop => loop.ToArray()));

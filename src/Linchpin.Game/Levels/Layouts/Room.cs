@@ -23,7 +23,8 @@ public sealed class Room
         float middle = node.Find("neckX")?.Number ?? plain.Centre.X;
         Neck = (middle - width / 2, middle + width / 2);
         if (Neck.Left < plain.Min.X - 0.001f || Neck.Right > plain.Max.X + 0.001f)
-            throw node.Error($"The neck of {name} reaches from {Neck.Left:0.##} to {Neck.Right:0.##}, beyond the room.");
+            throw node.Error(
+                $"The neck of {name} reaches from {Neck.Left:0.##} to {Neck.Right:0.##}, beyond the room.");
         Shape = node.Find("rect") == null ? plain : new Region([[.. Floor(plain), .. Ceiling(plain)]]);
     }
 
@@ -41,26 +42,31 @@ public sealed class Room
 
     Node Source { get; }
 
-    public static Region ReadRect(Node node) => node.As<float[]>() is [var x, var y, > 0 and var width, > 0 and var height]
+    public static Region ReadRect(Node node) =>
+        node.As<float[]>() is [var x, var y, > 0 and var width, > 0 and var height]
         ? Region.Box(new Vector2(x, y), new Vector2(x + width, y + height))
         : throw node.Expected("[left, bottom, width, height]");
 
     /// <summary>The height of the floor at some x, or null where the room is not.</summary>
     public float? FloorAt(float x) =>
-        Shape.Reach(new Vector2(x, Shape.Min.Y - 1), Vector2.UnitY) is var rise && float.IsFinite(rise) ? Shape.Min.Y - 1 + rise : null;
+        Shape.Reach(new Vector2(x, Shape.Min.Y - 1), Vector2.UnitY) is var rise && float.IsFinite(rise)
+            ? Shape.Min.Y - 1 + rise : null;
 
     /// <summary>The way down from the opening into the room below.</summary>
     public Region ShaftTo(Room lower)
     {
         var ends = new[] { Neck.Left + 0.002f, Neck.Right - 0.002f }
-            .Select(x => lower.Shape.Reach(new Vector2(x, Shape.Min.Y + 0.002f), -Vector2.UnitY)).Where(float.IsFinite).ToList();
+            .Select(x => lower.Shape.Reach(new Vector2(x, Shape.Min.Y + 0.002f), -Vector2.UnitY)).Where(float.IsFinite)
+            .ToList();
         return ends.Count > 0
             ? Region.Box(new Vector2(Neck.Left, Shape.Min.Y - ends.Max() - 0.01f), new Vector2(Neck.Right, Shape.Min.Y))
-            : throw Source.Error($"The neck of {Name} (x {Neck.Left:0.##} to {Neck.Right:0.##}) is not above {lower.Name}.");
+            : throw Source.Error(
+                $"The neck of {Name} (x {Neck.Left:0.##} to {Neck.Right:0.##}) is not above {lower.Name}.");
     }
 
     static Vector2[] ReadPoints(Node node, int least) =>
-        node.As<Vector2[]>() is var points && points.Length >= least ? points : throw node.Expected($"at least {least} points");
+        node.As<Vector2[]>() is var points && points.Length >= least ? points
+            : throw node.Expected($"at least {least} points");
 
     static Region Pipe(Vector2[] path, float width)
     {
@@ -69,12 +75,14 @@ public sealed class Room
             var side = (to - from).Normalized().Rotated(90) * width / 2;
             return new Region([[from - side, to - side, to + side, from + side]]);
         });
-        var bends = path[1..^1].Select(bend => new Region([[.. Arc(bend, new Vector2(width / 2 + 0.005f), 0, 345, 23)]]));
+        var bends = path[1..^1].Select(bend =>
+            new Region([[.. Arc(bend, new Vector2(width / 2 + 0.005f), 0, 345, 23)]]));
         return legs.Concat(bends).Aggregate((all, next) => all + next);
     }
 
     static IEnumerable<Vector2> Arc(Vector2 centre, Vector2 radii, float from, float to, int steps) =>
-        Enumerable.Range(0, steps + 1).Select(i => centre + radii * Maths.Direction(float.Lerp(from, to, (float)i / steps)));
+        Enumerable.Range(0, steps + 1)
+            .Select(i => centre + radii * Maths.Direction(float.Lerp(from, to, (float)i / steps)));
 
     /// <summary>From left to right.</summary>
     Vector2[] Floor(Region box)
@@ -103,7 +111,8 @@ public sealed class Room
         return top switch
         {
             Top.Arch => Arc(new Vector2(box.Centre.X, box.Max.Y - rise), new Vector2(box.Size.X / 2, rise), 0, 180, 20),
-            Top.Gable => [box.Max - new Vector2(0, rise), box.Max.WithX(box.Centre.X), new(box.Min.X, box.Max.Y - rise)],
+            Top.Gable =>
+                [box.Max - new Vector2(0, rise), box.Max.WithX(box.Centre.X), new(box.Min.X, box.Max.Y - rise)],
             Top.Round =>
             [
                 .. Arc(box.Max - corner, corner, 0, 90, 5),

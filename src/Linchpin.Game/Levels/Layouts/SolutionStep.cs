@@ -2,7 +2,9 @@ using Linchpin.Engine.Content;
 
 namespace Linchpin.Game.Levels.Layouts;
 
-/// <summary>A step of a level's solution: <c>2</c>, <c>2@1.5</c> or <c>{pin: 2, after: 1.5, needed: false}</c>.</summary>
+/// <summary>
+/// A step of a level's solution: <c>2</c>, <c>2@1.5</c> or <c>{pin: 2, after: 1.5, needed: false}</c>.
+/// </summary>
 /// <param name="Pin">Counted from 1.</param>
 /// <param name="After">Seconds after the step before, or after play begins.</param>
 /// <param name="IsNeeded">The win waits for this pin to be done.</param>
@@ -14,7 +16,8 @@ public sealed record SolutionStep(int Pin, float After, bool IsNeeded = true)
     public static SolutionStep Read(Node node, bool isFirst, IReadOnlyList<PinPlan> pins)
     {
         if (node.Kind == NodeKind.Scalar)
-            node = node.With(node.Text.Split('@').Zip(["pin", "after"], (value, key) => (node.With(key), node.With(value))));
+            node = node.With(node.Text.Split('@')
+                .Zip(["pin", "after"], (value, key) => (node.With(key), node.With(value))));
         node.Allow("pin", "after", "needed");
         int pin = node["pin"].As<int>();
         if (pin < 1 || pin > pins.Count)

@@ -17,7 +17,8 @@ public sealed class ThingKind
         Rises = body?.gravityScale < 0;
         Radius = solids.Select(collider => HalfSize(collider).Length() / MathF.Sqrt(2)).DefaultIfEmpty(0.15f).Max();
         if (body?.type == BodyType.Dynamic)
-            Underside = solids.Select(solid => HalfSize(solid).Y - solid.Object.ToWorld(solid.offset).Y).Append(0).Max();
+            Underside = solids.Select(solid => HalfSize(solid).Y - solid.Object.ToWorld(solid.offset).Y).Append(0)
+                .Max();
         Scale = sample.Scale;
     }
 
@@ -34,7 +35,8 @@ public sealed class ThingKind
     public static ThingKind Read(Node name)
     {
         var paths = Assets.List(Folder, ".yaml");
-        string path = paths.Find(each => NameOf(each) == name.Text) ?? paths.Find(each => NameOf(each) == $"{name.Text}-drop")
+        string path = paths.Find(each => NameOf(each) == name.Text)
+            ?? paths.Find(each => NameOf(each) == $"{name.Text}-drop")
             ?? throw name.Unknown("thing", name.Text, paths.Select(NameOf));
         return Assets.Cached(path, static file => new ThingKind(file));
     }

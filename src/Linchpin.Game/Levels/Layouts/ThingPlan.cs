@@ -10,7 +10,8 @@ public sealed class ThingPlan
     public ThingPlan(Node node, Places places, IEnumerable<ThingPlan> earlier)
     {
         Source = node;
-        var (word, place) = node.Entries.Count > 0 ? node.Entries[0] : throw node.Expected("a thing, such as {zombie: [1, hall]}");
+        var (word, place) = node.Entries.Count > 0 ? node.Entries[0]
+            : throw node.Expected("a thing, such as {zombie: [1, hall]}");
         Word = word.Text;
         Role = node.Find("as")?.Text ?? Word;
         int namesakes = earlier.Count(thing => thing.Role == Role);
@@ -45,5 +46,6 @@ public sealed class ThingPlan
     public Vector2 Centre => Points.Aggregate(Vector2.Add) / Points.Count;
 
     /// <summary>What the line says for the prefab.</summary>
-    public IEnumerable<(Node Key, Node Value)> Settings => Source.Entries.Skip(1).Where(entry => !OwnKeys.Contains(entry.Key.Text));
+    public IEnumerable<(Node Key, Node Value)> Settings =>
+        Source.Entries.Skip(1).Where(entry => !OwnKeys.Contains(entry.Key.Text));
 }

@@ -22,11 +22,13 @@ public readonly record struct PlacedProp(Prop Prop, Vector2 Point, bool IsMirror
         get
         {
             if (Prop.art is not { } art)
-                return new SKRect(Centre.X - Prop.radius, Centre.Y - Prop.radius, Centre.X + Prop.radius, Centre.Y + Prop.radius);
+                return new SKRect(Centre.X - Prop.radius, Centre.Y - Prop.radius,
+                    Centre.X + Prop.radius, Centre.Y + Prop.radius);
             var box = art.Bounds;
             var (left, right) = IsMirrored ? (-box.Right, -box.Left) : (box.Left, box.Right);
             const float Pixel = 1 / Sprite.PixelsPerUnit;
-            return new SKRect(Point.X + left * Pixel, Point.Y - box.Bottom * Pixel, Point.X + right * Pixel, Point.Y - box.Top * Pixel);
+            return new SKRect(Point.X + left * Pixel, Point.Y - box.Bottom * Pixel,
+                Point.X + right * Pixel, Point.Y - box.Top * Pixel);
         }
     }
 }

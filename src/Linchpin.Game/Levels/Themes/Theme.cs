@@ -50,8 +50,9 @@ public sealed class Theme
     public IEnumerable<SKRect> LandmarksIn(SKRect view)
     {
         var scale = new Vector2(view.Width, view.Height) / backdrop[0].Size;
-        return landmarks.Select(landmark => new SKRect(view.Left + landmark.min.X * scale.X,
-            view.Bottom - landmark.max.Y * scale.Y, view.Left + landmark.max.X * scale.X, view.Bottom - landmark.min.Y * scale.Y));
+        return landmarks.Select(landmark => new SKRect(
+            view.Left + landmark.min.X * scale.X, view.Bottom - landmark.max.Y * scale.Y,
+            view.Left + landmark.max.X * scale.X, view.Bottom - landmark.min.Y * scale.Y));
     }
 }
 

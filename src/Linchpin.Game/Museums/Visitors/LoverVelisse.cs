@@ -13,6 +13,9 @@ public sealed class LoverVelisse : SpecialVisitor
     const float RevealSeconds = 2.5f, SongSeconds = 9.267f, StageScale = 1.52f;
     const int FoundOrder = 4;
 
+    /// <summary>How far from the floor's middle she waits to be found, in plain view.</summary>
+    const float WaitingReach = 240;
+
     [SkinName]
     public string? nameSkin;
 
@@ -22,7 +25,7 @@ public sealed class LoverVelisse : SpecialVisitor
     public required SceneObject objEffHeart, objMusic, objHand, objBlockUI;
     public AudioClip? clipShow;
 
-    bool isShowed, isOnShowGift;
+    bool isShowed, isOnShowGift, isAwaited;
 
     static bool IsLookedFor => Museum.IsAtStep(TutorialManager.StarStep);
 
@@ -30,8 +33,8 @@ public sealed class LoverVelisse : SpecialVisitor
     {
         isShowed = Manager.isDetectedStarMusic;
         base.Init(_idFloor, _speed);
-        objHand.SetActive(!Museum.IsDoneTutorial());
-        if (Museum.IsAtStep(TutorialManager.StarStep))
+        objHand.SetActive(false);
+        if (IsLookedFor)
             OnTutLover(true);
         if (isShowed)
             OnSetSkin();
@@ -83,6 +86,20 @@ public sealed class LoverVelisse : SpecialVisitor
 
     protected override void OnDisable() => TutorialManager.OnTutLover -= OnTutLover;
 
+    /// <summary>
+    /// While the guide looks for her she stops in view and waits there to be tapped, with the hand on her. One who
+    /// is already past the middle walks on, and the next comes in.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!isAwaited || !IsMove || MathF.Abs(Object.LocalPosition.X) > WaitingReach)
+            return;
+        StopMove();
+        SetAnimation(strIdle1, true);
+        objHand.SetActive(true);
+    }
+
     void OnSetSkin() => skeletonAnimation.SetSkin(nameSkin);
 
     void OnContinueWalking()
@@ -123,7 +140,9 @@ public sealed class LoverVelisse : SpecialVisitor
         // The guide holds the building still while it points, so she must be in view.
         if (_isShow)
             Manager.MoveToIndexFloor(idFloorCheck, 0);
-        objHand.SetActive(_isShow);
+        else
+            objHand.SetActive(false);
+        isAwaited = _isShow;
         Order = _isShow ? MuseumKit.LiftedOrder : FoundOrder;
     }
 }

@@ -28,5 +28,6 @@ public sealed class DataRemote
     public int coinAddPush;
     public int FirstShowPush = 5, ShowPush = 5;
 
-    public float version_Adr = 0.1f, version_IOS = 0.1f;
+    /// <summary>The newest version in the stores; until the server says otherwise, this one.</summary>
+    public float version_Adr = LinchpinGame.VersionNumber, version_IOS = LinchpinGame.VersionNumber;
 }

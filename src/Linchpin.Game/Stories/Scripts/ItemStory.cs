@@ -3,7 +3,9 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>A story whose hero uses what he has found: a sound marks the moment in his clip, while the scene lasts.</summary>
+/// <summary>
+/// A story whose hero uses what he has found: a sound marks the moment in his clip, while the scene lasts.
+/// </summary>
 public abstract class ItemStory : StoryBase
 {
     public AudioClip? audioUsingKey;

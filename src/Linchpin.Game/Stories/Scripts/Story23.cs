@@ -40,7 +40,8 @@ public sealed class Story23 : ItemStory
         playerStory.PlayPart4();
         Sound(audioAha);
         yield return Seconds(0.5f);
-        Show(objStep);
+        // Her cry gives way to his thought of her, so that the two bubbles never stack.
+        Swap(effTextHelp, objStep);
         yield return Seconds(1.5f);
         Hide(objStep);
         yield return Seconds(0.5f);

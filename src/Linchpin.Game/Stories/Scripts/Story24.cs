@@ -9,7 +9,7 @@ public sealed class Story24 : StoryBase
 {
     public required PlayerStory24 playStory;
     public PlayerStoryAnimation? playStory2;
-    public required SceneObject objStep1, objStep2, cameraTarget2;
+    public required SceneObject objStep1, objStep2, cameraTarget2, heroStop;
     public AudioClip? audioCongratulations, audioWins, audioWins2;
 
     protected override void OnStart()
@@ -30,6 +30,8 @@ public sealed class Story24 : StoryBase
         yield return Seconds(2);
         Swap(objStep1, objStep2);
         FadeOff(1);
+        // He leads the girl out, at her pace.
+        Slide(playStory2?.Object, heroStop, 2.4f);
         PanTo(cameraTarget2, cameraSpeedMoveTarget);
         yield return Seconds(1.5f);
         Sound(audioWins);

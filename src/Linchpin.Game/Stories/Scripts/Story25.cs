@@ -10,7 +10,9 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Opens chapter 7: the two come home to a cabin that robbers have emptied, and find where they went.</summary>
+/// <summary>
+/// Opens chapter 7: the two come home to a cabin that robbers have emptied, and find where they went.
+/// </summary>
 public sealed class Story25 : StoryBase
 {
     public float CameraZoom2 = 5.5f;

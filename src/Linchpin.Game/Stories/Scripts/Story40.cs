@@ -11,7 +11,7 @@ namespace Linchpin.Game.Stories.Scripts;
 /// <summary>Opens chapter 8: a gladiator's gate swallows the girl, and the hero dives in after her.</summary>
 public sealed class Story40 : StoryBase
 {
-    public required SceneObject objGladiator, objGateSpace;
+    public required SceneObject objGladiator, objGateSpace, gladiatorMark;
     public required Skeleton animGladiator;
     public required PlayerStory27 playerStory;
     public required Girl girl;
@@ -22,6 +22,7 @@ public sealed class Story40 : StoryBase
         Banner(8);
         yield return Seconds(2);
         Show(objGladiator);
+        Slide(objGladiator, gladiatorMark, 1.6f);
         yield return Seconds(1.2f);
         Sound(audioWhoosh);
         yield return Seconds(1);

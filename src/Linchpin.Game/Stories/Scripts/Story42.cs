@@ -37,6 +37,8 @@ public sealed class Story42 : ItemStory
         Show(objGate);
         Sound(audioSpaceShow);
         yield return Seconds(1.5f);
+        // They wait out of sight, he in the gate and his dogs beyond the view, until they come for the hero.
+        Show(enemy.Object, dog1.Object, dog2.Object, dog3.Object);
         enemy.Attack(2, ATTACKDIRECTION.Left, 2.5f, 0);
         foreach (var dog in (ReadOnlySpan<Dog>)[dog1, dog2, dog3])
             dog.Attack(2, ATTACKDIRECTION.Left, 2.5f, 0);

@@ -57,11 +57,14 @@ public sealed class MarginTests : GameTest
         Drive.Ticks();
         using var picture = Drive.Picture((1200, 700));
         using var pixels = SKBitmap.FromImage(picture);
-        Assert.All(Beside(new Vector2(1200, 700)), pixel => Assert.True(IsRed(pixels.GetPixel((int)pixel.X, (int)pixel.Y))));
+        Assert.All(Beside(new Vector2(1200, 700)), pixel =>
+            Assert.True(IsRed(pixels.GetPixel((int)pixel.X, (int)pixel.Y))));
         Assert.Equal(Blue, pixels.GetPixel(425, 350));
     }
 
-    /// <summary>A few pixels in every margin: by the picture's edges, in the corners and at the window's edges.</summary>
+    /// <summary>
+    /// A few pixels in every margin: by the picture's edges, in the corners and at the window's edges.
+    /// </summary>
     static IEnumerable<Vector2> Beside(Vector2 window)
     {
         float fit = Screen.Fit(window);

@@ -27,7 +27,8 @@ public sealed class SpriteTests : GameTest
     {
         // Made at run time: a literal would be interned and live for ever.
         string red = string.Concat("#ff", new string('0', 4));
-        string text = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-2 -3 4 6"><rect x="-2" y="-3" width="4" height="6" fill="{red}"/></svg>""";
+        string text = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-2 -3 4 6">"""
+            + $"""<rect x="-2" y="-3" width="4" height="6" fill="{red}"/></svg>""";
         // A text that can be read only once, such as a stream's, whose bounds are asked for before it is parsed.
         var sprite = Sprite.FromSvg("made", new StringReader(text).ReadToEnd);
         _ = sprite.Bounds;

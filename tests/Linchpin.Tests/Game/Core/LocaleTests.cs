@@ -6,6 +6,7 @@ using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Core.Toolbox;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Screens;
+using Linchpin.Game.Services.Remote;
 
 namespace Linchpin.Tests.Game.Core;
 
@@ -25,6 +26,8 @@ public sealed class LocaleTests : GameTest
         Assert.Equal((capitals, "1,23M"), (ScreenKit.Capitals(Key.Level), Utils.ToShortFormat(1234567)));
 
         Prefs.SetFloat("half", 0.5f);
+        // A remote configuration that names a version with a fraction, as a server may.
+        Assert.True(RemoteConfigManager.TryAdopt(new() { data = { version_Adr = 0.1f } }));
         Prefs.Save();
         var save = File.ReadAllText(Path.Combine(Folder, Prefs.FileName));
         Assert.Contains("\"half\": 0.5", save);

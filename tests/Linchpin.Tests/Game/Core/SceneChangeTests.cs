@@ -37,7 +37,8 @@ public sealed class SceneChangeTests : GameTest
         // No loading screen, nor anything of home, shows between the two scenes.
         Assert.True(frames[0] < 0.08f, $"The first frame after leaving is not dark: {frames[0]:F2}");
         for (int i = 1; i < frames.Count; i++)
-            Assert.True(frames[i] >= frames[i - 1] - 0.01f, $"It darkens again {i} frames on: {string.Join(", ", frames)}");
+            Assert.True(frames[i] >= frames[i - 1] - 0.01f,
+                $"It darkens again {i} frames on: {string.Join(", ", frames)}");
         Assert.True(frames[^1] > 0.15f, "The next scene did not come out of the dark.");
     }
 

@@ -54,7 +54,8 @@ public sealed class ResultScreenTests : LevelFixture
         Win.Init(25, 3, 8);
         Assert.False(Win.isOpened);
         AssertAppear(
-            ("lose/description", 1), ("countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f), ("no-thanks", 4.9f));
+            ("lose/description", 1), ("countdown", 1.3f), ("lose/hint", 1.6f), ("lose/museum", 4.6f),
+            ("no-thanks", 4.9f));
         Drive.Seconds(7.1f);
         Assert.Equal((0, "1"), (loads, Lose.countDown!.txtCountDown.text));
         Drive.Seconds(0.2f);
