@@ -1,5 +1,7 @@
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Content;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
 using Linchpin.Game.Levels.Layouts;
@@ -28,6 +30,14 @@ public sealed class LevelCheckTests : GameTest
         solution: [1]
         """;
 
+    // What a level once could watch for itself. Only the check's own faulty fixtures still need it.
+    const string CuePrefab = """
+        params: {pinsOut: [], pinsIn: [], wait: 0, won: false, do: ~}
+        FixtureCue: {pinsOut: $pinsOut, pinsIn: $pinsIn, wait: $wait, won: $won, calls: $do}
+        """;
+
+    public LevelCheckTests() => Provide("prefabs/things/mechanisms/fixture-cue.yaml", CuePrefab);
+
     Verdict Judge(string level)
     {
         Provide(File, level);
@@ -42,13 +52,14 @@ public sealed class LevelCheckTests : GameTest
     [Theory]
     [InlineData(Rule.Winnable, "solution: [1]", "solution: [2, 1]",
         @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
-    [InlineData(Rule.Forgiving, "solution: [1]", "solution: [1]\nwhen: {wait: 4, do: pin2.AutoPull}",
+    [InlineData(Rule.Forgiving, "drops: 12}", "drops: 12}\n  - {fixture-cue: hall, wait: 4, do: pin2.AutoPull}",
         "a slower player .* loses")]
     [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}",
         "lava leaks to .* in hall")]
     [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]
     [InlineData(Rule.Earned, "goal: gem", "", "won by pins alone")]
-    [InlineData(Rule.Earned, "goal: gem", "goal: gem\nwhen: {won: true, wait: 1, do: pin2.AutoPull}",
+    [InlineData(Rule.Earned, "drops: 12}",
+        "drops: 12}\n  - {fixture-cue: hall, won: true, wait: 1, do: pin2.AutoPull}",
         "is declared won, yet hero died of Fire")]
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript", "needs pin 3")]
     [InlineData(Rule.TrueToScript, "goal: gem", "goal: gem\nclass: ThreePinScript",
@@ -77,11 +88,15 @@ public sealed class LevelCheckTests : GameTest
     [Theory]
     [InlineData(Rule.EveryPinMatters, "solution: [1]", "pin 3 is no trap: .* pulled first, 3@0.8,1@2.8")]
     [InlineData(Rule.EveryPinMatters, "solution: [{pin: 3, needed: false}, 1]", "wins without step 1, pin 3: 1@2.8$")]
-    [InlineData(Rule.Forgiving, "solution: [3, 2@3, 1]\nwhen: {out: 3, wait: 2, do: lava.SetActive(false)}",
-        @"the solution at a brisk pace, 3@0\.8,2@1\.8,1@2\.8, loses \(gem died of Fire")]
-    public void ASparePinIsCaught(Rule rule, string solution, string message)
+    [InlineData(Rule.Forgiving, "solution: [3, 2@3, 1]",
+        @"the solution at a brisk pace, 3@0\.8,2@1\.8,1@2\.8, loses \(gem died of Fire",
+        "{fixture-cue: hall, pinsOut: [pin3], wait: 2, do: lava.SetActive(false)}")]
+    public void ASparePinIsCaught(Rule rule, string solution, string message, string? cue = null)
     {
-        var faults = Judge(Spare.Replace("solution: [1]", solution)).Faults.Where(fault => fault.Rule == rule);
+        string level = Spare.Replace("solution: [1]", solution);
+        if (cue != null)
+            level = level.Replace("drops: 12}", $"drops: 12}}\n  - {cue}");
+        var faults = Judge(level).Faults.Where(fault => fault.Rule == rule);
         Assert.Matches(message, string.Join("\n", faults.Select(fault => fault.Problem)));
     }
 
@@ -89,7 +104,8 @@ public sealed class LevelCheckTests : GameTest
     public void AnOrderThatLeavesTheLevelUndecidedIsADeadEnd()
     {
         var verdict = Judge(Sound.Replace("{lava: loft", "{water: loft")
-            .Replace("goal: gem", "goal: gem\nwhen: {out: 2, in: 1, do: gem.SetActive(false)}"));
+            .Replace("drops: 12}",
+                "drops: 12}\n  - {fixture-cue: hall, pinsOut: [pin2], pinsIn: [pin1], do: gem.SetActive(false)}"));
         Assert.Equal(["2,1"], verdict.DeadEnds);
         Assert.Contains(new Fault(Rule.NoDeadEnds, "1 of 2 orders of every pin end neither won nor lost: 2,1"),
             verdict.Faults);
@@ -161,7 +177,9 @@ public sealed class LevelCheckTests : GameTest
     [InlineData("{gem:", "{gme:", ":10: Unknown thing \"gme\".")]
     [InlineData("drops: 12", "drops: 90", ":11: There is space for")]
     [InlineData("drops: 12", "drops: 12, colour: red", ":11: Unknown parameter")]
-    [InlineData("goal: gem", "goal: gem\nwhen: {out: 1, do: level.Dance}", ":14: Unknown operation")]
+    [InlineData("layers: [Pickup], onEnter: level._PlayerRunRight(1)", "onEnter: level.Dance",
+        ":12: Unknown operation")]
+    [InlineData("goal: gem", "goal: gem\nwhen: {out: 1, do: level._PlayerRun}", ":14: Unknown key")]
     [InlineData("solution: [1]", "solution: [3]", ":14: There is no pin 3")]
     public void AMistakeInTheFileNamesItsLine(string sound, string broken, string message)
     {
@@ -176,4 +194,22 @@ public sealed class ThreePinScript : LevelBase
     public Girl? girl;
 
     public override void PullOut() => IsOut(3);
+}
+
+/// <summary>Makes its calls once, a while after its pins are out and in, or after the win.</summary>
+public sealed class FixtureCue : Component
+{
+    public List<KeyBase> pinsOut = [], pinsIn = [];
+    public bool won;
+    public float wait;
+    public EventList calls = new();
+
+    protected override void OnUpdate()
+    {
+        if (GameController.Instance is not { isLose: false } controller || !pinsOut.TrueForAll(pin => pin.isDone)
+            || pinsIn.Exists(pin => pin.isDone) || won && controller.gameState != GameState.Win)
+            return;
+        Enabled = false;
+        After(wait, calls.Invoke);
+    }
 }

@@ -1,31 +1,24 @@
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Pins;
 
 namespace Linchpin.Game.Levels.Layouts;
 
 /// <summary>
-/// One line of a level's <c>when</c> list: makes its calls, once, as soon as all its conditions hold.
+/// What the layout's own keys ask of a level once their moment comes: the goal opens when what is to be beaten is
+/// dead, the girl cheers and the hero leaves when it is won.
 /// </summary>
 public sealed class Cue : Component
 {
-    public List<KeyBase> pinsOut = [], pinsIn = [];
-
     /// <summary>Killed, taken or used up.</summary>
     public List<IMortal> dead = [];
-
-    /// <summary>The hero holds a weapon, or wears a mask.</summary>
-    public bool armed, masked;
 
     public bool won;
     public float wait;
     public EventList calls = new();
 
-    bool Holds => GameController.Instance is { isLose: false, player: { } hero } controller
-        && pinsOut.TrueForAll(static pin => pin.isDone) && pinsIn.TrueForAll(static pin => !pin.isDone)
+    bool Holds => GameController.Instance is { isLose: false } controller
         && dead.TrueForAll(static mortal => mortal.IsDead || mortal is Component { IsDestroyed: true })
-        && (!armed || hero.isOnWeapon) && (!masked || hero.isOnFaceMask)
         && (!won || controller.gameState == GameState.Win);
 
     protected override void OnUpdate()

@@ -18,7 +18,7 @@ public sealed class LevelLayout
     {
         File = Node.Parse(Assets.Text(path), path);
         File.Allow(
-            "idea", "rooms", "pins", "things", "when", "goal", "beat", "exit", "solution", "script", "class", "story",
+            "idea", "rooms", "pins", "things", "goal", "beat", "exit", "solution", "script", "class", "story",
             "gift", "theme", "view", "timed", "teaching", "excused");
         Name = Path.GetFileNameWithoutExtension(path);
         string[] folder = path.Split('/')[^2].Split('-', 2);

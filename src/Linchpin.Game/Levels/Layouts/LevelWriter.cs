@@ -48,8 +48,6 @@ sealed class LevelWriter
         WriteGoal();
         WriteExit();
         WriteRewards();
-        foreach (var rule in file.Find("when")?.Items ?? [])
-            WriteRule(rule);
         script.Add(file.Find("script")?.Entries ?? []);
         return Blueprint.Of(new Draft(file) { { scriptType.Name, script }, { "children", children } }.Node, "level");
     }
@@ -189,22 +187,6 @@ sealed class LevelWriter
         script.Add("isGiftItemMuseum", true);
         script.Add("typeGiftItem", kind.Is("booth") ? TypeItem.Booth : TypeItem.FramePicture);
         script.Add("itemShowGift", number.With($"ItemShow{number.Text}"));
-    }
-
-    void WriteRule(Node rule)
-    {
-        rule.Allow("out", "in", "dead", "armed", "masked", "won", "wait", "do");
-        WriteCue(rule, new Draft(rule)
-        {
-            { "pinsOut", PinNames(rule.Find("out")) },
-            { "pinsIn", PinNames(rule.Find("in")) },
-            { "calls", rule["do"] },
-            rule.Entries.Where(entry => entry.Key.Text is not ("out" or "in" or "do")),
-        });
-
-        IEnumerable<Node>? PinNames(Node? numbers) => numbers?.Items.Select(number => number.With(
-            layout.Pins.ElementAtOrDefault(number.As<int>() - 1)?.Name
-                ?? throw number.Error($"There is no pin {number.Text}.")));
     }
 
     void WriteCue(Node place, Draft fields) =>
