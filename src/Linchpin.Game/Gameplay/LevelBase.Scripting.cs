@@ -59,10 +59,13 @@ public partial class LevelBase
 
     protected bool IsLevelWithHero(Component other) => MathF.Abs(player.Position.Y - other.Position.Y) < 0.3f;
 
-    /// <summary>A living hero runs that way, with his run animation.</summary>
+    /// <summary>
+    /// A living hero runs that way, with his run animation; but not once the win screen is up, where a late routine
+    /// would carry him off under it.
+    /// </summary>
     protected void HeroRuns(DIRECTION direction, float speed = 2)
     {
-        if (!IsHeroAlive)
+        if (!IsHeroAlive || isCompleted)
             return;
         player.StartMove(speed, direction);
         player.myAnimation.PlayRun();

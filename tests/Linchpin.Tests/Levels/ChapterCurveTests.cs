@@ -64,4 +64,16 @@ public sealed class ChapterCurveTests : GameTest
             Assert.Contains(message, Assert.Single(faults));
         Assert.Empty(ChapterCurve.Of(verdicts[1..]).Curves);
     }
+
+    [Fact]
+    public void AChapterThatIsStillBeingBuiltHasNoCurveYet()
+    {
+        var verdicts = Enumerable.Range(0, 8).Select(index => new Verdict(index) { Chapter = 1, Pins = 3, Orders = 6 })
+            .ToList();
+        Assert.Single(ChapterCurve.Of(verdicts).Curves);
+        // Were the chapter nine levels long, its last would have no file yet.
+        const string Table = "tables/chapters.yaml";
+        Provide(Table, Assets.Text(Table).Replace("firstLevel: 8,", "firstLevel: 9,"));
+        Assert.Empty(ChapterCurve.Of(verdicts).Curves);
+    }
 }

@@ -39,7 +39,8 @@ public static class ChapterCurve
         var judged = verdicts.ToDictionary(verdict => verdict.Index);
         foreach (var plan in ChapterPlan.All)
         {
-            if (!plan.Levels.All(judged.ContainsKey))
+            // A chapter that is still being built has no last level yet.
+            if (!plan.IsWhole || !plan.Levels.All(judged.ContainsKey))
                 continue;
             var levels = plan.Levels.Order().Select(index => judged[index]).ToList();
             curves.Add($"Chapter {plan.Chapter} brings {plan.Brings}: " + string.Join("  ", levels.Select(level =>

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Linchpin.Engine.Content;
+using Linchpin.Game.Screens.Chapters;
 
 namespace Linchpin.Workshop.Levels;
 
@@ -39,6 +40,9 @@ public sealed partial class ChapterPlan
 
     /// <summary>The indices of the levels in its folder.</summary>
     public List<int> Levels { get; }
+
+    /// <summary>Whether every level of the chapter has its file, so that the chapter can be judged whole.</summary>
+    public bool IsWhole => ChapterTable.LevelsOf(Chapter - 1).All(Levels.Contains);
 
     /// <summary>The one new thing that the chapter brings in.</summary>
     public string Brings { get; }

@@ -1,0 +1,39 @@
+using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Chapter16;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class OutlawTownTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/16-outlaw-town/Level{level}.yaml"));
+
+    static List<Pull> Pulls(params int[] pins) => [.. pins.Select((pin, step) => new Pull(pin, step == 0 ? 0.8f : 2))];
+
+    // The outlaw is first placed here: a shutter between him and the zombie is all that holds his fire, and each of
+    // his two shots is kept to once by its latch, not by the gunman.
+    [Theory]
+    [InlineData(new[] { 3 }, true, Outcome.Stuck)]      // one shot, and it takes the zombie in front of him
+    [InlineData(new[] { 3, 2 }, true, Outcome.Lose)]    // the bars out too: a second shot, for the hero
+    [InlineData(new[] { 2, 3 }, false, Outcome.Lose)]   // the bars first: the zombie gets to the hero
+    [InlineData(new[] { 1, 3 }, false, Outcome.Stuck)]  // fallen first, he never fires
+    [InlineData(new[] { 3, 1, 2 }, true, Outcome.Win)]
+    public void TheOutlawShootsOncePerOpening(int[] pins, bool isZombieDead, Outcome outcome)
+    {
+        var attempt = Open(185);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isZombieDead, attempt.Level.Object.Child("enemy1")!.Get<Enemy1>()!.isDead);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    [Fact]
+    public void TheGirlCheersWhenTheHeroReachesHer()
+    {
+        var attempt = Open(185);
+        attempt.Play(Pulls(3, 1, 2), patience: 6);
+        var level = Assert.IsType<Level185>(attempt.Level);
+        Assert.Equal("win", level.girl.Get<Skeleton>()!.Current(0)!.Name);
+    }
+}
