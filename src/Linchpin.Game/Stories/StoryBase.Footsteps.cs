@@ -26,8 +26,10 @@ public abstract partial class StoryBase
     /// <summary>Whether anybody in the story is on the move: its heroes, the girl or the gameplay hero.</summary>
     bool IsAnybodyWalking =>
         player is { isMove: true } ||
-        Scenes.FindAll<PlayerStory>().Exists(hero => hero.Object.IsActiveInScene && (hero.isMove || hero.isMoveTarget)) ||
-        Scenes.FindAll<Girl>().Exists(girl => girl.Object.IsActiveInScene && (girl.isMove || girl.isMoveTarget));
+        Scenes.FindAll<PlayerStory>().Exists(hero => IsOnStage(hero) && (hero.isMove || hero.isMoveTarget)) ||
+        Scenes.FindAll<Girl>().Exists(girl => IsOnStage(girl) && (girl.isMove || girl.isMoveTarget));
+
+    static bool IsOnStage(Component walker) => walker.Object.IsActiveInScene;
 
     Routine IEEndFootsteps(int loop)
     {

@@ -9,8 +9,8 @@ using Linchpin.Game.Stories.Actors;
 namespace Linchpin.Tests.Stories;
 
 /// <summary>
-/// Footsteps a moment before the walk of a hero who makes no sound of his own, a walk of a second and a half, and then a pause; with <c>wind</c> given, the
-/// wind takes over the source half-way through the walk.
+/// Footsteps a moment before the walk of a hero who makes no sound of his own, a walk of a second and a half, and
+/// then a pause; with <c>wind</c> given, the wind takes over the source half-way through the walk.
 /// </summary>
 public sealed class WalkAbout : StoryBase
 {

@@ -4,7 +4,7 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter12;
 
-/// <summary>With pins 1 and 2 out the dinosaur charges right for three seconds; the level is won once it is dead.</summary>
+/// <summary>With pins 1 and 2 out the dinosaur charges right, for three seconds; won once it is dead.</summary>
 public sealed class Level125() : ChargeLevel(ATTACKDIRECTION.Right, speed: 3, stop: 3)
 {
     public required Dinosaur dinorsaur;

@@ -7,7 +7,7 @@ using Linchpin.Game.Stories.Props;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Opens chapter 12: on a canyon road the Baron's car snatches the girl, and the hero gives chase in his own.</summary>
+/// <summary>Opens chapter 12: on a canyon road the Baron's car snatches the girl, and the hero gives chase.</summary>
 public sealed class Story50 : StoryBase
 {
     public required PlayerStory27 playerStory;
