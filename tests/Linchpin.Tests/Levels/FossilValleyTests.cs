@@ -1,5 +1,6 @@
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Chapter12;
+using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -43,6 +44,22 @@ public sealed class FossilValleyTests : GameTest
         attempt.Play(Pull.Parse(pulls), patience: 0.8f);
         Assert.Equal(charges, level.dinorsaur.IsAttack);
         Assert.Equal(charges, level.dinorsaur.Position.X > pen + 1);
+    }
+
+    [Theory]
+    [InlineData("Level129", "1@0.5", true, false)] // Pin 1 sends the tyrant alone,
+    [InlineData("Level129", "3@0.5,1@1.5", true, false)] // and one of the scorpion's gates is not enough,
+    [InlineData("Level129", "3@0.5,4@1,1@1.5", true, true)] // but with both open the scorpion goes too,
+    [InlineData("Level129", "3@0.5,4@1", false, false)] // and only ever behind the tyrant.
+    [InlineData("Level130", "1@0.5", true, false)] // The other layout keeps the same rules.
+    [InlineData("Level130", "3@0.5,4@1,1@1.5", true, true)]
+    [InlineData("Level130", "3@0.5,4@1", false, false)]
+    public void TheScorpionFollowsTheTyrantOnlyThroughBothItsGates(
+        string name, string pulls, bool tyrantGoes, bool scorpionGoes)
+    {
+        var (attempt, level) = Open<TyrantAndScorpionLevel>(name);
+        attempt.Play(Pull.Parse(pulls), patience: 0.7f);
+        Assert.Equal([tyrantGoes, scorpionGoes], new EnemyBase[] { level.dinosaur, level.scorpion }.Select(Went));
     }
 
     static bool Went(EnemyBase enemy) => enemy.IsAttack || enemy.isDead;
