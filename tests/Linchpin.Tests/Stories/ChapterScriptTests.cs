@@ -8,6 +8,7 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Gameplay.Framing;
 
 namespace Linchpin.Tests.Stories;
 
@@ -103,6 +104,19 @@ public sealed class ChapterScriptTests : GameTest
         Assert.True(story.HasEnded);
         Assert.False(story.tiger.IsDead || story.girl2.IsDead || GameController.Instance?.IsLose == true);
         Assert.True(VariableSystem.GetShowStory(Story.Story38));
+    }
+
+    [Fact]
+    public void TheParksTigerChasesTheTwoOutOfSightAndTheStoryGoesOn()
+    {
+        var story = Open<Story37>();
+        var tiger = story.tiger!;
+        float from = tiger.Position.X;
+        At(3.4f);
+        Assert.Equal(story.camOrigin2.Position.X, GameCamera.Instance!.Position.X, 0.01f);
+        Assert.True(tiger.Position.X > from + 5, "the tiger charges after them");
+        At(14.6f);
+        Assert.True(story.HasEnded);
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
