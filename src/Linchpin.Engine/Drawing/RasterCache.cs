@@ -49,6 +49,8 @@ public sealed class RasterCache(Action<SKCanvas> draw)
     /// </summary>
     public void Prepare(Vector2 size, float scale)
     {
+        if (!PaintsAhead)
+            return;
         Interlocked.Increment(ref preparing);
         prepared = Task.Run(() =>
         {
@@ -62,6 +64,12 @@ public sealed class RasterCache(Action<SKCanvas> draw)
             }
         });
     }
+
+    /// <summary>
+    /// Whether <see cref="Prepare"/> paints on a spare core. Pictures that are measured turn it off, so that no raster
+    /// painted for another view can arrive while they are taken, however busy the machine is.
+    /// </summary>
+    public static bool PaintsAhead { get; set; } = true;
 
     /// <summary>
     /// Frees every raster, so that each drawing is painted afresh at the scale it is next shown at, whatever was shown

@@ -35,17 +35,26 @@ static class Readability
 
     public static void Check(LevelLayout layout, Action<Rule, string> fail)
     {
-        var opening = new Attempt(layout);
-        Drive.Seconds(Opening);
-        // Sizes are read off pixels, so no drawing may come from a raster that an earlier level left behind.
-        RasterCache.ClearAll();
-        var whole = Settled(Picture());
-        foreach (var (what, thing) in Subjects(layout, opening))
+        // Sizes are read off pixels, so every drawing is painted here and now for this view, not ahead for another
+        // nor left behind by an earlier level.
+        RasterCache.PaintsAhead = false;
+        try
         {
-            if (Problem(thing, ref whole) is { } problem)
-                fail(Rule.Readable, $"at the opening, {what} {problem}");
+            var opening = new Attempt(layout);
+            Drive.Seconds(Opening);
+            RasterCache.ClearAll();
+            var whole = Settled(Picture());
+            foreach (var (what, thing) in Subjects(layout, opening))
+            {
+                if (Problem(thing, ref whole) is { } problem)
+                    fail(Rule.Readable, $"at the opening, {what} {problem}");
+            }
+            whole.Dispose();
         }
-        whole.Dispose();
+        finally
+        {
+            RasterCache.PaintsAhead = true;
+        }
 
         var play = new Attempt(layout);
         var hero = play.Level.player.Object;
