@@ -7,7 +7,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Opens chapter 11: a tiger breaks out of its pen at the wildlife park, and the hero and the girl flee it.</summary>
+/// <summary>Opens chapter 11: a tiger breaks out of its pen at the park, and the hero and the girl flee it.</summary>
 public sealed class Story36 : StoryBase
 {
     public Tiger? tiger;
