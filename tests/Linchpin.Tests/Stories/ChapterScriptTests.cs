@@ -7,6 +7,7 @@ using Linchpin.Engine.Skeletons;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Gameplay.Framing;
 
 namespace Linchpin.Tests.Stories;
 
@@ -105,6 +106,19 @@ public sealed class ChapterScriptTests : GameTest
         At(14.1f);
         Assert.True(story.HasEnded);
         Assert.False(story.girl.isDead);
+    }
+
+    [Fact]
+    public void TheParksTigerChasesTheTwoOutOfSightAndTheStoryGoesOn()
+    {
+        var story = Open<Story37>();
+        var tiger = story.tiger!;
+        float from = tiger.Position.X;
+        At(3.4f);
+        Assert.Equal(story.camOrigin2.Position.X, GameCamera.Instance!.Position.X, 0.01f);
+        Assert.True(tiger.Position.X > from + 5, "the tiger charges after them");
+        At(14.6f);
+        Assert.True(story.HasEnded);
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
