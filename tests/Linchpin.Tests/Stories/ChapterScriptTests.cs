@@ -107,6 +107,21 @@ public sealed class ChapterScriptTests : GameTest
     }
 
     [Fact]
+    public void TheParkTigerBitesNobodyAndTheStoryRunsItsFullLength()
+    {
+        // The girl stands in the tiger's way: a bite would cost her, and a bite also ends the tiger and so the story.
+        var story = Open<Story36>();
+        story.girl.StopMove();
+        story.girl.Position = story.tiger!.Position + new Vector2(1.2f, 0);
+        At(13.9f);
+        Assert.False(story.HasEnded);
+        Assert.False(story.girl.isDead || story.tiger.isDead);
+        At(14.1f);
+        Assert.True(story.HasEnded);
+        Assert.False(story.girl.isDead);
+    }
+
+    [Fact]
     public void TheParksTigerChasesTheTwoOutOfSightAndTheStoryGoesOn()
     {
         var story = Open<Story37>();
