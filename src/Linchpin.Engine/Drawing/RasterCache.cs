@@ -63,6 +63,18 @@ public sealed class RasterCache(Action<SKCanvas> draw)
         });
     }
 
+    /// <summary>
+    /// Frees every raster, so that each drawing is painted afresh at the scale it is next shown at, whatever was shown
+    /// before it. Pictures that are measured need this: a raster painted for another view is served a little smaller.
+    /// </summary>
+    public static void ClearAll()
+    {
+        List<RasterCache> owners;
+        lock (Books)
+            owners = [.. All.Select(entry => entry.Owner).Distinct()];
+        owners.ForEach(owner => owner.Clear());
+    }
+
     /// <summary>Frees the pixels, for a drawing that has changed or will not be shown again.</summary>
     public void Clear()
     {

@@ -41,7 +41,7 @@ public sealed partial class ChapterPlan
     /// <summary>The indices of the levels in its folder.</summary>
     public List<int> Levels { get; }
 
-    /// <summary>Whether every level of the chapter has its file, so that the chapter can be judged as a whole.</summary>
+    /// <summary>Whether every level of the chapter has its file, so that the chapter can be judged whole.</summary>
     public bool IsWhole => ChapterTable.LevelsOf(Chapter - 1).All(Levels.Contains);
 
     /// <summary>The one new thing that the chapter brings in.</summary>

@@ -37,6 +37,8 @@ static class Readability
     {
         var opening = new Attempt(layout);
         Drive.Seconds(Opening);
+        // Sizes are read off pixels, so no drawing may come from a raster that an earlier level left behind.
+        RasterCache.ClearAll();
         var whole = Settled(Picture());
         foreach (var (what, thing) in Subjects(layout, opening))
         {

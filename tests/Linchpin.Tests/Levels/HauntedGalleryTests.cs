@@ -1,0 +1,54 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class HauntedGalleryTests : GameTest
+{
+    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
+
+    /// <summary>Plays the pulls and counts the bullets that were fired, each once, however long it flew.</summary>
+    static int ShotsFired(Attempt attempt, string pulls, float patience = 4)
+    {
+        var seen = new HashSet<Bullet>();
+        attempt.Level.Run(CountBullets(seen));
+        attempt.Play(Pull.Parse(pulls), patience);
+        return seen.Count;
+    }
+
+    static Routine CountBullets(HashSet<Bullet> seen)
+    {
+        while (true)
+        {
+            seen.UnionWith(Scenes.FindAll<Bullet>());
+            yield return Wait.Frame;
+        }
+    }
+
+    // The gangster's shots: pin 2 fires once while both men live; pin 4 fires once more, but only with pin 2 out.
+    [Theory]
+    [InlineData("2@1", 1)]
+    [InlineData("2@1,4@3,3@5", 2)]
+    [InlineData("4@1", 0)]
+    [InlineData("2@1,4@3", 2)]
+    [InlineData("3@1,2@3,4@5", 2)]
+    public void TheGangsterFiresOnceForEachOfHisPins(string pulls, int shots) =>
+        Assert.Equal(shots, ShotsFired(Start(153), pulls));
+
+    [Fact]
+    public void WithTheBurglarDeadPinTwoFiresNoShot()
+    {
+        var attempt = Start(153);
+        var burglar = attempt.Level.Object.Child("enemy2")!.Get<Enemy2>()!;
+        burglar.TakeDamage(DeadType.Stone, attempt.Level.Object, null);
+        Drive.Seconds(0.5f);
+
+        Assert.Equal(0, ShotsFired(attempt, "2@1"));
+    }
+}
