@@ -50,4 +50,19 @@ public sealed class OutlawTownTests : GameTest
         Assert.Equal(isHeroOnSpikes, attempt.Deaths.Any(death => death.StartsWith("hero died of Trap from spikes")));
         Assert.Equal(outcome, attempt.Outcome);
     }
+
+    // The gangster is first placed here: pin 1 has him shoot right once, and the shot stops in the first body.
+    [Theory]
+    [InlineData(new[] { 1 }, true, false, Outcome.Stuck)]      // the zombie takes the shot; he stands on
+    [InlineData(new[] { 3, 1, 2 }, false, true, Outcome.Lose)] // buried first, he never fires, and the zombie waits
+    [InlineData(new[] { 1, 3, 2 }, true, true, Outcome.Win)]
+    public void TheGangsterShootsOnceAtTheFirstBody(int[] pins, bool isZombieDead, bool isGangsterDead, Outcome outcome)
+    {
+        var attempt = Open(191);
+        attempt.Play(Pulls(pins), patience: 6);
+        var level = Assert.IsType<Level191>(attempt.Level);
+        Assert.Equal(isZombieDead, level.Object.Child("zombie")!.Get<Enemy1>()!.isDead);
+        Assert.Equal(isGangsterDead, level.enemy10.isDead);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
 }
