@@ -51,4 +51,23 @@ public sealed class HauntedGalleryTests : GameTest
 
         Assert.Equal(0, ShotsFired(attempt, "2@1"));
     }
+
+    // The ghost floats: the trapdoor under it takes nothing but the floor, and only the bust from above kills it.
+    [Theory]
+    [InlineData("3@1", false, Outcome.Stuck)]
+    [InlineData("3@1,2@3", true, Outcome.Stuck)]
+    [InlineData("3@1,2@3,1@5", true, Outcome.Lose)]
+    [InlineData("2@1,1@3", true, Outcome.Win)]
+    public void TheGhostHoversOverTheOpenTrapdoor(string pulls, bool isGhostDead, Outcome outcome)
+    {
+        var attempt = Start(155);
+        var ghost = attempt.Level.Object.Child("enemy9")!;
+        var height = ghost.Position.Y;
+        attempt.Play(Pull.Parse(pulls), 6);
+
+        Assert.Equal(isGhostDead, ghost.Get<Enemy9>()!.isDead);
+        if (!isGhostDead)
+            Assert.Equal(height, ghost.Position.Y, 0.05f);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
 }

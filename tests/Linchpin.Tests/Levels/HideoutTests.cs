@@ -1,0 +1,80 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Chapter13;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class HideoutTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/13-hideout/Level{level}.yaml"));
+
+    [Theory]
+    [InlineData("3@0.5", true, false)] // His door alone sends the bruiser, and not the hero;
+    [InlineData("1@0.5,2@1", false, false)] // the hatch and the bar alone send neither;
+    [InlineData("1@0.5,2@1,3@1.5", true, true)] // his door with both sends both at once,
+    [InlineData("1@0.5,3@1,2@1.5", true, true)] // whichever of them comes last.
+    public void TheBruisersDoorSendsHimRightAndWithTheOtherTwoTheHeroLeft(
+        string pulls, bool bruiserGoes, bool heroGoes)
+    {
+        var attempt = Open(135);
+        var level = (Level135)attempt.Level;
+        float bruiserAt = level.enemy8.Position.X, heroAt = level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: 0.6f);
+
+        Assert.Equal(bruiserGoes, level.enemy8.Position.X > bruiserAt + 0.3f || level.enemy8.isDead);
+        Assert.Equal(heroGoes, level.player.Position.X < heroAt - 0.3f);
+    }
+
+    [Fact]
+    public void ABruiserWhoDiesAsTheHeroReachesHimStillLandsHisSwing()
+    {
+        var attempt = Open(135).Play(Pull.Parse("1@1,3@1,2@1.7"));
+
+        Assert.Equal(Outcome.Lose, attempt.Outcome);
+        Assert.Matches("enemy8 died of Trap.*hero died of Enemy from enemy8", attempt.Report);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)] // A living bruiser in his cell lets pin 2 fire,
+    [InlineData(true, true, true)] // and so does a dead one once his pin is out,
+    [InlineData(true, false, false)] // but a dead one whose pin is still in does not.
+    public void PinTwoFiresTheCrossbowWhileTheBruiserLivesOrHisPinIsOut(bool bruiserDead, bool pin1Out, bool fires)
+    {
+        var attempt = Open(139);
+        var level = (Level139)attempt.Level;
+        Drive.Seconds(1.6f);
+        if (pin1Out)
+            PullAndWait(attempt, 1);
+        if (bruiserDead)
+            level.enemy8.TakeDamage(DeadType.Trap, level.Object, null);
+        // The guard in front of the crossbow goes with pin 2, well before its own shot a second later.
+        PullAndWait(attempt, 4, 2);
+
+        Assert.Equal(fires, level.crossbow!.isAttack);
+    }
+
+    [Theory]
+    [InlineData("1@0.5,1@1.8,2@3", true)] // The bridge out and home again, then her door open: she walks back.
+    [InlineData("2@0.5,1@1.8,1@3", true)] // The same with the door first.
+    [InlineData("1@0.5,2@1.8", false)] // With the bridge still out she stays,
+    [InlineData("2@0.5", false)] // as she does while it has never moved,
+    [InlineData("2@0.5,2@1.8,1@3,1@4.3", false)] // or once her door is home again too.
+    public void TheGirlWalksBackOnlyWhileTheBridgeIsHomeAndHerDoorIsNot(string pulls, bool walks)
+    {
+        var attempt = Open(142);
+        var girl = ((Level142)attempt.Level).girl;
+        float cell = girl.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: 1.5f);
+
+        Assert.Equal(walks, girl.Position.X < cell - 0.5f);
+    }
+
+    static void PullAndWait(Attempt attempt, params int[] pins)
+    {
+        foreach (int pin in pins)
+            attempt.Key(pin).AutoPull();
+        Drive.Until(() => pins.All(pin => attempt.Key(pin).isDone), 2);
+    }
+}
