@@ -65,4 +65,18 @@ public sealed class OutlawTownTests : GameTest
         Assert.Equal(isGangsterDead, level.enemy10.isDead);
         Assert.Equal(outcome, attempt.Outcome);
     }
+
+    // Pin 3 starts the run only while pin 2 is in; unarmed he is given a mark to stop at, and armed he is not.
+    [Theory]
+    [InlineData(new[] { 3 }, true, Outcome.Lose)]        // no bat: the mark is shown, and he still goes for the bandit
+    [InlineData(new[] { 1, 3 }, false, Outcome.Win)]     // he takes the bat running, which takes the mark away
+    [InlineData(new[] { 2, 1, 3 }, false, Outcome.Lose)] // pin 2 first: no run, so no mark, and the lava comes
+    public void TheHeroIsMarkedToStopOnlyUnarmed(int[] pins, bool isMarkShown, Outcome outcome)
+    {
+        var attempt = Open(193);
+        var level = Assert.IsType<Level193>(attempt.Level);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isMarkShown, level.objEndPart2.IsActiveInScene);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
 }
