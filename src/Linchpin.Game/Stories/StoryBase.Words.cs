@@ -17,8 +17,11 @@ public abstract partial class StoryBase
 
     public virtual void PlaySound(AudioClip? _clip, float _volume) => PlayerStory.PlayOnce(_clip, _volume);
 
-    public virtual void PlaySoundCheckLoop(AudioClip? _clip, float _volume, bool _isLoop) =>
+    public virtual void PlaySoundCheckLoop(AudioClip? _clip, float _volume, bool _isLoop)
+    {
+        loopsAsked++;
         Audio?.PlaySoundCheckLoop(_clip, _volume, _isLoop);
+    }
 
     public virtual void StopSoundLoop() => Audio?.StopSoundSingle();
 

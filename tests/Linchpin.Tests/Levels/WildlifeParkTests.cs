@@ -93,4 +93,34 @@ public sealed class WildlifeParkTests : GameTest
         Assert.False(hero.isMove);
         Assert.InRange(Vector2.Distance(stood, hero.Position), 0, 0.05f);
     }
+    [Theory]
+    [InlineData(new[] { 4 }, new[] { 4 })] // The fourth pin sends its tiger,
+    [InlineData(new[] { 3 }, new int[0])] // a pin further down the chain sends nobody on its own,
+    [InlineData(new[] { 3, 4 }, new[] { 3, 4 })] // but goes with the fourth once that is out,
+    [InlineData(new[] { 2, 4 }, new[] { 4 })] // and not past a link still in;
+    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 2, 3, 4 })] // the first three together send the whole pride.
+    public void TheTigersGoDownTheirChain(int[] pins, int[] charging)
+    {
+        var attempt = Open(114);
+        var level = (Level114)attempt.Level;
+        Tiger[] tigers = [level.tiger1, level.tiger2, level.tiger3, level.tiger4];
+        Drive.Until(() => GameController.IsIn(GameState.Play), 3);
+        foreach (int pin in pins)
+        {
+            attempt.Key(pin).AutoPull();
+            Drive.Until(() => attempt.Key(pin).isDone, 2);
+        }
+        Drive.Seconds(0.3f);
+
+        Assert.Equal(charging, Enumerable.Range(1, 4).Where(number => tigers[number - 1].isAttack));
+    }
+
+    [Fact]
+    public void TheTigerOfLevel111NeedNotDieForTheWin()
+    {
+        var level = (Level111)Open(111).Level;
+
+        Assert.False(level.tiger.isDead);
+        Assert.True(level.CheckWinLevel());
+    }
 }

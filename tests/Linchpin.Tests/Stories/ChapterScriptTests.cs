@@ -7,6 +7,8 @@ using Linchpin.Engine.Skeletons;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Framing;
 
 namespace Linchpin.Tests.Stories;
 
@@ -90,6 +92,21 @@ public sealed class ChapterScriptTests : GameTest
         At(seconds);
         var figure = story.playerStory.myAnim!.mySkeletonAnimation!;
         Assert.Equal(("sword", "torch"), (figure.GetAttachment("held"), figure.GetAttachment("heldBack")));
+    }
+
+    [Fact]
+    public void TheParksTigerChasesTheTwoAwayAndCostsNobodyAnything()
+    {
+        var story = Open<Story37>();
+        var tiger = story.tiger!;
+        float from = tiger.Position.X;
+        At(3.4f);
+        Assert.Equal(story.camOrigin2.Position.X, GameCamera.Instance!.Position.X, 0.01f);
+        Assert.True(tiger.Position.X > from + 5, "the tiger charges after them");
+        At(14.6f);
+        Assert.True(story.HasEnded);
+        Assert.False(tiger.isDead || story.girl.isDead || story.girl2.isDead);
+        Assert.NotEqual(GameState.Lose, GameController.Instance!.GameState);
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>

@@ -1,0 +1,5 @@
+using Linchpin.Game.Gameplay;
+
+namespace Linchpin.Game.Levels.Chapter12;
+
+public sealed class Level123 : LevelBase;

@@ -1,0 +1,5 @@
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter12;
+
+public sealed class Level129 : TyrantAndScorpionLevel;
