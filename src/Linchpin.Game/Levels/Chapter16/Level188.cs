@@ -37,7 +37,7 @@ public sealed class Level188 : LevelBase
             crossbow?.Attack();
     }
 
-    /// <summary>The dog goes for whatever is ahead once the hero is down on its floor, unless it is off already.</summary>
+    /// <summary>Once the hero is down on its floor the dog goes for whatever is ahead, unless it is off.</summary>
     Routine CheckSpecialDog()
     {
         if (dog.isDead)
