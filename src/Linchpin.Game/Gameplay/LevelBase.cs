@@ -236,7 +236,8 @@ public partial class LevelBase : Singleton<LevelBase>
 
     public virtual void NextLevel()
     {
-        if (isNextStory)
+        // A story that has no scene yet is passed over, as a story passes over a level that has none.
+        if (isNextStory && Scenes.Exists(sceneStory.ToString()))
         {
             bool isPlayed = VariableSystem.GetShowStory(sceneStory);
             Log.Info("============> Show story: " + isPlayed);

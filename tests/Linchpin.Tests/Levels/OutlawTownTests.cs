@@ -10,7 +10,8 @@ public sealed class OutlawTownTests : GameTest
 {
     static Attempt Open(int level) => new(LevelLayout.Load($"levels/16-outlaw-town/Level{level}.yaml"));
 
-    static List<Pull> Pulls(params int[] pins) => [.. pins.Select((pin, step) => new Pull(pin, step == 0 ? 0.8f : 2))];
+    // A pull's time counts from the start: the first at 0.8 s, then one every 2 s.
+    static List<Pull> Pulls(params int[] pins) => [.. pins.Select((pin, step) => new Pull(pin, 0.8f + 2 * step))];
 
     // The outlaw is first placed here: a shutter between him and the zombie is all that holds his fire, and each of
     // his two shots is kept to once by its latch, not by the gunman.
@@ -35,5 +36,47 @@ public sealed class OutlawTownTests : GameTest
         attempt.Play(Pulls(3, 1, 2), patience: 6);
         var level = Assert.IsType<Level185>(attempt.Level);
         Assert.Equal("win", level.girl.Get<Skeleton>()!.Current(0)!.Name);
+    }
+
+    // The hero runs on pin 2 only while the bandit or the dog lives: with both dead he drops onto the gold and stays.
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, false, Outcome.Win)]
+    [InlineData(new[] { 3, 2, 1 }, true, Outcome.Lose)]  // he is down already when the bandit charges, and runs
+    [InlineData(new[] { 2, 3, 1 }, true, Outcome.Lose)]  // the same, with the dog waiting on the street
+    public void TheHeroRunsOnlyWhileSomeoneIsLeft(int[] pins, bool isHeroOnSpikes, Outcome outcome)
+    {
+        var attempt = Open(186);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isHeroOnSpikes, attempt.Deaths.Any(death => death.StartsWith("hero died of Trap from spikes")));
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    // The gangster is first placed here: pin 1 has him shoot right once, and the shot stops in the first body.
+    [Theory]
+    [InlineData(new[] { 1 }, true, false, Outcome.Stuck)]      // the zombie takes the shot; he stands on
+    [InlineData(new[] { 3, 1, 2 }, false, true, Outcome.Lose)] // buried first, he never fires, and the zombie waits
+    [InlineData(new[] { 1, 3, 2 }, true, true, Outcome.Win)]
+    public void TheGangsterShootsOnceAtTheFirstBody(int[] pins, bool isZombieDead, bool isGangsterDead, Outcome outcome)
+    {
+        var attempt = Open(191);
+        attempt.Play(Pulls(pins), patience: 6);
+        var level = Assert.IsType<Level191>(attempt.Level);
+        Assert.Equal(isZombieDead, level.Object.Child("zombie")!.Get<Enemy1>()!.isDead);
+        Assert.Equal(isGangsterDead, level.enemy10.isDead);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    // Pin 3 starts the run only while pin 2 is in; unarmed he is given a mark to stop at, and armed he is not.
+    [Theory]
+    [InlineData(new[] { 3 }, true, Outcome.Lose)]        // no bat: the mark is shown, and he still goes for the bandit
+    [InlineData(new[] { 1, 3 }, false, Outcome.Win)]     // he takes the bat running, which takes the mark away
+    [InlineData(new[] { 2, 1, 3 }, false, Outcome.Lose)] // pin 2 first: no run, so no mark, and the lava comes
+    public void TheHeroIsMarkedToStopOnlyUnarmed(int[] pins, bool isMarkShown, Outcome outcome)
+    {
+        var attempt = Open(193);
+        var level = Assert.IsType<Level193>(attempt.Level);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isMarkShown, level.objEndPart2.IsActiveInScene);
+        Assert.Equal(outcome, attempt.Outcome);
     }
 }
