@@ -67,6 +67,17 @@ public sealed class StoryFlowTests : GameTest
     }
 
     [Fact]
+    public void ALevelWhoseStoryIsNotWrittenYetGoesOnToTheNextLevel()
+    {
+        StandInLevel(7, "isNextStory: true, sceneStory: Story56");
+        StandInLevel(8);
+        Open("Level07");
+        GameController.NextLevel!();
+        Assert.True(Reaches("Level08"));
+        Assert.False(VariableSystem.GetShowStory(Story.Story56));
+    }
+
+    [Fact]
     public void AReplayedStoryChangesNoProgressAndGivesNothingAgain()
     {
         StandInLevel(20);
