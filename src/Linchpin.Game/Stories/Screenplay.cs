@@ -60,6 +60,21 @@ public abstract class Screenplay<T> : Singleton<T> where T : Screenplay<T>
 
     protected void FadeOff(float seconds) => Curtain?.FadeOff(seconds);
 
+    /// <summary>
+    /// A cut between two shots: a fade to dark, the next shot in place of the last with the camera at its mark while
+    /// the screen is dark, and a fade back.
+    /// </summary>
+    protected Routine IECut(
+        SceneObject? shot, SceneObject? next, SceneObject camera, float dark = 0.8f, float held = 0.5f)
+    {
+        FadeOn(1);
+        yield return Seconds(dark);
+        Swap(shot, next);
+        CameraAt(camera);
+        yield return Seconds(held);
+        FadeOff(1);
+    }
+
     static void SetActive(ReadOnlySpan<SceneObject?> things, bool isActive)
     {
         foreach (var thing in things)

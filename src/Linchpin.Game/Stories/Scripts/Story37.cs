@@ -1,5 +1,6 @@
 using Linchpin.Engine.Audio;
 using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Animals;
 using Linchpin.Game.Gameplay.Heroes;
@@ -28,12 +29,7 @@ public sealed class Story37 : StoryBase
         playerStory.StartMove(Right, 2);
         Flee(girl, 2.4f);
         yield return Seconds(2.5f);
-        FadeOn(1);
-        yield return Seconds(0.8f);
-        Swap(step1, step2);
-        CameraAt(camOrigin2);
-        yield return Seconds(0.5f);
-        FadeOff(1);
+        yield return Wait.For(IECut(step1, step2, camOrigin2));
         PanTo(camTarget2, 2);
         playerStory2.PlayPart1();
         playerStory2.StartMove(Right, 2);

@@ -1,5 +1,6 @@
 using Linchpin.Engine.Audio;
 using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.Extensions;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Animals;
@@ -34,12 +35,7 @@ public sealed class Story38 : StoryBase
         girl.StartMove(2, false);
         PanTo(camTarget1, 2);
         yield return Seconds(2);
-        FadeOn(1);
-        yield return Seconds(0.8f);
-        Swap(step1, step2);
-        CameraAt(camOrigin2);
-        yield return Seconds(0.5f);
-        FadeOff(1);
+        yield return Wait.For(IECut(step1, step2, camOrigin2));
         playerStory2.StartMove(Left, 1.5f);
         playerStory2.PlayPart1();
         girl2.StartMove(1.5f, false);
