@@ -1,6 +1,8 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Timing;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
@@ -69,5 +71,45 @@ public sealed class HauntedGalleryTests : GameTest
         if (!isGhostDead)
             Assert.Equal(height, ghost.Position.Y, 0.05f);
         Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    // The painting wins the level on its own, 2 s after the hero takes it, with pins still in and the exit's
+    // completion still to come; a dead hero takes nothing from it.
+    static Attempt TakeThePainting()
+    {
+        var attempt = Start(166);
+        attempt.Level.Object.Child("pictureItem")!.Position = attempt.Level.player.Position;
+        Drive.Seconds(0.5f);
+        return attempt;
+    }
+
+    [Fact]
+    public void TheTakenPaintingWinsAndPaysOnceAndNoLossFollows()
+    {
+        var attempt = TakeThePainting();
+        int highest = VariableSystem.LevelMax = attempt.Level.levelMax = 166;
+        var gold = VariableSystem.Gold;
+        Drive.Seconds(2.5f);
+        Assert.True(attempt.Level.IsWin && GameController.IsIn(GameState.Win));
+
+        attempt.Level.LevelCompleted();
+        attempt.Level.player.NormalDead();
+        Drive.Seconds(4);
+
+        Assert.Equal(highest + 1, VariableSystem.LevelMax);
+        Assert.Equal(gold + GameManagers.Instance!.GetLevelData(166)!.Gold, VariableSystem.Gold);
+        Assert.False(GameController.Instance!.uiLoseLevel!.isOpened);
+    }
+
+    [Fact]
+    public void AHeroWhoDiesWithThePaintingInHandCompletesNothing()
+    {
+        var gold = VariableSystem.Gold;
+        var attempt = TakeThePainting();
+        attempt.Level.player.NormalDead();
+        Drive.Seconds(4);
+
+        Assert.Equal(gold, VariableSystem.Gold);
+        Assert.Equal(Outcome.Lose, attempt.Outcome);
     }
 }
