@@ -73,6 +73,14 @@ public sealed class HauntedGalleryTests : GameTest
         Assert.Equal(outcome, attempt.Outcome);
     }
 
+    // In level 163 only pin 2 fires, once, and not once the bust has crushed the gangster.
+    [Theory]
+    [InlineData("1@1,3@2.5,4@4,5@5.5", 0)]
+    [InlineData("5@1,2@2.5,4@4,1@5.5", 1)]
+    [InlineData("3@1,2@3", 0)]
+    public void OnlyPinTwoMakesTheGangsterFire(string pulls, int shots) =>
+        Assert.Equal(shots, ShotsFired(Start(163), pulls));
+
     // The painting wins the level on its own, 2 s after the hero takes it, with pins still in and the exit's
     // completion still to come; a dead hero takes nothing from it.
     static Attempt TakeThePainting()
