@@ -4,9 +4,9 @@ using Linchpin.Game.Gameplay;
 namespace Linchpin.Game.Levels.Chapter14;
 
 /// <summary>
-/// Once pins 1, 2 and 3 are all out, the two gangsters, if both live, fire at each other: the first right, the second
-/// left. That happens once, even if one of them was already dead. The level is won once both are dead; a second gangster
-/// that the scene leaves out counts as gone.
+/// Once pins 1, 2 and 3 are all out, the two gangsters, if both live, fire at each other: the first right, the
+/// second left. That happens once, even if one of them was already dead. The level is won once both are dead; a
+/// second gangster that the scene leaves out counts as gone.
 /// </summary>
 public sealed class Level162 : LevelBase
 {
