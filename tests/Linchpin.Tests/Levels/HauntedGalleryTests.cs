@@ -6,6 +6,7 @@ using Linchpin.Game.Core.State;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Chapter14;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -119,5 +120,54 @@ public sealed class HauntedGalleryTests : GameTest
 
         Assert.Equal(gold, VariableSystem.Gold);
         Assert.Equal(Outcome.Lose, attempt.Outcome);
+    }
+
+    // Pin 4 sends the bruiser on a single short step; the hero runs after him only once pin 2 is out as well.
+    [Theory]
+    [InlineData("4@0.5", true, false)]
+    [InlineData("2@0.5", false, false)]
+    [InlineData("2@0.5,4@1", true, true)]
+    [InlineData("4@0.5,2@1", true, true)]
+    public void TheBruisersPinSendsHimOneStepAndWithPinTwoTheHeroAfterHim(string pulls, bool steps, bool runs)
+    {
+        var attempt = Start(159);
+        var level = (Level159)attempt.Level;
+        float bruiserAt = level.enemy8.Position.X, heroAt = level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: 1.5f);
+
+        float step = bruiserAt - level.enemy8.Position.X;
+        Assert.Equal(steps, step > 0.5f);
+        Assert.True(step < 2, $"the bruiser went {step:0.0} on; his step stops after 0.6 s");
+        Assert.Equal(runs, level.player.Position.X < heroAt - 0.3f);
+    }
+
+    // The hero sets off on the first pull after the bruiser's death, and not on the pull that killed him.
+    [Theory]
+    [InlineData("2@0.5,1@1,4@1.5", false)]
+    [InlineData("2@0.5,1@1,4@1.5,2@4", true)]
+    [InlineData("2@0.5,4@1,2@3.5", false)]
+    public void TheHeroRunsOnAPullAfterTheBruiserDiesWithHisBarOut(string pulls, bool runs)
+    {
+        var attempt = Start(161);
+        var level = (Level161)attempt.Level;
+        float heroAt = level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: 1.5f);
+
+        Assert.True(level.enemy8.isDead);
+        Assert.Equal(runs, level.player.Position.X < heroAt - 0.3f);
+    }
+
+    // The duel needs both gangsters alive when the line clears: with one crushed first, nobody fires.
+    [Theory]
+    [InlineData("1@0.5,2@1,3@1.5", true)]
+    [InlineData("5@0.5,1@2,2@2.5,3@3", false)]
+    public void TheGangstersDuelOnlyIfBothLiveWhenTheLineClears(string pulls, bool duel)
+    {
+        var attempt = Start(162);
+        var level = (Level162)attempt.Level;
+        int shots = ShotsFired(attempt, pulls);
+
+        Assert.Equal(duel, shots > 0);
+        Assert.True(level.enemy10_1.isDead == duel, "the first gangster falls only in the duel");
     }
 }
