@@ -62,6 +62,18 @@ public sealed class FossilValleyTests : GameTest
         Assert.Equal([tyrantGoes, scorpionGoes], new EnemyBase[] { level.dinosaur, level.scorpion }.Select(Went));
     }
 
+    [Theory]
+    [InlineData("2@0.5", true)] // Pin 2 sends all four tyrants while the hero's pin is still in,
+    [InlineData("1@0.5,2@1.5", false)] // but with pin 1 out first it sends none of them,
+    [InlineData("2@0.5,1@1.5", true)] // and pin 1 afterwards calls nobody back.
+    public void TheTyrantsChargeOnlyWhileTheFirstPinIsIn(string pulls, bool charge)
+    {
+        var (attempt, level) = Open<Level134>("Level134");
+        attempt.Play(Pull.Parse(pulls), patience: 0.5f);
+        Assert.All(new[] { level.dinosaur_1, level.dinosaur_2, level.dinosaur_3, level.dinosaur_4 },
+            dinosaur => Assert.Equal(charge, Went(dinosaur)));
+    }
+
     static bool Went(EnemyBase enemy) => enemy.IsAttack || enemy.isDead;
 
     static (Attempt, TLevel) Open<TLevel>(string name)
