@@ -72,6 +72,17 @@ public sealed class HideoutTests : GameTest
     }
 
     [Theory]
+    [InlineData("1@0.5,2@0.5,3@0.5", false)] // The furnace, the hero's floor and the crate leave the crossbow be,
+    [InlineData("4@0.5", true)] // and only the shutter's pin fires it.
+    public void OnlyTheFourthPinFiresTheCrossbow(string pulls, bool fires)
+    {
+        var attempt = Open(151);
+        attempt.Play(Pull.Parse(pulls), patience: 0.8f);
+
+        Assert.Equal(fires, ((Level151)attempt.Level).crossbow!.isAttack);
+    }
+
+    [Theory]
     [InlineData(false)] // Pin 1 sends the dog right and the hero left together,
     [InlineData(true)] // and a dog that is dead already does not hold the hero back.
     public void TheKennelGateSendsTheDogRightAndTheHeroLeft(bool dogDead)
