@@ -1,4 +1,6 @@
+using Linchpin.Engine.Hosting;
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter12;
 using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
@@ -72,6 +74,17 @@ public sealed class FossilValleyTests : GameTest
         attempt.Play(Pull.Parse(pulls), patience: 0.5f);
         Assert.All(new[] { level.dinosaur_1, level.dinosaur_2, level.dinosaur_3, level.dinosaur_4 },
             dinosaur => Assert.Equal(charge, Went(dinosaur)));
+    }
+
+    [Fact]
+    public void WithTheFirstTyrantDeadPinTwoStillSendsTheOtherThree()
+    {
+        var (attempt, level) = Open<Level134>("Level134");
+        Drive.Seconds(1.6f);
+        level.dinosaur_1.TakeDamage(DeadType.Trap, level.Object, null);
+        attempt.Play(Pull.Parse("2@2"), patience: 0.5f);
+        Assert.All(new[] { level.dinosaur_2, level.dinosaur_3, level.dinosaur_4 },
+            dinosaur => Assert.True(Went(dinosaur)));
     }
 
     static bool Went(EnemyBase enemy) => enemy.IsAttack || enemy.isDead;
