@@ -61,16 +61,17 @@ public abstract class Screenplay<T> : Singleton<T> where T : Screenplay<T>
     protected void FadeOff(float seconds) => Curtain?.FadeOff(seconds);
 
     /// <summary>
-    /// A cut between two shots: a fade to dark, the next shot in place of the last with the camera at its mark while
-    /// the screen is dark, and a fade back.
+    /// A cut between two shots: a fade to dark, the next shot in place of the last with the camera at its mark (where
+    /// the next shot is set elsewhere) while the screen is dark, and a fade back.
     /// </summary>
     protected Routine IECut(
-        SceneObject? shot, SceneObject? next, SceneObject camera, float dark = 0.8f, float held = 0.5f)
+        SceneObject? shot, SceneObject? next, SceneObject? camera, float dark = 0.8f, float held = 0.5f)
     {
         FadeOn(1);
         yield return Seconds(dark);
         Swap(shot, next);
-        CameraAt(camera);
+        if (camera != null)
+            CameraAt(camera);
         yield return Seconds(held);
         FadeOff(1);
     }

@@ -1,5 +1,5 @@
 using Linchpin.Engine.Skeletons;
-using Linchpin.Game.Levels.Chapter15;
+using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -15,14 +15,35 @@ public sealed class ThievesDenTests : GameTest
     [InlineData(170, "3@0.8", "hero died of Enemy from enemy8")] // the bruiser sent right reaches the hero
     [InlineData(170, "3@0.8,2@0.85", "enemy8 died of Fire")] // pin 2 turns him back mid-stride, into the lava
     [InlineData(171, "1@0.8", "hero died of Trap from spikes")] // the door before the crate
+    [InlineData(178, "1@0.8,2@2.8", "hero died of Enemy from bandit")] // both bolts out, and he runs at the lookout
+    [InlineData(179, "2@0.8,1@2.8", "hero died of Enemy from enemy8")] // the bruiser dropped onto the shut bridge
+    [InlineData(181, "4@0.8,3@2.8", "enemy2 died of Bullet")] // the late shot takes the burglar who fell into line
+    [InlineData(181, "3@0.8,4@2.8,1@4.8,5@6.8", "hero died of Bullet")] // pins 1, 3 and 5: a second shot
+    [InlineData(182, "2@0.8,1@2.8", "bruiser died of Bullet")] // the open shutter fires him at once
+    [InlineData(184, "2@0.8,1@2.8", "ghost died of Bullet")] // the ghost unbarred first takes the shot
+    [InlineData(184, "6@0.8", "chest died of Fire")] // the lava that would take the ghost takes the loot as well
     public void EachPinSetsOffWhatItsRowSays(int level, string pulls, string death) =>
         Assert.Contains(death, Open(level).Play(Pull.Parse(pulls)).Report);
 
-    [Fact]
-    public void TheGirlCheersWhenTheHeroReachesHer()
+    // Where the row names several pins for the hero's run, he waits for the last of them.
+    [Theory]
+    [InlineData(184, "2@0.8,4@2.8", false)]      // down from his cell, the way clear, but the shutter is still in
+    [InlineData(184, "2@0.8,4@2.8,1@4.8", true)]
+    public void TheHeroWaitsForEveryPinOfHisRun(int level, string pulls, bool runs)
     {
-        var attempt = Open(169).Play(Pull.Parse("1@0.8,2@2.8"));
-        var girl = ((Level169)attempt.Level).girl!;
+        var attempt = Open(level);
+        float from = attempt.Level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls));
+        Assert.Equal(runs, MathF.Abs(attempt.Level.player.Position.X - from) > 1);
+    }
+
+    [Theory]
+    [InlineData(169, "1@0.8,2@2.8")]
+    [InlineData(180, "2@0.8,1@2.8,3@4.8")]
+    public void TheGirlCheersWhenTheHeroReachesHer(int level, string pulls)
+    {
+        var attempt = Open(level).Play(Pull.Parse(pulls));
+        var girl = ((GoalRescueLevel)attempt.Level).girl!;
 
         Assert.Equal(Outcome.Win, attempt.Outcome);
         Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);

@@ -134,6 +134,37 @@ public sealed class ChapterScriptTests : GameTest
         Assert.True(story.HasEnded);
     }
 
+    [Fact]
+    public void TheDensBossWalksUpToTheHeroAndStandsThereToTheEnd()
+    {
+        var story = Open<Story68>();
+        float from = story.boss.Position.X;
+        At(4.3f);
+        float stop = story.boss.Position.X;
+        Assert.InRange(stop - from, 3, 3.6);
+        At(9.5f);
+        Assert.Equal(stop, story.boss.Position.X, 0.01f);
+        Assert.False(story.HasEnded);
+        At(9.8f);
+        Assert.True(story.HasEnded);
+    }
+
+    [Fact]
+    public void TheTownsGateClosesBehindThePairAndTheCutLeavesTheCameraWhereItWas()
+    {
+        var story = Open<Story69>();
+        At(7.5f);
+        var camera = GameCamera.Instance!.Position;
+        At(9.2f);
+        Assert.True(story.step2.IsActiveInScene && !story.step1.IsActiveInScene);
+        Assert.Equal(camera, GameCamera.Instance.Position);
+        Assert.True(story.objGate2.Scale.X > 0.1f);
+        At(12.2f);
+        Assert.Equal((0, 0), (story.objGate2.Scale.X, story.objGate3.Scale.X));
+        At(13.9f);
+        Assert.True(story.HasEnded);
+    }
+
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
     TStory Open<TStory>() where TStory : StoryBase
     {

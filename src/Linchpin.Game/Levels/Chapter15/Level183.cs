@@ -1,0 +1,5 @@
+using Linchpin.Game.Gameplay;
+
+namespace Linchpin.Game.Levels.Chapter15;
+
+public sealed class Level183 : LevelBase;
