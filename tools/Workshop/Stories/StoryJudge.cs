@@ -11,8 +11,8 @@ using Linchpin.Game.Stories.Staging;
 namespace Linchpin.Workshop.Stories;
 
 /// <summary>
-/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says. A story may
-/// end as its last fade closes, but not long after: a fade that was asked to lift and did not would pass unseen there.
+/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says. A story
+/// may end as its last fade closes, but not long after: a fade that was asked to lift and did not would pass unseen.
 /// </summary>
 public sealed class StoryJudge
 {

@@ -4,7 +4,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Aboard the starship the hero walks into a zombie of the crew, has an idea, and runs back for a sword.</summary>
+/// <summary>Aboard the starship the hero all but walks into a zombie of the crew, and runs back for a sword.</summary>
 public sealed class Story28 : StoryBase
 {
     public required PlayerStory28 playerStory;
