@@ -8,6 +8,8 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Staging;
+using Linchpin.Engine.Content;
 using Linchpin.Game.Gameplay.Framing;
 
 namespace Linchpin.Tests.Stories;
@@ -19,6 +21,8 @@ public sealed class ChapterScriptTests : GameTest
     double start;
 
     static StoryBase Script => StoryBase.Instance!;
+
+    static SceneObject Curtain => GameController.Instance!.uiFade!.Object;
 
     [Theory]
     [InlineData(0)]
@@ -163,6 +167,30 @@ public sealed class ChapterScriptTests : GameTest
         Assert.Equal((0, 0), (story.objGate2.Scale.X, story.objGate3.Scale.X));
         At(13.9f);
         Assert.True(story.HasEnded);
+    }
+
+    // The saucer makes off to the same point of the sky wherever its scene has it hover.
+    [Theory]
+    [InlineData("move: [0.3, 4.75]")]
+    [InlineData("move: [30, -4]")]
+    public void TheSaucerMakesOffToItsGetawayWhateverTheLayout(string hover)
+    {
+        string path = StoryScenes.PathOf(nameof(Story27));
+        Provide(path, Assets.Text(path).Replace("move: [0.3, 4.75]", hover));
+        var story = Open<Story27>();
+        At(14.5f);
+        Assert.Equal(Story27.Getaway, story.spaceShipDoPath.Object.Position);
+    }
+
+    // Its last fade back is asked for just as the fade to dark ends, and it must not be dropped.
+    [Fact]
+    public void TheStarshipComesBackIntoViewAfterTheLastCut()
+    {
+        Open<Story27>();
+        At(21.6f);
+        Assert.True(Curtain.IsActiveInScene, "dark before the hold");
+        At(23);
+        Assert.False(Curtain.IsActiveInScene);
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>

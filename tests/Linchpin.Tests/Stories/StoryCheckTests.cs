@@ -1,8 +1,28 @@
 using Linchpin.Workshop.Stories;
 using Linchpin.Engine.Content;
+using Linchpin.Game.Stories;
 using Linchpin.Game.Stories.Staging;
 
 namespace Linchpin.Tests.Stories;
+
+/// <summary>
+/// Once the level's own opening fade has gone, goes dark, asks the picture back after <c>lift</c> seconds, and ends
+/// 2 s after asking.
+/// </summary>
+public sealed class DarkEnding : StoryBase
+{
+    public float lift;
+
+    public override Routine IEStartGame()
+    {
+        yield return Seconds(1);
+        FadeOn(1);
+        yield return Seconds(lift);
+        FadeOff(1);
+        yield return Seconds(2);
+        End();
+    }
+}
 
 public sealed class StoryCheckTests : GameTest
 {
@@ -19,5 +39,22 @@ public sealed class StoryCheckTests : GameTest
         var faults = StoryJudge.Judge(name).Faults;
         TakeErrors();
         Assert.Contains(faults, each => each.Contains(fault));
+    }
+
+    // A fade asked for while another runs is dropped. Asked for as the last one ends, it must go, and a story that
+    // ends soon after a dropped one is as dark as one that stays dark for long.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.6f, true)]
+    public void AFadeThatNeverLiftsIsSeenEvenAtTheEnd(float lift, bool isFault)
+    {
+        Provide(StoryScenes.PathOf(nameof(DarkEnding)), $$"""
+            seconds: {{lift + 3}}
+            script: {cameraTransformOrigin: self, cameraTransformTarget: self, lift: {{lift}} }
+            stage: {}
+            """);
+        var faults = StoryJudge.Judge(nameof(DarkEnding)).Faults;
+        TakeErrors();
+        Assert.Equal(isFault, faults.Exists(each => each.Contains("did not lift")));
     }
 }

@@ -11,11 +11,12 @@ using Linchpin.Game.Stories.Staging;
 namespace Linchpin.Workshop.Stories;
 
 /// <summary>
-/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says.
+/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says. A story
+/// may end as its last fade closes, but not long after: a fade that was asked to lift and did not would pass unseen.
 /// </summary>
 public sealed class StoryJudge
 {
-    const float Tolerance = 0.2f, LongestDark = 2.5f, Glance = 0.05f;
+    const float Tolerance = 0.2f, LongestDark = 2.5f, DarkAtTheEnd = 1, Glance = 0.05f;
 
     static readonly string[] WaysOut = ["take", "later", "close"];
 
@@ -58,6 +59,8 @@ public sealed class StoryJudge
             Faults.Add($"It takes {Seconds:0.00} s, not {length} s.");
         if (longestDark > LongestDark)
             Faults.Add($"The picture stays dark for {longestDark:0.0} s: a fade did not lift.");
+        else if (screening.HasEnded && Seconds - lastClear > DarkAtTheEnd)
+            Faults.Add($"It ends {Seconds - lastClear:0.0} s after the picture went dark: a fade did not lift.");
     }
 
     void Follow(string name)

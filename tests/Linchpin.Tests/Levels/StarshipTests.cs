@@ -1,0 +1,63 @@
+using System.Reflection;
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Mechanisms;
+using Linchpin.Game.Levels.Chapter17;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class StarshipTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/17-starship/Level{level}.yaml"));
+
+    static Attempt Play(int level, string pulls) => Open(level).Play(Pull.Parse(pulls), patience: 8);
+
+    // Pulls given with their times: the vacuum makes these levels races, so their cases say when.
+    [Theory]
+    [InlineData(200, "1@0.8,2@1.5", Outcome.Win)]   // the airlock draws him in already, and he does not charge
+    [InlineData(200, "2@0.8,1@1.8", Outcome.Lose)]  // freed before it opens, he gets the hero
+    [InlineData(201, "2@0.8,1@2.8", Outcome.Win)]   // only the airlock closing can judge it: the weight lands late
+    [InlineData(204, "1@0.8,2@2.8,3@5.8", Outcome.Win)]
+    [InlineData(204, "2@0.8,3@2.8", Outcome.Lose)]        // he runs at the zombie unarmed
+    [InlineData(205, "1@0.8,3@2.8,4@4.8,2@6.8", Outcome.Win)]
+    [InlineData(205, "1@0.8,4@2.8,2@4.8", Outcome.Stuck)] // four of the six taken: the last pair was never sent
+    [InlineData(206, "2@0.8,1@2.8", Outcome.Stuck)]       // the airlock shuts with the hero still up in his cabin
+    [InlineData(206, "2@0.8,1@2.8,4@4.8,3@6.8", Outcome.Win)]
+    [InlineData(206, "1@0.8,4@2.8,3@4.8,2@6.8", Outcome.Lose)] // down while the zombie lives: once free, it gets him
+    public void TheVacuumDecidesIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Play(level, pulls).Outcome);
+
+    [Fact]
+    public void TheSixthZombieTakenWinsAndNotBefore()
+    {
+        var attempt = Open(205).Play(Pull.Parse("1@0.8,3@2.8,4@4.8,2@6.8"), patience: 8);
+        var level = Assert.IsType<Level205>(attempt.Level);
+        Assert.Equal(6, attempt.Deaths.Count);
+        Assert.True(level.isWin);
+    }
+
+    // The airlocks outlive the level, so a level loaded again must hear them alone.
+    [Theory]
+    [InlineData(201)]
+    [InlineData(206)]
+    public void ALevelLoadedAgainAloneHearsTheAirlocks(int index)
+    {
+        var first = Open(index).Level;
+        SceneFlow.LoadLevel(index);
+        Assert.True(Drive.Until(() => LevelBase.Instance is { } again && again != first, 5));
+        var second = LevelBase.Instance!;
+        var heard = DoorListeners().Where(target => target is LevelBase).ToList();
+        Assert.Equal([second], heard);
+    }
+
+    static IEnumerable<object?> DoorListeners()
+    {
+        var field = typeof(DoorSpaceItem).GetField(nameof(DoorSpaceItem.OnChangedState),
+            BindingFlags.Static | BindingFlags.NonPublic);
+        var handlers = (Delegate?)field!.GetValue(null);
+        return handlers?.GetInvocationList().Select(handler => handler.Target) ?? [];
+    }
+}
