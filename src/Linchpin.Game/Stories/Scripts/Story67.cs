@@ -4,7 +4,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>In the sewers the hero comes on a trail of the gang's loot, sees where it leads, and runs after it.</summary>
+/// <summary>In the sewers the hero comes on a trail of the gang's loot, sees where it leads, and follows it.</summary>
 public sealed class Story67 : StoryBase
 {
     public PlayerStory22? playerStory;
