@@ -19,7 +19,8 @@ public sealed class ThievesDenTests : GameTest
     [InlineData(173, "1@0.8,2@2.8,3@4.8", "hero died of Fire")] // the third pin sends him over the uncooled sump
     [InlineData(174, "2@0.8,4@2.8,1@4.8", "hero died of Trap from trapCol")] // one hopper is too few stones
     [InlineData(175, "4@0.8,2@2.8,3@4.8", "girl died of Enemy from enemy8")] // the bruiser goes for the girl
-    [InlineData(176, "4@0.8,3@2.8", "girl died of Bomb from bomb")] // her gate out, the blast reaches her
+    [InlineData(176, "4@0.8,3@2.8", "barricade died of Bomb from bomb")] // with pin 4 out, one blast takes both
+    [InlineData(176, "4@0.8,2@2.8,1@4.8", "hero died of Enemy from ghost")] // the hero walks into the living ghost
     [InlineData(177, "4@0.8", "hero died of MineTrap from mine")] // pin 4 sends the hero onto the mine
     [InlineData(177, "2@0.8", "enemy2 died of MineTrap from mine")] // pin 2 sends the burglar onto it
     public void EachPinSetsOffWhatItsRowSays(int level, string pulls, string death) =>
