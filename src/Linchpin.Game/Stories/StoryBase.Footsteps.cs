@@ -1,6 +1,7 @@
 using Linchpin.Engine.Audio;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay.Heroes;
 using Linchpin.Game.Stories.Actors;
 
@@ -23,9 +24,10 @@ public abstract partial class StoryBase
             Run(IEEndFootsteps(loopsAsked));
     }
 
-    /// <summary>Whether anybody in the story is on the move: its heroes, the girl or the gameplay hero.</summary>
+    /// <summary>Whether anybody in the story is on the move: a hero of either kind, the girl or an enemy.</summary>
     bool IsAnybodyWalking =>
         player is { isMove: true } ||
+        Scenes.FindAll<EnemyBase>().Exists(enemy => IsOnStage(enemy) && enemy.isMove) ||
         Scenes.FindAll<PlayerStory>().Exists(hero => IsOnStage(hero) && (hero.isMove || hero.isMoveTarget)) ||
         Scenes.FindAll<Girl>().Exists(girl => IsOnStage(girl) && (girl.isMove || girl.isMoveTarget));
 

@@ -53,6 +53,13 @@ public abstract partial class StoryBase
 
     protected void LoopSound(AudioClip? clip) => PlaySoundCheckLoop(clip, 1, true);
 
+    /// <summary>Plays once from a source of its own, past the audio manager, unless sound is switched off.</summary>
+    protected static void SoundAside(AudioClip? clip)
+    {
+        if (clip != null && VariableSystem.IsSound)
+            SceneObject.Create("sound").Add<AudioSource>().PlayOneShot(clip, 1);
+    }
+
     /// <summary>Shows a chapter's number and then its name, while the script goes on.</summary>
     protected void Banner(int chapter) => Controller?.uiTextChapter?.ShowChapter(chapter);
 

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Skeletons;
+using Linchpin.Game.Levels.Chapter15;
 using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
@@ -15,6 +16,14 @@ public sealed class ThievesDenTests : GameTest
     [InlineData(170, "3@0.8", "hero died of Enemy from enemy8")] // the bruiser sent right reaches the hero
     [InlineData(170, "3@0.8,2@0.85", "enemy8 died of Fire")] // pin 2 turns him back mid-stride, into the lava
     [InlineData(171, "1@0.8", "hero died of Trap from spikes")] // the door before the crate
+    [InlineData(172, "2@0.8", "enemy9 died of Dog from dog")] // dropped on the ghost, the dog bites it
+    [InlineData(173, "1@0.8,2@2.8,3@4.8", "hero died of Fire")] // the third pin sends him over the uncooled sump
+    [InlineData(174, "2@0.8,4@2.8,1@4.8", "hero died of Trap from trapCol")] // one hopper is too few stones
+    [InlineData(175, "4@0.8,2@2.8,3@4.8", "girl died of Enemy from enemy8")] // the bruiser goes for the girl
+    [InlineData(176, "4@0.8,3@2.8", "barricade died of Bomb from bomb")] // with pin 4 out, one blast takes both
+    [InlineData(176, "4@0.8,2@2.8,1@4.8", "hero died of Enemy from ghost")] // the hero walks into the living ghost
+    [InlineData(177, "4@0.8", "hero died of MineTrap from mine")] // pin 4 sends the hero onto the mine
+    [InlineData(177, "2@0.8", "enemy2 died of MineTrap from mine")] // pin 2 sends the burglar onto it
     [InlineData(178, "1@0.8,2@2.8", "hero died of Enemy from bandit")] // both bolts out, and he runs at the lookout
     [InlineData(179, "2@0.8,1@2.8", "hero died of Enemy from enemy8")] // the bruiser dropped onto the shut bridge
     [InlineData(181, "4@0.8,3@2.8", "enemy2 died of Bullet")] // the late shot takes the burglar who fell into line
@@ -47,5 +56,25 @@ public sealed class ThievesDenTests : GameTest
 
         Assert.Equal(Outcome.Win, attempt.Outcome);
         Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);
+    }
+
+    [Theory]
+    [InlineData("1@0.8,2@2.8", false)]
+    [InlineData("1@0.8,2@2.8,3@4.8", true)]
+    public void TheHeroSetsOffOnlyOnceTheFirstThreePinsAreOut(string pulls, bool hasMoved)
+    {
+        var attempt = Open(173);
+        var start = attempt.Level.player.Position;
+        attempt.Play(Pull.Parse(pulls));
+        Assert.Equal(hasMoved, Vector2.Distance(start, attempt.Level.player.Position) > 0.5f);
+    }
+
+    [Theory]
+    [InlineData("2@0.8", true)] // five stones leave the spikes sharp
+    [InlineData("2@0.8,3@2.8", false)] // ten cover them
+    public void TheSpikesGoHarmlessOnceMoreThanSevenStonesLieOnThem(string pulls, bool isSharp)
+    {
+        var attempt = Open(174).Play(Pull.Parse(pulls));
+        Assert.Equal(isSharp, ((Level174)attempt.Level).trapCol.Enabled);
     }
 }

@@ -3,6 +3,7 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
 using Linchpin.Game;
 using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Enemies;
 using Linchpin.Game.Stories;
 using Linchpin.Game.Stories.Actors;
 
@@ -31,6 +32,22 @@ public sealed class WalkAbout : StoryBase
     }
 }
 
+/// <summary>Footsteps with a burglar's walk of a second and a half, and then a pause.</summary>
+public sealed class Prowl : StoryBase
+{
+    public required EnemyBase prowler;
+    public AudioClip? steps;
+
+    public override Routine IEStartGame()
+    {
+        prowler.Attack(1, ATTACKDIRECTION.Left, 0, 0);
+        Footsteps(steps);
+        yield return Seconds(1.5f);
+        prowler.StopAttack();
+        yield return Seconds(3);
+    }
+}
+
 public sealed class FootstepsTests : GameTest
 {
     [Theory]
@@ -50,6 +67,25 @@ public sealed class FootstepsTests : GameTest
                 PlayerStory: {runClip: ~}
             """);
         LinchpinGame.Open("WalkAbout");
+        Drive.Ticks();
+        Drive.Seconds(seconds);
+        var effects = AudioManager.Instance!.sound!;
+        Assert.Equal(heard, effects.IsPlaying ? effects.clip?.Name : null);
+    }
+
+    [Theory]
+    [InlineData(1.2f, "hero/steps")]
+    [InlineData(2.2f, null)]
+    public void FootstepsEndWithAnEnemysWalk(float seconds, string? heard)
+    {
+        Scenes.Sources.Add(new SceneFolder("fixtures"));
+        Provide("fixtures/Prowl.yaml", """
+            Prowl: {cameraTransformOrigin: self, cameraTransformTarget: self, isLoadLevel: false,
+              prowler: prowler, steps: hero/steps}
+            children:
+              prowler: {prefab: things/enemies/bandit, prey: [], gravity: 0}
+            """);
+        LinchpinGame.Open("Prowl");
         Drive.Ticks();
         Drive.Seconds(seconds);
         var effects = AudioManager.Instance!.sound!;
