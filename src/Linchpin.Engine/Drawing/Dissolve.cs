@@ -37,7 +37,7 @@ public sealed class Dissolve : Renderer
         }
     }
 
-    /// <summary>When the speck at this column and row burns through: smooth blotches with a fine grain on top.</summary>
+    /// <summary>When the speck at this column and row burns through: smooth blotches, with a fine grain.</summary>
     public float Threshold(int column, int row)
     {
         const float Blotch = 6;

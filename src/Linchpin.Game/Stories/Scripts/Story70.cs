@@ -5,7 +5,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>Opens chapter 16: a hired gun strolls down the street of Outlaw Town, waves the hero off and laughs.</summary>
+/// <summary>Opens chapter 16: a hired gun strolls up the street of Outlaw Town, waves the hero off, laughs.</summary>
 public sealed class Story70 : StoryBase
 {
     public required PlayerStory27 playerStory;

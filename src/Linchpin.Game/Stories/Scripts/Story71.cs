@@ -3,7 +3,7 @@ using Linchpin.Engine.Objects;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>In the saloon two of the gang talk over the hero's poster, and mean to set their hired gun on him.</summary>
+/// <summary>In the saloon two of the gang talk over the hero's poster: their hired gun will see to him.</summary>
 public sealed class Story71 : StoryBase
 {
     public required SceneObject objChatBox;
