@@ -139,7 +139,7 @@ public sealed class OutlawTownTests : GameTest
     [InlineData(195, new[] { 2, 1, 3, 4 }, Outcome.Lose)]  // the tank's lava on the floor takes the hero
     [InlineData(197, new[] { 1 }, Outcome.Lose)]           // the shutter first: the hero is still in the line
     [InlineData(197, new[] { 2, 1, 3 }, Outcome.Win)]
-    [InlineData(198, new[] { 1, 4 }, Outcome.Stuck)]       // the bruiser below is still alive
+    [InlineData(198, new[] { 1, 4 }, Outcome.Lose)]        // down too soon: the bruiser below walks at him
     [InlineData(198, new[] { 1, 3, 4 }, Outcome.Win)]
     public void TheTownsLastLevelsTurnOnTheirOrder(int level, int[] pins, Outcome outcome)
     {
