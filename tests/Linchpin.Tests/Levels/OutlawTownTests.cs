@@ -79,4 +79,72 @@ public sealed class OutlawTownTests : GameTest
         Assert.Equal(isMarkShown, level.objEndPart2.IsActiveInScene);
         Assert.Equal(outcome, attempt.Outcome);
     }
+
+    static bool Died(Attempt attempt, string who, string cause) =>
+        attempt.Deaths.Any(death => death.StartsWith($"{who} died of {cause}"));
+
+    // Level 194: the gangster fires once, on the first pull with pin 1 out, at the first thing in his line.
+    [Theory]
+    [InlineData(new[] { 2, 1, 4, 3 }, true, Outcome.Win)]  // the keg dropped first takes the shot
+    [InlineData(new[] { 1, 2, 4 }, false, Outcome.Lose)]   // the bar takes it, and none is left for the keg
+    [InlineData(new[] { 3, 2, 1, 4 }, false, Outcome.Lose)] // dropped first, he never fires
+    public void TheGangsterFiresOnlyAtTheFirstPullOfHisShutter(int[] pins, bool isKegShot, Outcome outcome)
+    {
+        var attempt = Open(194);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isKegShot, Died(attempt, "powder-keg", "Bullet"));
+        Assert.Equal(!isKegShot, Died(attempt, "hero", "Bomb"));
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    // Level 196: pin 1 sends the bruiser, pin 3 with it the dog, and pins 2 and 3 with it the hero.
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, Outcome.Win)]
+    [InlineData(new[] { 2, 3, 1 }, Outcome.Lose)]     // down before them, the hero is in the dog's way
+    [InlineData(new[] { 4, 3, 1 }, Outcome.Stuck)]    // the pit takes them both, and the hero waits above
+    [InlineData(new[] { 4, 3, 1, 2 }, Outcome.Lose)]  // and then takes him as he runs for the gold
+    public void TheHeroRunsOnlyWithTheDogsBarOut(int[] pins, Outcome outcome)
+    {
+        var attempt = Open(196);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    // Level 199: the outlaw fires at pin 1, and again 1.5 s after pin 4, each once while he and the hero live.
+    [Theory]
+    [InlineData(new[] { 4, 1, 3, 2 }, true, Outcome.Win)]    // the late shot hits the shutter, the first the keg
+    [InlineData(new[] { 1, 4, 2 }, true, Outcome.Stuck)]     // the bar takes the first, the late one the keg
+    [InlineData(new[] { 1, 3, 4, 2 }, false, Outcome.Lose)]  // dropped after one shot, he leaves the keg in the way
+    public void TheOutlawFiresOncePerPinThePin4ShotLate(int[] pins, bool isKegShot, Outcome outcome)
+    {
+        var attempt = Open(199);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(isKegShot, Died(attempt, "powder-keg", "Bullet"));
+        Assert.Equal(outcome, attempt.Outcome);
+    }
+
+    [Fact]
+    public void TheGirlCheersWhenTheHeroDropsInBesideHer()
+    {
+        var attempt = Open(199);
+        attempt.Play(Pulls(4, 1, 3, 2), patience: 6);
+        var level = Assert.IsType<Level199>(attempt.Level);
+        Assert.Equal("win", level.girl.Get<Skeleton>()!.Current(0)!.Name);
+    }
+
+    // Levels 195, 197 and 198: what the order of their pins decides.
+    [Theory]
+    [InlineData(195, new[] { 1, 3, 4 }, Outcome.Win)]
+    [InlineData(195, new[] { 3, 1, 4 }, Outcome.Stuck)]    // freed first, the bruiser is past the vat when it opens
+    [InlineData(195, new[] { 2, 1, 3, 4 }, Outcome.Lose)]  // the tank's lava on the floor takes the hero
+    [InlineData(197, new[] { 1 }, Outcome.Lose)]           // the shutter first: the hero is still in the line
+    [InlineData(197, new[] { 2, 1, 3 }, Outcome.Win)]
+    [InlineData(198, new[] { 1, 4 }, Outcome.Lose)]        // down too soon: the bruiser below walks at him
+    [InlineData(198, new[] { 1, 3, 4 }, Outcome.Win)]
+    public void TheTownsLastLevelsTurnOnTheirOrder(int level, int[] pins, Outcome outcome)
+    {
+        var attempt = Open(level);
+        attempt.Play(Pulls(pins), patience: 6);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
 }

@@ -193,6 +193,22 @@ public sealed class ChapterScriptTests : GameTest
         Assert.False(Curtain.IsActiveInScene);
     }
 
+    // The poster shows at 2.4 s and starts to burn at 4.9 s; it is gone at 5.87 s and the fade follows at 5.91 s.
+    [Theory]
+    [InlineData(2.3f, false, 0f)]
+    [InlineData(4.8f, true, 0f)]
+    [InlineData(5.4f, true, 0.5f)]
+    [InlineData(5.95f, true, 1f)]
+    public void ThePosterBurnsAwayByTheClockBeforeTheFade(float seconds, bool isShown, float amount)
+    {
+        var story = Open<Story74>();
+        At(seconds);
+        Assert.Equal(isShown, story.effDestroyedFx.Object.IsActive);
+        Assert.Equal(amount, story.effDestroyedFx.amount, 0.05f);
+        At(7.2f);
+        Assert.True(story.HasEnded);
+    }
+
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
     TStory Open<TStory>() where TStory : StoryBase
     {
