@@ -3,6 +3,7 @@ using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter13;
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Museums;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
@@ -115,6 +116,15 @@ public sealed class HideoutTests : GameTest
 
         Assert.Equal(Outcome.Win, attempt.Outcome);
         Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);
+    }
+
+    [Fact]
+    public void TheDownhillDashGivesTheBossSafeToTheMuseum()
+    {
+        var attempt = Open(147).Play(Pull.Parse("4@0.8,2@2.8,3@4.8,1@6.8"));
+
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.Contains(Museum.GetLstItemShow(TypeItem.Booth), owned => owned.itemShow == ItemShowType.ItemShow10);
     }
 
     static void PullAndWait(Attempt attempt, params int[] pins)
