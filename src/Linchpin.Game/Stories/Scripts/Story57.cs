@@ -3,7 +3,9 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>The hero's cheer is cut short by the girl's cry from deeper in the hideout; he runs to the barred door.</summary>
+/// <summary>
+/// The hero's cheer is cut short by the girl's cry from deeper in the hideout, and he runs to the barred door.
+/// </summary>
 public sealed class Story57 : StoryBase
 {
     public required PlayerStory27 playerStory;
