@@ -7,6 +7,10 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~F:Linchpin.Game.Museums.Floors.OfflineReward.timeLimitGift")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
+    Target = "~F:Linchpin.Game.Levels.Chapter14.Level162.enemy10_1")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
+    Target = "~F:Linchpin.Game.Levels.Chapter14.Level162.enemy10_2")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Flow.GameManagers.GetSmartOfUser(System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
     Target = "~M:Linchpin.Game.Core.Flow.HomeManagers.CheckGiftDataOldUser")]

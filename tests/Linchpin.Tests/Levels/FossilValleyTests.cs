@@ -1,4 +1,6 @@
+using Linchpin.Engine.Hosting;
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter12;
 using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
@@ -60,6 +62,29 @@ public sealed class FossilValleyTests : GameTest
         var (attempt, level) = Open<TyrantAndScorpionLevel>(name);
         attempt.Play(Pull.Parse(pulls), patience: 0.7f);
         Assert.Equal([tyrantGoes, scorpionGoes], new EnemyBase[] { level.dinosaur, level.scorpion }.Select(Went));
+    }
+
+    [Theory]
+    [InlineData("2@0.5", true)] // Pin 2 sends all four tyrants while the hero's pin is still in,
+    [InlineData("1@0.5,2@1.5", false)] // but with pin 1 out first it sends none of them,
+    [InlineData("2@0.5,1@1.5", true)] // and pin 1 afterwards calls nobody back.
+    public void TheTyrantsChargeOnlyWhileTheFirstPinIsIn(string pulls, bool charge)
+    {
+        var (attempt, level) = Open<Level134>("Level134");
+        attempt.Play(Pull.Parse(pulls), patience: 0.5f);
+        Assert.All(new[] { level.dinosaur_1, level.dinosaur_2, level.dinosaur_3, level.dinosaur_4 },
+            dinosaur => Assert.Equal(charge, Went(dinosaur)));
+    }
+
+    [Fact]
+    public void WithTheFirstTyrantDeadPinTwoStillSendsTheOtherThree()
+    {
+        var (attempt, level) = Open<Level134>("Level134");
+        Drive.Seconds(1.6f);
+        level.dinosaur_1.TakeDamage(DeadType.Trap, level.Object, null);
+        attempt.Play(Pull.Parse("2@2"), patience: 0.5f);
+        Assert.All(new[] { level.dinosaur_2, level.dinosaur_3, level.dinosaur_4 },
+            dinosaur => Assert.True(Went(dinosaur)));
     }
 
     static bool Went(EnemyBase enemy) => enemy.IsAttack || enemy.isDead;

@@ -127,6 +127,36 @@ public sealed class HideoutTests : GameTest
         Assert.Contains(Museum.GetLstItemShow(TypeItem.Booth), owned => owned.itemShow == ItemShowType.ItemShow10);
     }
 
+    [Theory]
+    [InlineData("1@0.5,2@0.5,3@0.5", false)] // The furnace, the hero's floor and the crate leave the crossbow be,
+    [InlineData("4@0.5", true)] // and only the shutter's pin fires it.
+    public void OnlyTheFourthPinFiresTheCrossbow(string pulls, bool fires)
+    {
+        var attempt = Open(151);
+        attempt.Play(Pull.Parse(pulls), patience: 0.8f);
+
+        Assert.Equal(fires, ((Level151)attempt.Level).crossbow!.isAttack);
+    }
+
+    [Theory]
+    [InlineData(false)] // Pin 1 sends the dog right and the hero left together,
+    [InlineData(true)] // and a dog that is dead already does not hold the hero back.
+    public void TheKennelGateSendsTheDogRightAndTheHeroLeft(bool dogDead)
+    {
+        var attempt = Open(152);
+        var level = (Level152)attempt.Level;
+        var dog = level.dog!;
+        Drive.Seconds(1.6f);
+        if (dogDead)
+            dog.TakeDamage(DeadType.Trap, level.Object, null);
+        float dogAt = dog.Position.X, heroAt = level.player.Position.X;
+        PullAndWait(attempt, 1);
+        Drive.Seconds(0.15f);
+
+        Assert.Equal(!dogDead, dog.Position.X > dogAt + 0.1f);
+        Assert.True(level.player.Position.X < heroAt - 0.2f);
+    }
+
     static void PullAndWait(Attempt attempt, params int[] pins)
     {
         foreach (int pin in pins)
