@@ -1,7 +1,9 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter13;
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Museums;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
@@ -69,6 +71,60 @@ public sealed class HideoutTests : GameTest
         attempt.Play(Pull.Parse(pulls), patience: 1.5f);
 
         Assert.Equal(walks, girl.Position.X < cell - 0.5f);
+    }
+
+    [Fact]
+    public void OnceTheBanditHasStoppedAtHisShutDoorAnyLaterPullSendsHimAgainTwoSecondsOn()
+    {
+        // The four pins out with his door still shut: he batters it for his four seconds, then stands.
+        var attempt = Open(144).Play(Pull.Parse("4@0.8,1@2.8,3@4.8,2@6.8"), patience: 7);
+        var bandit = ((Level144)attempt.Level).enemy2;
+        Assert.False(bandit.isDead || bandit.isAttack);
+
+        attempt.Play(Pull.Parse("5@14"), patience: 1.5f);
+        Assert.False(bandit.isAttack);
+        attempt.Play([], patience: 3);
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.Contains("enemy2 died of Fire from lava", attempt.Report);
+    }
+
+    [Theory]
+    [InlineData(145, "1@0.5,2@1,3@1.5", 1, 0)] // Three of his four pins hold the hero;
+    [InlineData(145, "1@0.5,2@1,3@1.5,4@2", 0.5, -1)] // the fourth sends him left at once.
+    [InlineData(146, "3@0.5", 1.5, 0)] // One of his two pins holds him;
+    [InlineData(146, "3@0.5,2@1", 0.6, 0)] // with both out he waits a second,
+    [InlineData(146, "3@0.5,2@1", 1.6, -1)] // and then runs left.
+    [InlineData(147, "1@0.5", 1, -1)]
+    [InlineData(148, "1@0.5", 1, 1)]
+    [InlineData(149, "1@0.5", 1, 1)]
+    public void TheHeroSetsOffTheWayHisRowSaysOnceItsPinsAreOut(int level, string pulls, float wait, int way)
+    {
+        var attempt = Open(level);
+        Drive.Seconds(0.4f);
+        float start = attempt.Level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls), patience: wait);
+
+        float moved = attempt.Level.player.Position.X - start;
+        Assert.Equal(way, Math.Abs(moved) < 0.3f ? 0 : Math.Sign(moved));
+    }
+
+    [Fact]
+    public void TheGirlCheersWhenTheBruiserIsBombedAndTheHeroReachesHer()
+    {
+        var attempt = Open(149).Play(Pull.Parse("2@0.8,3@2.8,1@4.8"));
+        var girl = ((Level149)attempt.Level).girl;
+
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);
+    }
+
+    [Fact]
+    public void TheDownhillDashGivesTheBossSafeToTheMuseum()
+    {
+        var attempt = Open(147).Play(Pull.Parse("4@0.8,2@2.8,3@4.8,1@6.8"));
+
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.Contains(Museum.GetLstItemShow(TypeItem.Booth), owned => owned.itemShow == ItemShowType.ItemShow10);
     }
 
     [Theory]

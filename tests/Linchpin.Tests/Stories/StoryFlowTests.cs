@@ -69,12 +69,14 @@ public sealed class StoryFlowTests : GameTest
     [Fact]
     public void ALevelWhoseStoryIsNotWrittenYetGoesOnToTheNextLevel()
     {
-        StandInLevel(7, "isNextStory: true, sceneStory: Story56");
+        // Whichever story has no scene yet; a fixed one would be written some day.
+        var unwritten = Enum.GetValues<Story>().Last(story => !Scenes.Exists(story.ToString()));
+        StandInLevel(7, $"isNextStory: true, sceneStory: {unwritten}");
         StandInLevel(8);
         Open("Level07");
         GameController.NextLevel!();
         Assert.True(Reaches("Level08"));
-        Assert.False(VariableSystem.GetShowStory(Story.Story56));
+        Assert.False(VariableSystem.GetShowStory(unwritten));
     }
 
     [Fact]
