@@ -18,14 +18,14 @@ public sealed class Story59 : StoryBase
     public override Routine IEStartGame()
     {
         Banner(19);
-        // On the story's single source, so that the crash can silence the engine.
+        // The engine and then the crash share the story's single source: the crash takes the engine's place, so that
+        // the engine falls silent as the truck is smashed.
         SingleSound(audioTruck);
         yield return Seconds(6.5f);
         Show(objLeg);
         yield return Seconds(0.55f);
         Swap(objCarMove, objCarStand);
-        StopSoundLoop();
-        Sound(audioTruckDestroy);
+        SingleSound(audioTruckDestroy);
         yield return Seconds(0.5f);
         Show(playerStory.Object);
         playerStory.StartMove(Left, 2);
