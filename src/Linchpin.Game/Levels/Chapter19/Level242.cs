@@ -1,0 +1,5 @@
+using Linchpin.Game.Gameplay;
+
+namespace Linchpin.Game.Levels.Chapter19;
+
+public sealed class Level242 : LevelBase;
