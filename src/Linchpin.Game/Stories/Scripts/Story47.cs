@@ -5,7 +5,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>A soldier bars the hero's way through the base and waves a notice at him; the hero runs on past him.</summary>
+/// <summary>A soldier bars the hero's way through the base and barks a warning; the hero runs on past him.</summary>
 public sealed class Story47 : StoryBase
 {
     public required PlayerStory27 playerStory;

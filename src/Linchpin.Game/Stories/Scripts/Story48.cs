@@ -5,7 +5,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>The hero finds the girl caged in the lab; she waves, then points in fright at what comes up behind him.</summary>
+/// <summary>The hero finds the girl caged in the lab; she waves, then cries out at the rat behind him.</summary>
 public sealed class Story48 : StoryBase
 {
     public required PlayerStory27 playerStory;
