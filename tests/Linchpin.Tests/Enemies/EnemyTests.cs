@@ -105,6 +105,7 @@ public sealed class EnemyTests : ArenaTest
     [InlineData("Enemy5", DeadType.ShockWave, 0, false)]
     [InlineData("Enemy7", DeadType.Enemy, 0.5, true)]
     [InlineData("Enemy8", DeadType.Enemy, 0.5, true)]
+    [InlineData("Enemy12", DeadType.Enemy, 0.5, true)]
     [InlineData("Scorpion", DeadType.Enemy, 0, true)]
     [InlineData("SpyGuardBig", DeadType.BigEnemy, 0.2, false)]
     [InlineData("SquidPlayer", DeadType.Enemy, 0, false)]

@@ -7,7 +7,7 @@ namespace Linchpin.Game.Levels.Kinds;
 /// A level with one charger: once its pins are out it is set on the hero, once, while it lives, and the level is
 /// won when it is dead, or, where the row leaves the win to the layout's goal, whatever became of it.
 /// </summary>
-public abstract class ChargeLevel(ATTACKDIRECTION direction, float speed, float stop = 0) : LevelBase
+public abstract class ChargeLevel(ATTACKDIRECTION direction, float speed, float stop = 0, float delay = 0) : LevelBase
 {
     bool isKeyDone;
 
@@ -22,7 +22,7 @@ public abstract class ChargeLevel(ATTACKDIRECTION direction, float speed, float 
     public override void PullOut()
     {
         if (IsLetLoose && !Charger.IsDead && Latch(ref isKeyDone))
-            Charger.Attack(speed, direction, stop, 0);
+            Charger.Attack(speed, direction, stop, delay);
     }
 
     public override bool CheckWinLevel() => IsUndecided && (!IsWonByCharger || Charger.IsDead);

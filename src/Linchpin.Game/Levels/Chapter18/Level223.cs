@@ -1,0 +1,15 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Melee;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter18;
+
+/// <summary>Pin 1 lets the rat loose to the left after half a second; the layout's goal decides the win.</summary>
+public sealed class Level223() : ChargeLevel(ATTACKDIRECTION.Left, speed: 2, delay: 0.5f)
+{
+    public required Enemy12 enemy;
+
+    protected override ICharger Charger => enemy;
+    protected override bool IsLetLoose => IsOut(1);
+    protected override bool IsWonByCharger => false;
+}
