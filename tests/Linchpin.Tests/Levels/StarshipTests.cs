@@ -27,6 +27,16 @@ public sealed class StarshipTests : GameTest
     [InlineData(206, "2@0.8,1@2.8", Outcome.Stuck)]       // the airlock shuts with the hero still up in his cabin
     [InlineData(206, "2@0.8,1@2.8,4@4.8,3@6.8", Outcome.Win)]
     [InlineData(206, "1@0.8,4@2.8,3@4.8,2@6.8", Outcome.Lose)] // down while the zombie lives: once free, it gets him
+    [InlineData(207, "4@0.8,2@2.8", Outcome.Win)]
+    [InlineData(207, "1@0.8,4@2.8,2@4.8", Outcome.Lose)]  // the crate plugs the hole and leaves the zombie on the deck
+    [InlineData(208, "2@0.8,1@2.8", Outcome.Win)]
+    [InlineData(208, "1@0.8,2@1.8", Outcome.Lose)]
+    [InlineData(209, "3@0.8,2@2.8,1@4.8", Outcome.Win)]
+    [InlineData(209, "2@0.8,1@2.8", Outcome.Lose)]        // the pit is shut: the second zombie reaches the hero
+    [InlineData(210, "2@0.8,4@2.8,1@4.8", Outcome.Win)]
+    [InlineData(210, "1@0.8,2@2.8,4@4.8", Outcome.Lose)]  // the draught carries the freed zombie onto the hero
+    [InlineData(211, "1@0.8,2@2.8", Outcome.Win)]         // judged only once the hero has landed
+    [InlineData(211, "1@0.8,3@2.8", Outcome.Lose)]
     public void TheVacuumDecidesIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Play(level, pulls).Outcome);
 
