@@ -4,7 +4,9 @@ using Linchpin.Game.Gameplay.Items;
 
 namespace Linchpin.Game.Levels.Chapter17;
 
-/// <summary>Each pull of pin 2 while pin 3 is in sends the hero running right two seconds later. Won with the gem.</summary>
+/// <summary>
+/// Each pull of pin 2 while pin 3 is in sends the hero running right two seconds later. Won with the gem taken.
+/// </summary>
 public sealed class Level207 : LevelBase
 {
     public required GameItem gameItem;
