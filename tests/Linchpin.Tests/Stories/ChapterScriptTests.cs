@@ -210,9 +210,10 @@ public sealed class ChapterScriptTests : GameTest
         Assert.Equal(2, Mixer.Played.Count(name => name == story.audioWrongPass!.Name));
     }
 
-    // The pirates fire their twenty at the end; a volley that the scene cues is bounded however often it is cued.
+    // The pirates fire their twenty at the end, and the scene cues one volley more; a volley is bounded however often
+    // it is cued.
     [Theory]
-    [InlineData(0, 24.9f, 29.5f, Story30.Shots)]
+    [InlineData(0, 24.9f, 29.5f, Story30.Shots + Story30.ShotsAVolley)]
     [InlineData(1, 1, 4, Story30.ShotsAVolley)]
     [InlineData(5, 1, 4, Story30.ShotsAVolley)]
     public void ThePiratesFireAFixedNumberOfShots(int cues, float from, float to, int fired)
