@@ -51,13 +51,20 @@ public partial class LevelBase
     /// Real seconds, counted in ticks, for an <c>async Job</c> to await. What follows the await runs only while this
     /// level is still played: not once it is destroyed, nor once a replay, another level or home has been asked for.
     /// </summary>
-    protected LevelWait RealWait(float seconds) => new(this, seconds);
+    protected LevelWait RealWait(float seconds) => new(this, Wait.RealSeconds(seconds));
+
+    /// <summary>
+    /// Until the condition holds, looked at once a tick, for an <c>async Job</c> to await. Like <see cref="RealWait"/>
+    /// it goes on only while this level is still played, so a condition that a later level makes true never reaches
+    /// this one.
+    /// </summary>
+    protected LevelWait RealWaitUntil(Func<bool> condition) => new(this, Wait.Until(condition));
 
     /// <summary>A load alone replaces every scene, this level's among them, at the start of the next tick.</summary>
     static bool IsLeaving => Scenes.Pending.Any(load => !load.IsAdditive);
 
-    /// <summary>What <see cref="RealWait"/> gives to await.</summary>
-    public readonly struct LevelWait(LevelBase level, float seconds) : INotifyCompletion
+    /// <summary>What <see cref="RealWait"/> and <see cref="RealWaitUntil"/> give to await.</summary>
+    public readonly struct LevelWait(LevelBase level, Wait wait) : INotifyCompletion
     {
         public bool IsCompleted => false;
 
@@ -65,7 +72,7 @@ public partial class LevelBase
 
         public void GetResult() { }
 
-        public void OnCompleted(Action continuation) => level.After(Wait.RealSeconds(seconds), () =>
+        public void OnCompleted(Action continuation) => level.After(wait, () =>
         {
             if (!IsLeaving)
                 continuation();

@@ -71,6 +71,24 @@ public sealed class ScriptLifetimeTests : LevelFixture
         Assert.Equal(goesOn ? 1 : 0, level.heard);
     }
 
+    // A wait for a condition is the level's too: what a later level makes true must not wake the one that was left.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AWaitUntilGoesOnOnlyInTheLevelThatStartedIt(bool isReplayedFirst, int heard)
+    {
+        Open();
+        var level = Listener;
+        level.HearOnceLetGo();
+        Drive.Seconds(0.5f);
+        Assert.Equal(0, level.heard);
+        if (isReplayedFirst)
+            GameController.ReplayLevel!(false);
+        level.isHeld = false;
+        Drive.Seconds(1);
+        Assert.Equal(heard, level.heard);
+    }
+
     /// <summary>A level that counts what it hears of the things and the enemy in it.</summary>
     public sealed class ListeningLevel : LevelBase
     {
@@ -84,6 +102,14 @@ public sealed class ScriptLifetimeTests : LevelFixture
             ListenToHoles((_, _) => heard++);
             ListenToStones(() => heard++);
             ListenToDeaths(() => heard++, enemy);
+        }
+
+        public bool isHeld = true;
+
+        public async Job HearOnceLetGo()
+        {
+            await RealWaitUntil(() => !isHeld);
+            heard++;
         }
 
         public async Job HearAfter(float seconds)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Mechanisms;
@@ -27,6 +28,21 @@ public sealed class StarshipTests : GameTest
     [InlineData(206, "2@0.8,1@2.8", Outcome.Stuck)]       // the airlock shuts with the hero still up in his cabin
     [InlineData(206, "2@0.8,1@2.8,4@4.8,3@6.8", Outcome.Win)]
     [InlineData(206, "1@0.8,4@2.8,3@4.8,2@6.8", Outcome.Lose)] // down while the zombie lives: once free, it gets him
+    [InlineData(207, "4@0.8,2@2.8", Outcome.Win)]
+    [InlineData(207, "1@0.8,4@2.8,2@4.8", Outcome.Lose)]  // the crate plugs the hole and leaves the zombie on the deck
+    [InlineData(208, "2@0.8,1@2.8", Outcome.Win)]
+    [InlineData(208, "1@0.8,2@1.8", Outcome.Lose)]
+    [InlineData(209, "3@0.8,2@2.8,1@4.8", Outcome.Win)]
+    [InlineData(209, "2@0.8,1@2.8", Outcome.Lose)]        // the pit is shut: the second zombie reaches the hero
+    [InlineData(210, "2@0.8,4@2.8,1@4.8", Outcome.Win)]
+    [InlineData(210, "1@0.8,2@2.8,4@4.8", Outcome.Lose)]  // the draught carries the freed zombie onto the hero
+    [InlineData(211, "1@0.8,2@2.8", Outcome.Win)]         // judged only once the hero has landed
+    [InlineData(211, "1@0.8,3@2.8", Outcome.Lose)]
+    [InlineData(212, "3@0.8,2@2.8,4@4.8", Outcome.Win)]
+    [InlineData(212, "4@0.8,3@2.8,2@4.8", Outcome.Stuck)] // opened early, the draught pins the zombie in his tower
+    [InlineData(213, "2@0.8,3@2.8", Outcome.Win)]         // the first hole plugged is not enough: the second wins
+    [InlineData(213, "4@0.8,2@2.8", Outcome.Lose)]        // freed, the caged zombie drifts onto the hero
+    [InlineData(213, "1@0.8,2@2.8,3@4.8", Outcome.Lose)]  // his hatch open, the hero plugs a hole himself
     public void TheVacuumDecidesIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Play(level, pulls).Outcome);
 
@@ -37,6 +53,18 @@ public sealed class StarshipTests : GameTest
         var level = Assert.IsType<Level205>(attempt.Level);
         Assert.Equal(6, attempt.Deaths.Count);
         Assert.True(level.isWin);
+    }
+
+    // Only the second hole plugged judges the win, and then only once pin 2 or pin 3 has been out.
+    [Fact]
+    public void PluggedHolesWinOnlyAfterAPinThatCounts()
+    {
+        var level = Assert.IsType<Level213>(Open(213).Level);
+        var holes = Scenes.FindAll<BreakHoleItem>();
+        holes.ForEach(hole => hole.OnChangeState(false));
+        Drive.Seconds(1);
+        Assert.False(level.isWin);
+        Assert.True(level.objColliderCheck.IsActiveInScene);
     }
 
     // The airlocks outlive the level, so a level loaded again must hear them alone.
@@ -53,10 +81,22 @@ public sealed class StarshipTests : GameTest
         Assert.Equal([second], heard);
     }
 
-    static IEnumerable<object?> DoorListeners()
+    // The holes in the hull outlive the level too.
+    [Fact]
+    public void ALevelLoadedAgainAloneHearsTheHoles()
     {
-        var field = typeof(DoorSpaceItem).GetField(nameof(DoorSpaceItem.OnChangedState),
-            BindingFlags.Static | BindingFlags.NonPublic);
+        var first = Open(213).Level;
+        SceneFlow.LoadLevel(213);
+        Assert.True(Drive.Until(() => LevelBase.Instance is { } again && again != first, 5));
+        var heard = Listeners(typeof(BreakHoleItem)).Where(target => target is LevelBase).ToList();
+        Assert.Equal([LevelBase.Instance!], heard);
+    }
+
+    static IEnumerable<object?> DoorListeners() => Listeners(typeof(DoorSpaceItem));
+
+    static IEnumerable<object?> Listeners(Type raiser)
+    {
+        var field = raiser.GetField(nameof(DoorSpaceItem.OnChangedState), BindingFlags.Static | BindingFlags.NonPublic);
         var handlers = (Delegate?)field!.GetValue(null);
         return handlers?.GetInvocationList().Select(handler => handler.Target) ?? [];
     }

@@ -8,6 +8,7 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Stories;
+using Linchpin.Game.Stories.Props;
 using Linchpin.Game.Stories.Staging;
 using Linchpin.Engine.Content;
 using Linchpin.Game.Gameplay.Framing;
@@ -207,6 +208,58 @@ public sealed class ChapterScriptTests : GameTest
         Assert.Equal(amount, story.effDestroyedFx.amount, 0.05f);
         At(7.2f);
         Assert.True(story.HasEnded);
+    }
+
+    // The bridge door refuses the code twice: each flash is red for 0.3 s with its buzz, then the panel is back.
+    [Fact]
+    public void TheCodePanelFlashesWrongTwiceThenStandsAsItWas()
+    {
+        var story = Open<Story29>();
+        string Panel() => story.sprRenderPass1!.sprite == story.arrSttPass[1] ? "wrong" : "panel";
+        List<string> seen = [];
+        foreach (float seconds in new[] { 7.75f, 7.95f, 8.25f, 8.55f, 8.85f, 9.6f })
+        {
+            At(seconds);
+            seen.Add(Panel());
+        }
+        Assert.Equal(["panel", "wrong", "panel", "wrong", "panel", "panel"], seen);
+        Assert.Equal(2, Mixer.Played.Count(name => name == story.audioWrongPass!.Name));
+    }
+
+    // The pirates fire their twenty at the end, and the scene cues one volley more; a volley is bounded however often
+    // it is cued.
+    [Theory]
+    [InlineData(0, 24.9f, 29.5f, Story30.Shots + Story30.ShotsAVolley)]
+    [InlineData(1, 1, 4, Story30.ShotsAVolley)]
+    [InlineData(5, 1, 4, Story30.ShotsAVolley)]
+    public void ThePiratesFireAFixedNumberOfShots(int cues, float from, float to, int fired)
+    {
+        var story = Open<Story30>();
+        At(from);
+        for (int cue = 0; cue < cues; cue++)
+            story.DoPart4();
+        Assert.Equal(fired, ShotsFiredUntil(to));
+    }
+
+    /// <summary>
+    /// Counts the shots that come into the air, though the pool hands the same ones out again: a shot only flies left,
+    /// so one seen further right than a tick before has been fired anew.
+    /// </summary>
+    int ShotsFiredUntil(float seconds)
+    {
+        Dictionary<LaserProjectile, float> lastX = [];
+        int fired = 0;
+        while (Time.Now < start + seconds)
+        {
+            foreach (var shot in Scenes.FindAll<LaserProjectile>().Where(shot => shot.Object.IsActiveInScene))
+            {
+                if (!lastX.TryGetValue(shot, out float x) || shot.Position.X > x)
+                    fired++;
+                lastX[shot] = shot.Position.X;
+            }
+            Drive.Ticks();
+        }
+        return fired;
     }
 
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>

@@ -7,7 +7,9 @@ using Linchpin.Game.Core.State;
 
 namespace Linchpin.Game.Stories.Props;
 
-/// <summary>A shot that flies down and to the left, and bursts somewhere beyond x -5.5.</summary>
+/// <summary>
+/// A shot that flies down and to the left, and bursts somewhere beyond x -5.5. Spent, it goes back to the pool.
+/// </summary>
 public class LaserProjectile : Component
 {
     const float Speed = 30, Heading = 223;
@@ -36,6 +38,6 @@ public class LaserProjectile : Component
         if (Position.X >= pointX)
             return;
         objImpact?.Spawn(Position).DestroyAfter(2);
-        Object.Destroy();
+        Pool.Recycle(Object);
     }
 }
