@@ -79,6 +79,13 @@ public partial class LevelBase
             player.myAnimation.PlayIdle();
     }
 
+    /// <summary>The hero stops and turns to face the other way, as a flip hook has him do.</summary>
+    protected void HeroTurns()
+    {
+        HeroStops();
+        player.FlipX();
+    }
+
     /// <summary>The hero stops, and celebrates if he lives.</summary>
     protected void HeroCheers()
     {
