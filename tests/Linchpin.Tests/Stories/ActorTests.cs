@@ -82,8 +82,8 @@ public sealed class ActorTests : GameTest
     [Fact]
     public void EachPuzzleEventLightsTheNextStoneAndNoneBeyondTheLast()
     {
-        var stones = new[] { Spawn("SpriteRenderer: {sprite: items/gem}"), Spawn("SpriteRenderer: {sprite: items/gem}") }
-            .Select(stone => stone.Get<SpriteRenderer>()!).ToArray();
+        var stones = Enumerable.Range(0, 2)
+            .Select(_ => Spawn("SpriteRenderer: {sprite: items/gem}").Get<SpriteRenderer>()!).ToArray();
         foreach (var stone in stones)
             stone.Alpha = 0;
         var hero = Spawn("{prefab: story/hero, hero: PlayerStory76}").Get<PlayerStory76>()!;
