@@ -1,3 +1,4 @@
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Core;
@@ -37,6 +38,9 @@ public abstract partial class StoryBase : Screenplay<StoryBase>
     bool isLeaving;
 
     public bool HasEnded { get; private set; }
+
+    /// <summary>Half the width that the camera shows when zoomed out as the scene asks.</summary>
+    protected float HalfViewWidth => cameraZoomOut * Screen.Aspect;
 
     static GameController? Controller => GameController.Instance;
 

@@ -72,6 +72,7 @@ public sealed class CreatureTests : ArenaTest
     [Theory]
     [InlineData("bat")]
     [InlineData("ghost")]
+    [InlineData("frost-ghost")]
     public void AFlierKeepsItsHeightUntilItDies(string name)
     {
         var flier = Put(name, "0, 2");

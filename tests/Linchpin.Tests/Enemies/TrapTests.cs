@@ -11,6 +11,7 @@ public sealed class TrapTests : ArenaTest
 {
     [Theory]
     [InlineData("spikes", DeadType.Trap, true)]
+    [InlineData("icicles, at: [0, 1.1]", DeadType.Trap, true)]
     [InlineData("bear-trap", DeadType.Trap, false)]
     [InlineData("mine", DeadType.MineTrap, false)]
     [InlineData("powder-keg", DeadType.Bomb, false)]

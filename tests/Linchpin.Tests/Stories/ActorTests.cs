@@ -1,3 +1,4 @@
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Core.State;
@@ -75,5 +76,24 @@ public sealed class ActorTests : GameTest
         Drive.Seconds(1);
         Assert.Equal(x, car.Position.X, 0.05);
         Assert.Equal(scale, car.Object.Scale.X);
+    }
+
+    // The gate's clip raises one puzzle event a stone; one more than there are stones lights nothing.
+    [Fact]
+    public void EachPuzzleEventLightsTheNextStoneAndNoneBeyondTheLast()
+    {
+        var stones = Enumerable.Range(0, 2)
+            .Select(_ => Spawn("SpriteRenderer: {sprite: items/gem}").Get<SpriteRenderer>()!).ToArray();
+        foreach (var stone in stones)
+            stone.Alpha = 0;
+        var hero = Spawn("{prefab: story/hero, hero: PlayerStory76}").Get<PlayerStory76>()!;
+        hero.ren_pwStonesOrdered = stones;
+        hero.PuttingInKeyStone();
+        Drive.Seconds(1);
+        Assert.Equal([1f, 0f], stones.Select(stone => stone.Alpha));
+        hero.PuttingInKeyStone();
+        hero.PuttingInKeyStone();
+        Drive.Seconds(1);
+        Assert.Equal([1f, 1f], stones.Select(stone => stone.Alpha));
     }
 }

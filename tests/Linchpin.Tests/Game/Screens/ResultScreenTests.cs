@@ -230,6 +230,25 @@ public sealed class ResultScreenTests : LevelFixture
         Assert.False(fade.IsRunning);
     }
 
+    // Stories fade back in on the very step at which their fade out ends; that fade is taken, not dropped.
+    [Fact]
+    public void AFadeAskedForAsTheLastEndsIsTaken()
+    {
+        var fade = Controller.uiFade!;
+        Controller.Run(OutAndBack());
+        Drive.Seconds(1.5f);
+        Assert.True(fade.IsRunning);
+        Drive.Seconds(0.6f);
+        Assert.False(fade.IsRunning);
+
+        Routine OutAndBack()
+        {
+            fade.FadeOn(1);
+            yield return Wait.Seconds(1);
+            fade.FadeOff(1);
+        }
+    }
+
     /// <summary>Each part must first show at its time, in seconds from now.</summary>
     static void AssertAppear(params (string Path, float Time)[] parts)
     {

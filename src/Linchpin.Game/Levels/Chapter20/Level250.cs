@@ -1,0 +1,5 @@
+using Linchpin.Game.Gameplay;
+
+namespace Linchpin.Game.Levels.Chapter20;
+
+public sealed class Level250 : LevelBase;
