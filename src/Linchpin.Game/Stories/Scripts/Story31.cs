@@ -4,7 +4,7 @@ using Linchpin.Game.Stories.Actors;
 
 namespace Linchpin.Game.Stories.Scripts;
 
-/// <summary>A screen on the bridge lights up with the Baron and the girl in his cage, and the hero takes fright.</summary>
+/// <summary>A screen on the bridge lights up with the Baron and the girl in his cage: the hero takes fright.</summary>
 public sealed class Story31 : StoryBase
 {
     public required PlayerStory30 playerStory;
