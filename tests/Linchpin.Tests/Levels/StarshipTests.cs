@@ -3,6 +3,7 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Gameplay.Hazards;
 using Linchpin.Game.Gameplay.Mechanisms;
 using Linchpin.Game.Levels.Chapter17;
 using Linchpin.Game.Levels.Layouts;
@@ -43,6 +44,22 @@ public sealed class StarshipTests : GameTest
     [InlineData(213, "2@0.8,3@2.8", Outcome.Win)]         // the first hole plugged is not enough: the second wins
     [InlineData(213, "4@0.8,2@2.8", Outcome.Lose)]        // freed, the caged zombie drifts onto the hero
     [InlineData(213, "1@0.8,2@2.8,3@4.8", Outcome.Lose)]  // his hatch open, the hero plugs a hole himself
+    [InlineData(214, "4@0.8,2@2.8,1@4.8,3@6.8", Outcome.Win)]
+    [InlineData(214, "4@0.8,1@2.8,2@4.8,3@6.8", Outcome.Lose)] // shut with a zombie still aboard
+    [InlineData(215, "1@0.8,3@2.8,2@4.8", Outcome.Win)]       // he charges the hero once they are level, into the pit
+    [InlineData(215, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]       // the pit opens too late
+    [InlineData(216, "2@0.8,2@2.8,1@4.8,4@6.8,3@8.8", Outcome.Win)] // five deaths, and pin 3 after them
+    [InlineData(216, "2@0.8,1@2.8,4@4.8,3@6.8", Outcome.Lose)]  // the floor left open: he runs into the pit
+    [InlineData(217, "1@0.8,3@2.8", Outcome.Win)]
+    [InlineData(217, "3@0.8,1@2.8", Outcome.Lose)]              // the zombie is on him before the sword
+    [InlineData(218, "3@0.8,1@2.8,2@4.8", Outcome.Win)]
+    [InlineData(218, "4@0.8,3@2.8,1@4.8,2@6.8", Outcome.Lose)]  // the crate fills the lower pit
+    [InlineData(219, "1@0.8", Outcome.Stuck)]                   // the first hole plugged changes nothing
+    [InlineData(219, "1@0.8,2@2.8", Outcome.Win)]               // the second judges it
+    [InlineData(220, "1@0.8,3@2.8,2@4.8", Outcome.Win)]
+    [InlineData(220, "1@0.8,4@1.3,3@2.8,2@4.8", Outcome.Lose)]  // the ninth stone comes down through his cabin
+    [InlineData(221, "2@0.8,1@2.8,4@4.8,3@6.8,5@8.8", Outcome.Win)]
+    [InlineData(221, "2@0.8,1@2.8,3@4.8,5@6.8,4@8.8", Outcome.Lose)] // the pit opens after the last zombie is out
     public void TheVacuumDecidesIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Play(level, pulls).Outcome);
 
@@ -81,22 +98,26 @@ public sealed class StarshipTests : GameTest
         Assert.Equal([second], heard);
     }
 
-    // The holes in the hull outlive the level too.
-    [Fact]
-    public void ALevelLoadedAgainAloneHearsTheHoles()
+    // So do the holes in the hull and the stones that the airlocks take.
+    [Theory]
+    [InlineData(213, typeof(BreakHoleItem), nameof(BreakHoleItem.OnChangedState))]
+    [InlineData(219, typeof(BreakHoleItem), nameof(BreakHoleItem.OnChangedState))]
+    [InlineData(220, typeof(StoneItem), nameof(StoneItem.OnStoneDead))]
+    public void ALevelLoadedAgainAloneHearsTheHullAndItsStones(int index, Type source, string name)
     {
-        var first = Open(213).Level;
-        SceneFlow.LoadLevel(213);
+        var first = Open(index).Level;
+        SceneFlow.LoadLevel(index);
         Assert.True(Drive.Until(() => LevelBase.Instance is { } again && again != first, 5));
-        var heard = Listeners(typeof(BreakHoleItem)).Where(target => target is LevelBase).ToList();
+        var heard = Listeners(source, name).Where(target => target is LevelBase).ToList();
         Assert.Equal([LevelBase.Instance!], heard);
     }
 
-    static IEnumerable<object?> DoorListeners() => Listeners(typeof(DoorSpaceItem));
+    static IEnumerable<object?> DoorListeners() =>
+        Listeners(typeof(DoorSpaceItem), nameof(DoorSpaceItem.OnChangedState));
 
-    static IEnumerable<object?> Listeners(Type raiser)
+    static IEnumerable<object?> Listeners(Type source, string name)
     {
-        var field = raiser.GetField(nameof(DoorSpaceItem.OnChangedState), BindingFlags.Static | BindingFlags.NonPublic);
+        var field = source.GetField(name, BindingFlags.Static | BindingFlags.NonPublic);
         var handlers = (Delegate?)field!.GetValue(null);
         return handlers?.GetInvocationList().Select(handler => handler.Target) ?? [];
     }
