@@ -58,8 +58,10 @@ public sealed class StarshipTests : GameTest
     [InlineData(219, "1@0.8,2@2.8", Outcome.Win)]               // the second judges it
     [InlineData(220, "1@0.8,3@2.8,2@4.8", Outcome.Win)]
     [InlineData(220, "1@0.8,4@1.3,3@2.8,2@4.8", Outcome.Lose)]  // the ninth stone comes down through his cabin
-    [InlineData(221, "2@0.8,1@2.8,4@4.8,3@6.8,5@8.8", Outcome.Win)]
+    [InlineData(221, "2@0.8,1@2.8,3@4.8,4@6.8,5@8.8", Outcome.Win)]
+    [InlineData(221, "2@0.8,1@2.8,4@4.8,3@6.8,5@8.8", Outcome.Lose)] // the pit is open before he runs over it
     [InlineData(221, "2@0.8,1@2.8,3@4.8,5@6.8,4@8.8", Outcome.Lose)] // the pit opens after the last zombie is out
+    [InlineData(221, "2@0.8,1@2.8,5@4.8,3@6.8,4@8.8", Outcome.Lose)] // let out first, the zombie waits by his tower
     public void TheVacuumDecidesIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Play(level, pulls).Outcome);
 
