@@ -69,8 +69,10 @@ public sealed class StoryFlowTests : GameTest
     [Fact]
     public void ALevelWhoseStoryIsNotWrittenYetGoesOnToTheNextLevel()
     {
-        // Whichever story has no scene yet; a fixed one would be written some day.
-        var unwritten = Enum.GetValues<Story>().Last(story => !Scenes.Exists(story.ToString()));
+        // Every story has its scene, so one is hidden as a missing or withdrawn file would be.
+        var unwritten = Story.Story05;
+        int stories = Scenes.Sources.FindIndex(source => source is StoryScenes);
+        Scenes.Sources[stories] = new Without(Scenes.Sources[stories], unwritten.ToString());
         StandInLevel(7, $"isNextStory: true, sceneStory: {unwritten}");
         StandInLevel(8);
         Open("Level07");
@@ -196,6 +198,14 @@ public sealed class StoryFlowTests : GameTest
     }
 
     static bool Reaches(string scene, float seconds = 5) => Drive.Until(() => Scenes.IsLoaded(scene), seconds);
+
+    /// <summary>A source of scenes that has all of another's but one.</summary>
+    sealed class Without(ISceneSource source, string hidden) : ISceneSource
+    {
+        public bool Has(string name) => name != hidden && source.Has(name);
+
+        public SceneObject Build(string name) => source.Build(name);
+    }
 
     /// <summary>An empty level, so that these tests do not hang on a puzzle's solution.</summary>
     void StandInLevel(int index, string script = "")
