@@ -1,0 +1,55 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Popups;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class VolcanoTests : GameTest
+{
+    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
+
+    static EnemyBase Beast(Attempt attempt, string name) => attempt.Level.Object.Child(name)!.Get<EnemyBase>()!;
+
+    // Level 254 opens the chapter with its banner and tells of lava walkers 5 s in, but never over a level that is
+    // already won or lost: pin 2 drops the stones on the hero.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("won", false)]
+    [InlineData("2@0.5", false)]
+    public void TheVolcanosPopupWaitsForTheBannerAndNeverCoversTheResult(string? end, bool opens)
+    {
+        var attempt = Start(254);
+        var banner = GameController.Instance!.uiTextChapter!.txtChapter;
+        Drive.Until(() => attempt.Now > 0.7f);
+        Assert.Equal("Chapter 21", banner.text);
+        if (end == "won")
+            attempt.Level.LevelCompleted();
+        else if (end is not null)
+            attempt.Play(Pull.Parse(end), 2);
+        Drive.Until(() => attempt.Now > 3);
+        Assert.False(PopupInfo.Instance!.popup254!.isOpened);
+
+        Drive.Until(() => attempt.Now > 5);
+        Assert.Equal(opens, PopupInfo.Instance.popup254.isOpened);
+    }
+
+    // Pin 3 sends the second dragon left, and so do pins 4 and 6 together, in either order, but neither alone;
+    // behind pin 3 it goes nowhere, but it has had its order.
+    [Theory]
+    [InlineData("3@0.5", true)]
+    [InlineData("4@0.5", false)]
+    [InlineData("6@0.5", false)]
+    [InlineData("4@0.5,6@1", true)]
+    [InlineData("6@0.5,4@1", true)]
+    public void PinThreeOrPinsFourAndSixSendTheSecondDragon(string pulls, bool sent)
+    {
+        var attempt = Start(254);
+        var dragon = Beast(attempt, "enemy2");
+        attempt.Play(Pull.Parse(pulls), 1.5f);
+
+        Assert.Equal(sent, dragon.isAttack);
+    }
+}
