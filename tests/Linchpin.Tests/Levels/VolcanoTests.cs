@@ -52,4 +52,18 @@ public sealed class VolcanoTests : GameTest
 
         Assert.Equal(sent, dragon.isAttack);
     }
+
+    // The dragon of level 255 spits at the hero once it sees him, unless the stones have crushed it first; and the
+    // level waits for pin 3 even with the dragon dead.
+    [Theory]
+    [InlineData("3@0.5", Outcome.Lose)]
+    [InlineData("2@0.5", Outcome.Stuck)]
+    [InlineData("2@0.5,3@2.5", Outcome.Win)]
+    public void TheDragonSpitsAtTheHeroItSees(string pulls, Outcome outcome)
+    {
+        var attempt = Start(255).Play(Pull.Parse(pulls), 6);
+
+        Assert.Equal(outcome, attempt.Outcome);
+        Assert.Equal(outcome == Outcome.Lose, attempt.Deaths.Exists(death => death.StartsWith("hero died of Fire")));
+    }
 }
