@@ -66,4 +66,19 @@ public sealed class VolcanoTests : GameTest
         Assert.Equal(outcome, attempt.Outcome);
         Assert.Equal(outcome == Outcome.Lose, attempt.Deaths.Exists(death => death.StartsWith("hero died of Fire")));
     }
+
+    // In level 256 pin 5 alone sends the lower dragon; the last upper one goes only once pins 2 and 5 are both out.
+    [Theory]
+    [InlineData("5@0.5", true, false)]
+    [InlineData("2@0.5", false, false)]
+    [InlineData("2@0.5,5@1", true, true)]
+    [InlineData("5@0.5,2@1", true, true)]
+    public void PinsTwoAndFiveSendTheUpperDragonOnlyTogether(string pulls, bool lower, bool upper)
+    {
+        var attempt = Start(256);
+        var (below, above) = (Beast(attempt, "enemy_floor1"), Beast(attempt, "enemy_floor2_2"));
+        attempt.Play(Pull.Parse(pulls), 1);
+
+        Assert.Equal((lower, upper), (below.isAttack || below.isDead, above.isAttack || above.isDead));
+    }
 }
