@@ -81,4 +81,17 @@ public sealed class VolcanoTests : GameTest
 
         Assert.Equal((lower, upper), (below.isAttack || below.isDead, above.isAttack || above.isDead));
     }
+
+    // The crossbow of level 257 fires once pins 1 and 2 are both out, in either order, and never for one alone.
+    [Theory]
+    [InlineData("1@0.5", false)]
+    [InlineData("2@0.5", false)]
+    [InlineData("1@0.5,2@1", true)]
+    [InlineData("2@0.5,1@1", true)]
+    public void PinsOneAndTwoFireTheCrossbowTogether(string pulls, bool fired)
+    {
+        var attempt = Start(257).Play(Pull.Parse(pulls), 2);
+
+        Assert.Equal(fired, attempt.Deaths.Exists(death => death.StartsWith("dragon died of Arrow")));
+    }
 }
