@@ -7,6 +7,7 @@ using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Popups;
 
 namespace Linchpin.Workshop.Levels;
 
@@ -89,6 +90,7 @@ public sealed class Attempt
             Drive.Until(() => Now >= pull.At - 0.001f || IsDecided, pull.At + 1);
             if (IsDecided)
                 break;
+            CloseInfo();
             Note($"pull pin {pull.Pin}");
             Hand.Pull(Key(pull.Pin));
         }
@@ -96,6 +98,17 @@ public sealed class Attempt
         if (Level.isWin)
             Drive.Until(() => Outcome != Outcome.Stuck, WayToWinScreen);
         return this;
+    }
+
+    /// <summary>A player reads an info popup and closes it before his next pull, as it locks the pins.</summary>
+    void CloseInfo()
+    {
+        foreach (var popup in Scenes.FindAll<InfoPopup>().Where(popup => popup.isOpened))
+        {
+            Note("close the info popup");
+            Finger.Tap(popup.Object.Child("panel/close")!);
+            Drive.Ticks(2);
+        }
     }
 
     void Note(string happening) => Diary.Add($"{Now,5:0.00}  {happening}");

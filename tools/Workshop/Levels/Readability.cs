@@ -7,6 +7,7 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Popups;
 using SkiaSharp;
 
 namespace Linchpin.Workshop.Levels;
@@ -97,7 +98,8 @@ static class Readability
         }
         foreach (var thing in layout.Things.Where(thing => !thing.IsHero && !thing.IsHeap && !IsPin(layout, thing)))
         {
-            if (Bites.Any(thing.Kind!.Prefab.StartsWith))
+            // An info popup belongs to the screen, not to the building, and waits its turn to open.
+            if (Bites.Any(thing.Kind!.Prefab.StartsWith) && !attempt.Find(thing).GetAllInChildren<InfoPopup>().Any())
                 subjects.Add(($"the {thing.Word} {thing.Name}", attempt.Find(thing)));
         }
         // A trigger or a marker draws nothing, and so has nothing to be read by. What is gone was never seen.

@@ -1,0 +1,97 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Game.Levels.Popups;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class VolcanoTests : GameTest
+{
+    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
+
+    static EnemyBase Beast(Attempt attempt, string name) => attempt.Level.Object.Child(name)!.Get<EnemyBase>()!;
+
+    // Level 254 opens the chapter with its banner and tells of lava walkers 5 s in, but never over a level that is
+    // already won or lost: pin 2 drops the stones on the hero.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("won", false)]
+    [InlineData("2@0.5", false)]
+    public void TheVolcanosPopupWaitsForTheBannerAndNeverCoversTheResult(string? end, bool opens)
+    {
+        var attempt = Start(254);
+        var banner = GameController.Instance!.uiTextChapter!.txtChapter;
+        Drive.Until(() => attempt.Now > 0.7f);
+        Assert.Equal("Chapter 21", banner.text);
+        if (end == "won")
+            attempt.Level.LevelCompleted();
+        else if (end is not null)
+            attempt.Play(Pull.Parse(end), 2);
+        Drive.Until(() => attempt.Now > 3);
+        Assert.False(PopupInfo.Instance!.popup254!.isOpened);
+
+        Drive.Until(() => attempt.Now > 5);
+        Assert.Equal(opens, PopupInfo.Instance.popup254.isOpened);
+    }
+
+    // Pin 3 sends the second dragon left, and so do pins 4 and 6 together, in either order, but neither alone;
+    // behind pin 3 it goes nowhere, but it has had its order.
+    [Theory]
+    [InlineData("3@0.5", true)]
+    [InlineData("4@0.5", false)]
+    [InlineData("6@0.5", false)]
+    [InlineData("4@0.5,6@1", true)]
+    [InlineData("6@0.5,4@1", true)]
+    public void PinThreeOrPinsFourAndSixSendTheSecondDragon(string pulls, bool sent)
+    {
+        var attempt = Start(254);
+        var dragon = Beast(attempt, "enemy2");
+        attempt.Play(Pull.Parse(pulls), 1.5f);
+
+        Assert.Equal(sent, dragon.isAttack);
+    }
+
+    // The dragon of level 255 spits at the hero once it sees him, unless the stones have crushed it first; and the
+    // level waits for pin 3 even with the dragon dead.
+    [Theory]
+    [InlineData("3@0.5", Outcome.Lose)]
+    [InlineData("2@0.5", Outcome.Stuck)]
+    [InlineData("2@0.5,3@2.5", Outcome.Win)]
+    public void TheDragonSpitsAtTheHeroItSees(string pulls, Outcome outcome)
+    {
+        var attempt = Start(255).Play(Pull.Parse(pulls), 6);
+
+        Assert.Equal(outcome, attempt.Outcome);
+        Assert.Equal(outcome == Outcome.Lose, attempt.Deaths.Exists(death => death.StartsWith("hero died of Fire")));
+    }
+
+    // In level 256 pin 5 alone sends the lower dragon; the last upper one goes only once pins 2 and 5 are both out.
+    [Theory]
+    [InlineData("5@0.5", true, false)]
+    [InlineData("2@0.5", false, false)]
+    [InlineData("2@0.5,5@1", true, true)]
+    [InlineData("5@0.5,2@1", true, true)]
+    public void PinsTwoAndFiveSendTheUpperDragonOnlyTogether(string pulls, bool lower, bool upper)
+    {
+        var attempt = Start(256);
+        var (below, above) = (Beast(attempt, "enemy_floor1"), Beast(attempt, "enemy_floor2_2"));
+        attempt.Play(Pull.Parse(pulls), 1);
+
+        Assert.Equal((lower, upper), (below.isAttack || below.isDead, above.isAttack || above.isDead));
+    }
+
+    // The crossbow of level 257 fires once pins 1 and 2 are both out, in either order, and never for one alone.
+    [Theory]
+    [InlineData("1@0.5", false)]
+    [InlineData("2@0.5", false)]
+    [InlineData("1@0.5,2@1", true)]
+    [InlineData("2@0.5,1@1", true)]
+    public void PinsOneAndTwoFireTheCrossbowTogether(string pulls, bool fired)
+    {
+        var attempt = Start(257).Play(Pull.Parse(pulls), 2);
+
+        Assert.Equal(fired, attempt.Deaths.Exists(death => death.StartsWith("dragon died of Arrow")));
+    }
+}
