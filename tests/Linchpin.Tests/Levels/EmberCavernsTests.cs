@@ -1,0 +1,38 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class EmberCavernsTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/22-ember-caverns/Level{level}.yaml"));
+
+    [Theory]
+    [InlineData(269, "1@0.8,5@2.8,4@5.3", Outcome.Win)]
+    [InlineData(269, "1@0.8,5@2.8", Outcome.Stuck)]      // the dragon is dead, but no pull has sent the hero down
+    [InlineData(269, "4@0.8,1@2.8,5@4.8", Outcome.Lose)]  // down while the dragon lives: it spits at him
+    [InlineData(269, "3@0.8,4@2.8", Outcome.Lose)]        // its own lava spares the dragon, and floods the hall
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+
+    // With pins 3 and 5 out the living dragon of level 269 spits half a second later, but only in the level that
+    // was being played: a replay within that half second leaves the fresh level without a fireball.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheDragonsLateSpitEndsWithItsLevel(bool isReplayed, bool spits)
+    {
+        var attempt = Open(269).Play(Pull.Parse("3@0.8,5@1.8"), patience: 0);
+        Drive.Until(() => attempt.Key(5).isDone, 1);
+        Drive.Seconds(0.3f);
+        if (isReplayed)
+            GameController.ReplayLevel!(false);
+        Drive.Seconds(0.1f);
+        Assert.Null(Scenes.Find<Fireball>());
+        Assert.Equal(spits, Drive.Until(() => Scenes.Find<Fireball>() != null, 3));
+    }
+}
