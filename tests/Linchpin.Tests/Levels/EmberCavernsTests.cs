@@ -16,6 +16,10 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(269, "1@0.8,5@2.8", Outcome.Stuck)]      // the dragon is dead, but no pull has sent the hero down
     [InlineData(269, "4@0.8,1@2.8,5@4.8", Outcome.Lose)]  // down while the dragon lives: it spits at him
     [InlineData(269, "3@0.8,4@2.8", Outcome.Lose)]        // its own lava spares the dragon, and floods the hall
+    [InlineData(270, "4@0.8,1@3.3", Outcome.Win)]
+    [InlineData(270, "4@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the devil dead and his gate open: a fast shot
+    [InlineData(270, "4@0.8,6@2.8,2@4.8,1@6.8", Outcome.Win)] // a crushed dragon shoots no more
+    [InlineData(270, "6@0.8,4@2.8,1@5.3", Outcome.Stuck)] // crushed before it was woken, it never spits at the devil
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -34,5 +38,15 @@ public sealed class EmberCavernsTests : GameTest
         Drive.Seconds(0.1f);
         Assert.Null(Scenes.Find<Fireball>());
         Assert.Equal(spits, Drive.Until(() => Scenes.Find<Fireball>() != null, 3));
+    }
+
+    // A scene whose hero starts turned sets its run-in the same way, so that he ends it still facing left.
+    [Theory]
+    [InlineData(270)]
+    public void AHeroStartedTurnedStillFacesLeftAfterHisRunIn(int level)
+    {
+        var attempt = Open(level);
+        Drive.Seconds(2);
+        Assert.True(attempt.Level.player.Object.Scale.X < 0);
     }
 }
