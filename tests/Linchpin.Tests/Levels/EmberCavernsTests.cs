@@ -20,6 +20,8 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(270, "4@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the devil dead and his gate open: a fast shot
     [InlineData(270, "4@0.8,6@2.8,2@4.8,1@6.8", Outcome.Win)] // a crushed dragon shoots no more
     [InlineData(270, "6@0.8,4@2.8,1@5.3", Outcome.Stuck)] // crushed before it was woken, it never spits at the devil
+    [InlineData(271, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(271, "2@0.8,1@2.8", Outcome.Lose)]        // the devil sees the hero land and gets to him first
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
