@@ -22,6 +22,10 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(270, "6@0.8,4@2.8,1@5.3", Outcome.Stuck)] // crushed before it was woken, it never spits at the devil
     [InlineData(271, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(271, "2@0.8,1@2.8", Outcome.Lose)]        // the devil sees the hero land and gets to him first
+    [InlineData(272, "1@0.8,3@3.3", Outcome.Win)]
+    [InlineData(272, "3@0.8", Outcome.Stuck)]             // pin 3 out but not armed: the hero stays
+    [InlineData(272, "3@0.8,1@2.8", Outcome.Win)]         // armed with pin 3 already out, he goes at once
+    [InlineData(272, "4@0.8,1@2.8", Outcome.Lose)]
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
