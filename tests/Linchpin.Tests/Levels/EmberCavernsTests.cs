@@ -26,6 +26,9 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(272, "3@0.8", Outcome.Stuck)]             // pin 3 out but not armed: the hero stays
     [InlineData(272, "3@0.8,1@2.8", Outcome.Win)]         // armed with pin 3 already out, he goes at once
     [InlineData(272, "4@0.8,1@2.8", Outcome.Lose)]
+    [InlineData(273, "3@0.8,4@2.8,2@5.3", Outcome.Win)]
+    [InlineData(273, "3@0.8,2@2.8", Outcome.Lose)]        // his gate open and no sword: the devil gets him
+    [InlineData(273, "4@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
