@@ -29,6 +29,8 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(273, "3@0.8,4@2.8,2@5.3", Outcome.Win)]
     [InlineData(273, "3@0.8,2@2.8", Outcome.Lose)]        // his gate open and no sword: the devil gets him
     [InlineData(273, "4@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
+    [InlineData(274, "3@0.8,1@3.3", Outcome.Win)]
+    [InlineData(274, "1@0.8,3@2.8", Outcome.Lose)]        // he charges the moment his gate opens, unarmed
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 

@@ -36,7 +36,7 @@ public sealed class Level269 : RescueLevel
             CheckKey5Done();
     }
 
-    public override bool CheckWinLevel() => fireDragon.isDead && isKey4Done;
+    public override bool CheckWinLevel() => IsUndecided && fireDragon.isDead && isKey4Done;
 
     async Job CheckKey5Done()
     {

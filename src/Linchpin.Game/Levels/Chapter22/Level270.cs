@@ -33,7 +33,7 @@ public sealed class Level270 : RescueLevel
             isKey4Done = true;
     }
 
-    public override bool CheckWinLevel() => redEvil.isDead && isDone;
+    public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && isDone;
 
     public void CheckKey4Done()
     {

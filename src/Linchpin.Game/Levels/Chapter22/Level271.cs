@@ -1,14 +1,13 @@
+using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Specials;
-using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter22;
 
-/// <summary>No pin of its own: the scene does the rest. Won once the devil is dead.</summary>
-public sealed class Level271 : LevelBase
+/// <summary>Won once the devil is dead.</summary>
+public sealed class Level271 : SlayLevel
 {
     public required RedEvil redEvil;
 
-    public override void PullOut() { }
-
-    public override bool CheckWinLevel() => redEvil.isDead;
+    protected override IEnumerable<EnemyBase> Beasts => [redEvil];
 }

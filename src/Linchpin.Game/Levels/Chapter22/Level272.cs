@@ -20,7 +20,7 @@ public sealed class Level272 : RescueLevel
             _PlayerRunLeft(2);
     }
 
-    public override bool CheckWinLevel() => redEvil.isDead && isDone;
+    public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && isDone;
 
     public void CheckKey3()
     {

@@ -17,7 +17,7 @@ public sealed class Level273 : LevelBase
             CheckKey2Done();
     }
 
-    public override bool CheckWinLevel() => redEvil.isDead && fireDragon.isDead;
+    public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && fireDragon.isDead;
 
     void CheckKey2Done()
     {
