@@ -31,6 +31,8 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(273, "4@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
     [InlineData(274, "3@0.8,1@3.3", Outcome.Win)]
     [InlineData(274, "1@0.8,3@2.8", Outcome.Lose)]        // he charges the moment his gate opens, unarmed
+    [InlineData(275, "2@0.8,3@2.8,4@4.8,1@7.3", Outcome.Win)]
+    [InlineData(275, "3@0.8,4@2.8,1@5.3", Outcome.Stuck)] // the dragon lives, and charging it he falls into the pit
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 

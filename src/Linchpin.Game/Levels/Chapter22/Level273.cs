@@ -3,7 +3,9 @@ using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Chapter22;
 
-/// <summary>Pin 2 out while pin 4 is out sends the hero right, unless both beasts are dead. Won once they are.</summary>
+/// <summary>
+/// Pin 2 out while pin 4 is out sends the hero right, unless both beasts are dead. Won once they are.
+/// </summary>
 public sealed class Level273 : LevelBase
 {
     public required RedEvil redEvil;

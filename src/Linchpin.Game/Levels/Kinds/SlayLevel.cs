@@ -3,7 +3,7 @@ using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
 
-/// <summary>A level with no pin reactions of its own: the scene does it all, and it is won once its beasts are dead.</summary>
+/// <summary>A level with no pin reactions of its own: the scene does it all. Won once its beasts are dead.</summary>
 public abstract class SlayLevel : LevelBase
 {
     protected abstract IEnumerable<EnemyBase> Beasts { get; }
