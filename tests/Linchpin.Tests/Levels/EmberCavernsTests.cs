@@ -33,6 +33,8 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(274, "1@0.8,3@2.8", Outcome.Lose)]        // he charges the moment his gate opens, unarmed
     [InlineData(275, "2@0.8,3@2.8,4@4.8,1@7.3", Outcome.Win)]
     [InlineData(275, "3@0.8,4@2.8,1@5.3", Outcome.Stuck)] // the dragon lives, and charging it he falls into the pit
+    [InlineData(276, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(276, "2@0.8,1@2.8", Outcome.Lose)]        // the watching dragon spits at him as he lands
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
