@@ -1,0 +1,67 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Shooters;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class EmberCavernsTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/22-ember-caverns/Level{level}.yaml"));
+
+    [Theory]
+    [InlineData(269, "1@0.8,5@2.8,4@5.3", Outcome.Win)]
+    [InlineData(269, "1@0.8,5@2.8", Outcome.Stuck)]      // the dragon is dead, but no pull has sent the hero down
+    [InlineData(269, "4@0.8,1@2.8,5@4.8", Outcome.Lose)]  // down while the dragon lives: it spits at him
+    [InlineData(269, "3@0.8,4@2.8", Outcome.Lose)]        // its own lava spares the dragon, and floods the hall
+    [InlineData(270, "4@0.8,1@3.3", Outcome.Win)]
+    [InlineData(270, "4@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the devil dead and his gate open: a fast shot
+    [InlineData(270, "4@0.8,6@2.8,2@4.8,1@6.8", Outcome.Win)] // a crushed dragon shoots no more
+    [InlineData(270, "6@0.8,4@2.8,1@5.3", Outcome.Stuck)] // crushed before it was woken, it never spits at the devil
+    [InlineData(271, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(271, "2@0.8,1@2.8", Outcome.Lose)]        // the devil sees the hero land and gets to him first
+    [InlineData(272, "1@0.8,3@3.3", Outcome.Win)]
+    [InlineData(272, "3@0.8", Outcome.Stuck)]             // pin 3 out but not armed: the hero stays
+    [InlineData(272, "3@0.8,1@2.8", Outcome.Win)]         // armed with pin 3 already out, he goes at once
+    [InlineData(272, "4@0.8,1@2.8", Outcome.Lose)]
+    [InlineData(273, "3@0.8,4@2.8,2@5.3", Outcome.Win)]
+    [InlineData(273, "3@0.8,2@2.8", Outcome.Lose)]        // his gate open and no sword: the devil gets him
+    [InlineData(273, "4@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
+    [InlineData(274, "3@0.8,1@3.3", Outcome.Win)]
+    [InlineData(274, "1@0.8,3@2.8", Outcome.Lose)]        // he charges the moment his gate opens, unarmed
+    [InlineData(275, "2@0.8,3@2.8,4@4.8,1@7.3", Outcome.Win)]
+    [InlineData(275, "3@0.8,4@2.8,1@5.3", Outcome.Stuck)] // the dragon lives, and charging it he falls into the pit
+    [InlineData(276, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(276, "2@0.8,1@2.8", Outcome.Lose)]        // the watching dragon spits at him as he lands
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+
+    // With pins 3 and 5 out the living dragon of level 269 spits half a second later, but only in the level that
+    // was being played: a replay within that half second leaves the fresh level without a fireball.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheDragonsLateSpitEndsWithItsLevel(bool isReplayed, bool spits)
+    {
+        var attempt = Open(269).Play(Pull.Parse("3@0.8,5@1.8"), patience: 0);
+        Drive.Until(() => attempt.Key(5).isDone, 1);
+        Drive.Seconds(0.3f);
+        if (isReplayed)
+            GameController.ReplayLevel!(false);
+        Drive.Seconds(0.1f);
+        Assert.Null(Scenes.Find<Fireball>());
+        Assert.Equal(spits, Drive.Until(() => Scenes.Find<Fireball>() != null, 3));
+    }
+
+    // A scene whose hero starts turned sets its run-in the same way, so that he ends it still facing left.
+    [Theory]
+    [InlineData(270)]
+    public void AHeroStartedTurnedStillFacesLeftAfterHisRunIn(int level)
+    {
+        var attempt = Open(level);
+        Drive.Seconds(2);
+        Assert.True(attempt.Level.player.Object.Scale.X < 0);
+    }
+}
