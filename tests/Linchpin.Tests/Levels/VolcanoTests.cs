@@ -94,4 +94,21 @@ public sealed class VolcanoTests : GameTest
 
         Assert.Equal(fired, attempt.Deaths.Exists(death => death.StartsWith("dragon died of Arrow")));
     }
+
+    // In level 261 either gate sends the living devil left; stoned first, he stays put. With the devil dead the
+    // level still waits for pin 5.
+    [Theory]
+    [InlineData("1@0.5,3@2.5", true, Outcome.Lose)]
+    [InlineData("5@0.5", true, Outcome.Stuck)]
+    [InlineData("2@0.5,1@2.5,3@4.5", false, Outcome.Stuck)]
+    [InlineData("2@0.5,1@2.5,5@4.5,3@6.5", false, Outcome.Win)]
+    public void EitherGateSendsTheLivingDevilAndPinFiveIsNeeded(string pulls, bool sent, Outcome outcome)
+    {
+        var attempt = Start(261);
+        var devil = Beast(attempt, "redEvil");
+        attempt.Play(Pull.Parse(pulls), 8);
+
+        Assert.Equal(sent, devil.isAttack);
+        Assert.Equal(outcome, attempt.Outcome);
+    }
 }
