@@ -111,4 +111,19 @@ public sealed class VolcanoTests : GameTest
         Assert.Equal(sent, devil.isAttack);
         Assert.Equal(outcome, attempt.Outcome);
     }
+
+    // The hero of level 262 sets off only once both gates are out, in either order.
+    [Theory]
+    [InlineData("1@0.5", false)]
+    [InlineData("2@0.5", false)]
+    [InlineData("1@0.5,2@1", true)]
+    [InlineData("2@0.5,1@1", true)]
+    public void BothGatesSetTheHeroRunning(string pulls, bool runs)
+    {
+        var attempt = Start(262);
+        var start = attempt.Level.player.Position.X;
+        attempt.Play(Pull.Parse(pulls), 1.5f);
+
+        Assert.Equal(runs, attempt.Level.player.Position.X > start + 0.5f);
+    }
 }
