@@ -39,6 +39,9 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(277, "3@0.8,1@2.8,2@5.3", Outcome.Win)]
     [InlineData(277, "3@0.8,2@2.8", Outcome.Lose)]        // unarmed, he walks up behind the devil, who turns on him
     [InlineData(277, "1@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
+    [InlineData(278, "3@0.8,1@3.3,2@4.8", Outcome.Win)]
+    [InlineData(278, "1@0.8,3@2.8", Outcome.Stuck)]       // pin 3 after pin 1: the hero stays where he is
+    [InlineData(278, "3@0.8,2@3.3", Outcome.Lose)]        // the devil comes down to him unarmed
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
