@@ -42,6 +42,10 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(278, "3@0.8,1@3.3,2@4.8", Outcome.Win)]
     [InlineData(278, "1@0.8,3@2.8", Outcome.Stuck)]       // pin 3 after pin 1: the hero stays where he is
     [InlineData(278, "3@0.8,2@3.3", Outcome.Lose)]        // the devil comes down to him unarmed
+    [InlineData(279, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(279, "1@0.8,2@2.8", Outcome.Win)]         // either pin may go last: he sets off once both are out
+    [InlineData(279, "2@0.8", Outcome.Stuck)]
+    [InlineData(279, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // he runs into the lava lying on the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
