@@ -46,6 +46,8 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(279, "1@0.8,2@2.8", Outcome.Win)]         // either pin may go last: he sets off once both are out
     [InlineData(279, "2@0.8", Outcome.Stuck)]
     [InlineData(279, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // he runs into the lava lying on the chest
+    [InlineData(280, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(280, "1@0.8,2@2.8", Outcome.Lose)]        // dropped onto the closed pit, the devil walks to them
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -82,6 +84,7 @@ public sealed class EmberCavernsTests : GameTest
     // A scene whose hero starts turned sets its run-in the same way, so that he ends it still facing left.
     [Theory]
     [InlineData(270)]
+    [InlineData(280)]
     public void AHeroStartedTurnedStillFacesLeftAfterHisRunIn(int level)
     {
         var attempt = Open(level);
