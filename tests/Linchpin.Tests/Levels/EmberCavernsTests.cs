@@ -2,6 +2,7 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Chapter22;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -35,6 +36,18 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(275, "3@0.8,4@2.8,1@5.3", Outcome.Stuck)] // the dragon lives, and charging it he falls into the pit
     [InlineData(276, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(276, "2@0.8,1@2.8", Outcome.Lose)]        // the watching dragon spits at him as he lands
+    [InlineData(277, "3@0.8,1@2.8,2@5.3", Outcome.Win)]
+    [InlineData(277, "3@0.8,2@2.8", Outcome.Lose)]        // unarmed, he walks up behind the devil, who turns on him
+    [InlineData(277, "1@0.8,2@2.8", Outcome.Stuck)]       // the devil falls to the sword, but the dragon lives on
+    [InlineData(278, "3@0.8,1@3.3,2@4.8", Outcome.Win)]
+    [InlineData(278, "1@0.8,3@2.8", Outcome.Stuck)]       // pin 3 after pin 1: the hero stays where he is
+    [InlineData(278, "3@0.8,2@3.3", Outcome.Lose)]        // the devil comes down to him unarmed
+    [InlineData(279, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(279, "1@0.8,2@2.8", Outcome.Win)]         // either pin may go last: he sets off once both are out
+    [InlineData(279, "2@0.8", Outcome.Stuck)]
+    [InlineData(279, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // he runs into the lava lying on the chest
+    [InlineData(280, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(280, "1@0.8,2@2.8", Outcome.Lose)]        // dropped onto the closed pit, the devil walks to them
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -55,9 +68,23 @@ public sealed class EmberCavernsTests : GameTest
         Assert.Equal(spits, Drive.Until(() => Scenes.Find<Fireball>() != null, 3));
     }
 
+    // The devil looks right when the hero comes near, whichever way he faced before: turning him round would
+    // leave one who already faced right with his back to the hero.
+    [Theory]
+    [InlineData(DIRECTION.Left)]
+    [InlineData(DIRECTION.Right)]
+    public void TheDevilOf277LooksRightWhicheverWayHeFaced(DIRECTION facing)
+    {
+        var level = (Level277)Open(277).Level;
+        level.redEvil.SetScaleXDirection(facing);
+        level.RedEvilLookRight();
+        Assert.True(level.redEvil.Object.Scale.X > 0);
+    }
+
     // A scene whose hero starts turned sets its run-in the same way, so that he ends it still facing left.
     [Theory]
     [InlineData(270)]
+    [InlineData(280)]
     public void AHeroStartedTurnedStillFacesLeftAfterHisRunIn(int level)
     {
         var attempt = Open(level);
