@@ -100,15 +100,23 @@ public sealed class Attempt
         return this;
     }
 
-    /// <summary>A player reads an info popup and closes it before his next pull, as it locks the pins.</summary>
     void CloseInfo()
     {
+        if (CloseInfoPopups())
+            Note("close the info popup");
+    }
+
+    /// <summary>A player reads an info popup and closes it before his next pull, as it locks the pins.</summary>
+    public static bool CloseInfoPopups()
+    {
+        bool isAny = false;
         foreach (var popup in Scenes.FindAll<InfoPopup>().Where(popup => popup.isOpened))
         {
-            Note("close the info popup");
             Finger.Tap(popup.Object.Child("panel/close")!);
             Drive.Ticks(2);
+            isAny = true;
         }
+        return isAny;
     }
 
     void Note(string happening) => Diary.Add($"{Now,5:0.00}  {happening}");

@@ -282,6 +282,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Drive.Until(() => Time.UnscaledNow - began >= pull.At - 0.001f || IsDecided(), pull.At + 1);
             if (IsDecided())
                 break;
+            Attempt.CloseInfoPopups();
             var key = level.lstKeys[pull.Pin - 1];
             Hand.Pull(key);
         }
