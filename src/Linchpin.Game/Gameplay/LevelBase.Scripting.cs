@@ -79,11 +79,12 @@ public partial class LevelBase
             player.myAnimation.PlayIdle();
     }
 
-    /// <summary>The hero stops and turns to face the other way, as a flip hook has him do.</summary>
+    /// <summary>The hero stops and turns to face the other way, as a flip hook has him do; a dead hero stays down.</summary>
     protected void HeroTurns()
     {
         HeroStops();
-        player.FlipX();
+        if (IsHeroAlive)
+            player.FlipX();
     }
 
     /// <summary>The hero stops, and celebrates if he lives.</summary>

@@ -7,28 +7,19 @@ namespace Linchpin.Game.Levels.Chapter22;
 /// Pin 3 sends the hero left, but only once the scene has armed it through <see cref="CheckKey3"/>; armed with the
 /// pin already out, he goes at once. Won with the devil dead and the goal reached.
 /// </summary>
-public sealed class Level272 : RescueLevel
+public sealed class Level272 : HookLevel
 {
     public required RedEvil redEvil;
 
-    /// <summary>Stored with the scene, which gives their start values.</summary>
-    public bool isKey3Done, isCheck;
-
     public override void PullOut()
     {
-        if (IsOut(3) && isCheck && Latch(ref isKey3Done))
+        if (isCheck && JustOut(3))
             _PlayerRunLeft(2);
     }
 
     public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && isDone;
 
-    public void CheckKey3()
-    {
-        if (IsOut(3))
-            _PlayerRunLeft(2);
-        else
-            isCheck = true;
-    }
+    public void CheckKey3() => Arm(3, () => _PlayerRunLeft(2));
 
     public void CheckKey3Done()
     {

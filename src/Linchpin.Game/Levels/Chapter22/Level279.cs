@@ -1,27 +1,18 @@
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter22;
 
 /// <summary>With pins 1 and 2 out and the hero alive, he runs right. Won at the goal.</summary>
-public sealed class Level279 : LevelBase
+public sealed class Level279 : HookLevel
 {
-    bool isKey1Done, isKey2Done;
-
     public override void PullOut()
     {
-        if (IsOut(1) && Latch(ref isKey1Done))
-            CheckKey12Done();
-        if (IsOut(2) && Latch(ref isKey2Done))
-            CheckKey12Done();
+        if (JustOut(1) | JustOut(2))
+            RunIfLatched(DIRECTION.Right, 1, 2);
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
 
-    public void SetDone() => ReachGoal();
-
-    void CheckKey12Done()
-    {
-        if (isKey1Done && isKey2Done && IsHeroAlive)
-            HeroRuns(DIRECTION.Right);
-    }
+    public void SetDone() => Arrive(Judge.Always);
 }
