@@ -7,7 +7,7 @@ namespace Linchpin.Game.Levels.Chapter22;
 /// Pin 3 sends the hero left, but only once the scene has armed it through <see cref="CheckKey3"/>; armed with the
 /// pin already out, he goes at once. Won with the devil dead and the goal reached.
 /// </summary>
-public sealed class Level272 : HookLevel
+public sealed class Level272 : RescueHookLevel
 {
     public required RedEvil redEvil;
 

@@ -16,8 +16,8 @@ public abstract class HookLevel : LevelBase
     /// <summary>Set by an arming hook: from then on the pin it guards may act.</summary>
     public bool isCheck;
 
-    /// <summary>The girl, where the scene has one: she cheers at the win if she has lived to see it.</summary>
-    public Girl? girl;
+    /// <summary>The girl, in a <see cref="RescueHookLevel"/>: she cheers at the win if she has lived to see it.</summary>
+    protected virtual Girl? Companion => null;
 
     /// <summary>A pin's latch by the pin's number.</summary>
     protected ref bool Key(int pin)
@@ -139,12 +139,20 @@ public abstract class HookLevel : LevelBase
         if (arrival.HasFlag(Arrival.Cheers))
             HeroCheers();
         if (arrival.HasFlag(Arrival.GirlCheers))
-            Cheer(girl);
+            Cheer(Companion);
     }
 
     public override Routine IEWinLevel()
     {
-        Cheer(girl);
+        Cheer(Companion);
         return base.IEWinLevel();
     }
+}
+
+/// <summary>A <see cref="HookLevel"/> with the girl in it.</summary>
+public abstract class RescueHookLevel : HookLevel
+{
+    public required Girl girl;
+
+    protected override Girl? Companion => girl;
 }
