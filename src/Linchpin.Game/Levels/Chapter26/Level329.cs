@@ -9,6 +9,8 @@ namespace Linchpin.Game.Levels.Chapter26;
 /// </summary>
 public sealed class Level329 : FortressRescueLevel
 {
+    public override bool CheckWinLevel() => IsUndecided && isDone;
+
     public override void StartGame()
     {
         base.StartGame();
@@ -24,8 +26,6 @@ public sealed class Level329 : FortressRescueLevel
         if (JustOut(3) && isKey1Done)
             HeroRuns(DIRECTION.Left);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 
     public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 1, 3);
 

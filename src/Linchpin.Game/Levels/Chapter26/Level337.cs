@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter26;
@@ -12,6 +11,8 @@ public sealed class Level337 : HookLevel
 {
     public required EnemyBase guard1, big1;
 
+    public override bool CheckWinLevel() => IsUndecided && big1.isDead && guard1.isDead;
+
     public override void PullOut()
     {
         if (JustOut(4))
@@ -19,22 +20,20 @@ public sealed class Level337 : HookLevel
         LatchOut(1);
     }
 
-    public override bool CheckWinLevel() => IsUndecided && big1.isDead && guard1.isDead;
-
     public void CheckKey4Done()
     {
         if (isKey4Done && guard1.isDead && isDone)
-            HeroRuns(DIRECTION.Left);
+            _PlayerRunLeft(2);
     }
 
     public void CheckKey4()
     {
-        HeroRuns(DIRECTION.Left);
+        _PlayerRunLeft(2);
         if (isKey4Done)
             After(1.8f, () =>
             {
                 if (!IsLost)
-                    HeroRuns(DIRECTION.Left);
+                    _PlayerRunLeft(2);
             });
     }
 

@@ -11,14 +11,14 @@ public sealed class Level338 : RescueHookLevel
 {
     public required EnemyBase big1;
 
+    public override bool CheckWinLevel() => IsUndecided && big1.isDead && isKey4Done;
+
     public override void PullOut()
     {
         if (JustOut(3))
             _PlayerRunRight(0);
         LatchOut(4);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && big1.isDead && isKey4Done;
 
     public void CheckKey3Done()
     {
