@@ -21,7 +21,7 @@ public sealed class MountainFortressTests : GameTest
     [InlineData(330, "5@0.8", Outcome.Lose)]                // the fourth drift buries the hero
     [InlineData(331, "1@0.8,3@3.3,2@5.3", Outcome.Win)]
     [InlineData(331, "3@0.8,1@2.8", Outcome.Lose)]          // the guard reaches him before the sword does
-    [InlineData(331, "2@0.8", Outcome.Lose)]                // the guard turns at his post and the unarmed hero goes at him
+    [InlineData(331, "2@0.8", Outcome.Lose)]                // the guard turns at his post; the unarmed hero goes at him
     [InlineData(332, "1@0.8,2@3.3,4@5.3", Outcome.Win)]
     [InlineData(332, "3@0.8,2@2.8,4@4.8", Outcome.Lose)]    // the bridge gone, he runs into the spikes
     [InlineData(332, "2@0.8,4@2.8", Outcome.Stuck)]         // the big guard lives on
