@@ -4,8 +4,8 @@ using Linchpin.Game.Levels.Kinds;
 namespace Linchpin.Game.Levels.Chapter26;
 
 /// <summary>
-/// The hero starts facing left and sets off that way after a moment and again once pins 1 and 3 are both out, the
-/// second of them last. Won at the girl.
+/// The hero starts facing left and sets off that way after a moment, and again when the second of pins 1 and 3
+/// comes out. Won at the girl.
 /// </summary>
 public sealed class Level329 : FortressRescueLevel
 {
