@@ -11,10 +11,11 @@ namespace Linchpin.Game.Levels.Chapter21;
 /// </summary>
 public sealed class Level263 : RescueHookLevel
 {
+    /// <summary>Where the bar rises from, taken from <see cref="trMoveKey1"/> as the level starts.</summary>
+    Vector2 currentTarget;
+
     public required EnemyBase redEvil;
     public required SceneObject trMoveKey1;
-
-    Vector2 currentTarget;
 
     protected override void OnStart()
     {
