@@ -126,4 +126,28 @@ public sealed class VolcanoTests : GameTest
 
         Assert.Equal(runs, attempt.Level.player.Position.X > start + 0.5f);
     }
+
+    // In level 263 the lift bar slides aside, dropping the hero into the lava, until pin 2 opens its shaft; from
+    // then on it rises 1.8 instead. The devil has to be on his spikes before the hero rides up to the girl.
+    [Theory]
+    [InlineData("4@0.8,3@2.8,2@5.3,1@7.3", Outcome.Win)]
+    [InlineData("1@0.8", Outcome.Lose)]                  // the bar slides from under him
+    [InlineData("2@0.8,1@2.8", Outcome.Stuck)]           // up at the girl, but the devil lives
+    [InlineData("3@0.8,2@2.8,1@4.8", Outcome.Lose)]      // the devil walks over the shut spikes to the girl
+    [InlineData("4@0.8,2@2.8,1@4.8", Outcome.Stuck)]     // at the girl, but the devil's gate is still shut
+    public void TheLiftRisesOnlyOnceItsShaftIsOpen(string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Start(263).Play(Pull.Parse(pulls), 8).Outcome);
+
+    [Theory]
+    [InlineData("1@0.5", false)]
+    [InlineData("2@0.5,1@1.5", true)]
+    public void TheLiftBarGoesUpOnlyAfterPinTwo(string pulls, bool raised)
+    {
+        var attempt = Start(263);
+        var bar = attempt.Key(1);
+        float start = bar.Position.Y, mark = attempt.Level.Object.Child("trMoveKey1")!.Position.Y;
+        attempt.Play(Pull.Parse(pulls), 1.5f);
+
+        Assert.Equal(raised ? mark + 1.8f : start, bar.Position.Y, 0.05f);
+    }
 }
