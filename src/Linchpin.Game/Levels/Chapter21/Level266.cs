@@ -8,9 +8,5 @@ public sealed class Level266 : RescueHookLevel
 {
     public required EnemyBase redEvil;
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && redEvil.isDead;
 }
