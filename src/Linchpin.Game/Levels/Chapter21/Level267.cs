@@ -14,6 +14,8 @@ public sealed class Level267 : RescueHookLevel
     public required EnemyBase redEvil;
     public required FireDragon fireDragon;
 
+    public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && fireDragon.isDead && isDone;
+
     public override void PullOut()
     {
         LatchOut(1);
@@ -24,8 +26,6 @@ public sealed class Level267 : RescueHookLevel
         if (JustOut(6))
             SpitAndCheck(1);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && redEvil.isDead && fireDragon.isDead && isDone;
 
     public void CheckDone() => Arrive(Judge.Always, Arrival.Stops);
 
