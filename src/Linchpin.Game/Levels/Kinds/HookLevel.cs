@@ -84,6 +84,9 @@ public abstract class HookLevel : LevelBase
             isCheck = true;
     }
 
+    /// <summary>Where the hero comes off a run, he runs back left at 2 in whatever stride he has.</summary>
+    public void OnPlayerRunTriggerEnter() => player.StartMove(2, DIRECTION.Left);
+
     /// <summary>How a goal hook has the win judged.</summary>
     protected enum Judge
     {
