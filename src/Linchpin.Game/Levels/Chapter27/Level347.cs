@@ -15,11 +15,7 @@ public sealed class Level347 : RuinsLevel
     public required SwitchBase _switch;
     public required SceneObject moveTarget;
 
-    public override void StartGame()
-    {
-        base.StartGame();
-        HeroTurns();
-    }
+    protected override bool StartsTurned => true;
 
     public override void PullOut()
     {

@@ -6,11 +6,7 @@ namespace Linchpin.Game.Levels.Chapter27;
 /// <summary>The hero starts turned; pin 3 sends him right. Won at the goal.</summary>
 public sealed class Level348 : RuinsLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        HeroTurns();
-    }
+    protected override bool StartsTurned => true;
 
     public override void PullOut()
     {

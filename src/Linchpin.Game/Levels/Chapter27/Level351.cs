@@ -16,11 +16,7 @@ public sealed class Level351 : RuinsLevel
 
     protected override Arrival GoalArrival => Arrival.Stops;
 
-    public override void StartGame()
-    {
-        base.StartGame();
-        HeroTurns();
-    }
+    protected override bool StartsTurned => true;
 
     public override void PullOut()
     {

@@ -19,6 +19,16 @@ public abstract class RuinsLevel : HookLevel
     /// <summary>What the hero does on reaching the goal.</summary>
     protected virtual Arrival GoalArrival => Arrival.Nothing;
 
+    /// <summary>Whether the hero starts turned away from his way; the scene starts him facing left to match.</summary>
+    protected virtual bool StartsTurned => false;
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        if (StartsTurned)
+            HeroTurns();
+    }
+
     public void PlayerStop() => HeroTurns();
 
     public void SetMove()
