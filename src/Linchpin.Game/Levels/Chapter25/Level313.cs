@@ -1,0 +1,37 @@
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter25;
+
+/// <summary>
+/// Opens the chapter with its banner. Pin 1 sends the hero right, and the scene turns him round. On
+/// <see cref="PlayerAttackLeft"/> he runs left, and the live floor is switched on. Won once the guard is dead.
+/// </summary>
+public sealed class Level313 : HookLevel
+{
+    public required EnemyBase guard1;
+    public required SceneObject objElectric;
+
+    public override bool CheckWinLevel() => IsUndecided && guard1.isDead;
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        ShowChapter(25);
+    }
+
+    public override void PullOut()
+    {
+        if (JustOut(1))
+            _PlayerRunRight(2);
+    }
+
+    public void FlipPlayer() => player.FlipX();
+
+    public void PlayerAttackLeft()
+    {
+        _PlayerRunLeft(2);
+        objElectric.SetActive(true);
+    }
+}
