@@ -1,5 +1,4 @@
 using Linchpin.Engine.Objects;
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter25;
@@ -8,12 +7,9 @@ namespace Linchpin.Game.Levels.Chapter25;
 /// Opens the chapter with its banner. Pin 1 sends the hero right, and the scene turns him round. On
 /// <see cref="PlayerAttackLeft"/> he runs left, and the live floor is switched on. Won once the guard is dead.
 /// </summary>
-public sealed class Level313 : HookLevel
+public sealed class Level313 : LoneGuardLevel
 {
-    public required EnemyBase guard1;
     public required SceneObject objElectric;
-
-    public override bool CheckWinLevel() => IsUndecided && guard1.isDead;
 
     public override void StartGame()
     {

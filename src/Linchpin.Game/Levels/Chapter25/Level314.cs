@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter25;
@@ -7,12 +6,8 @@ namespace Linchpin.Game.Levels.Chapter25;
 /// Pin 1 raises the barred window between the hero and the guard; the scene turns the hero and sends him left at
 /// the guard through its hooks. Won once the guard is dead.
 /// </summary>
-public sealed class Level314 : HookLevel
+public sealed class Level314 : LoneGuardLevel
 {
-    public required EnemyBase guard1;
-
-    public override bool CheckWinLevel() => IsUndecided && guard1.isDead;
-
     public override void PullOut()
     {
         if (JustOut(1))
