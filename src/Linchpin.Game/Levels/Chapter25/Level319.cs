@@ -9,16 +9,6 @@ namespace Linchpin.Game.Levels.Chapter25;
 /// </summary>
 public sealed class Level319 : BigGuardLevel
 {
-    public override bool CheckWinLevel() => IsUndecided && AreGuardsDown;
-
-    public override void PullOut()
-    {
-        if (Tracks(3) && isKey2Done)
-            _PlayerRunLeft(2);
-        if (Tracks(2))
-            _PlayerRunLeft(2);
-    }
-
     public void CheckKey3Done() => RunIfLatched(DIRECTION.Left, 3, 2);
 
     public void CheckKey2Done() => RunIfLatched(DIRECTION.Left, 2);
@@ -34,4 +24,12 @@ public sealed class Level319 : BigGuardLevel
     }
 
     public void CheckFlip() => HeroTurns();
+
+    public override void PullOut()
+    {
+        if (Tracks(3) && isKey2Done)
+            _PlayerRunLeft(2);
+        if (Tracks(2))
+            _PlayerRunLeft(2);
+    }
 }

@@ -3,7 +3,10 @@ using Linchpin.Game.Enemies.Melee;
 
 namespace Linchpin.Game.Levels.Kinds;
 
-/// <summary>A <see cref="HookLevel"/> with a guard and a big guard, both of whom the win asks to be dead.</summary>
+/// <summary>
+/// A <see cref="HookLevel"/> with a guard and a big guard, both of whom the win asks to be dead; a level may ask
+/// for more.
+/// </summary>
 public abstract class BigGuardLevel : HookLevel
 {
     public required EnemyBase guard1;
@@ -11,4 +14,6 @@ public abstract class BigGuardLevel : HookLevel
 
     /// <summary>The big guard and the guard are both dead.</summary>
     protected bool AreGuardsDown => guard2.isDead && guard1.isDead;
+
+    public override bool CheckWinLevel() => IsUndecided && AreGuardsDown;
 }
