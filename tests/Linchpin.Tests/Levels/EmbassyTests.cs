@@ -10,7 +10,7 @@ public sealed class EmbassyTests : GameTest
 
     [Theory]
     [InlineData(313, "1@0.8,2@3.3", Outcome.Win)]
-    [InlineData(313, "2@0.8,1@2.8", Outcome.Lose)]        // the guard's drop sets the grate live before the hero is past
+    [InlineData(313, "2@0.8,1@2.8", Outcome.Lose)]        // the guard lands, and the grate is live before he is past
     [InlineData(314, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(314, "1@0.8,2@2.8", Outcome.Lose)]        // the bars rise on a hero who has no sword yet
     [InlineData(314, "3@0.8", Outcome.Lose)]              // the trapdoor under him is over the spikes
