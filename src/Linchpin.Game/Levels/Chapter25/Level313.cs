@@ -11,6 +11,14 @@ public sealed class Level313 : LoneGuardLevel
 {
     public required SceneObject objElectric;
 
+    public void FlipPlayer() => player.FlipX();
+
+    public void PlayerAttackLeft()
+    {
+        _PlayerRunLeft(2);
+        objElectric.SetActive(true);
+    }
+
     public override void StartGame()
     {
         base.StartGame();
@@ -21,13 +29,5 @@ public sealed class Level313 : LoneGuardLevel
     {
         if (JustOut(1))
             _PlayerRunRight(2);
-    }
-
-    public void FlipPlayer() => player.FlipX();
-
-    public void PlayerAttackLeft()
-    {
-        _PlayerRunLeft(2);
-        objElectric.SetActive(true);
     }
 }
