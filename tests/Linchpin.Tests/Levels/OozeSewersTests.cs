@@ -1,0 +1,16 @@
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class OozeSewersTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
+
+    [Theory]
+    [InlineData(298, "2@0.8,3@3.3,1@5.8", Outcome.Win)]
+    [InlineData(298, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the pebbles pass the ooze and smother the lava first
+    [InlineData(298, "1@0.8,2@2.8", Outcome.Lose)]        // the hero walks into the ooze
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+}
