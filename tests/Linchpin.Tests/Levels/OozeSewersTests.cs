@@ -11,6 +11,10 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(298, "2@0.8,3@3.3,1@5.8", Outcome.Win)]
     [InlineData(298, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the pebbles pass the ooze and smother the lava first
     [InlineData(298, "1@0.8,2@2.8", Outcome.Lose)]        // the hero walks into the ooze
+    [InlineData(299, "2@0.8,1@3.3,3@4.8", Outcome.Win)]
+    [InlineData(299, "3@0.8,2@2.8,1@5.3", Outcome.Win)]   // the gate may go first: he sets off once both are out
+    [InlineData(299, "3@0.8,1@2.8", Outcome.Lose)]        // both gates open on live oozes
+    [InlineData(299, "4@0.8,2@2.8,1@4.8,3@6.8", Outcome.Lose)] // the lava that burns the oozes lies in his way
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
