@@ -15,6 +15,9 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(299, "3@0.8,2@2.8,1@5.3", Outcome.Win)]   // the gate may go first: he sets off once both are out
     [InlineData(299, "3@0.8,1@2.8", Outcome.Lose)]        // both gates open on live oozes
     [InlineData(299, "4@0.8,2@2.8,1@4.8,3@6.8", Outcome.Lose)] // the lava that burns the oozes lies in his way
+    [InlineData(300, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(300, "1@0.8,2@2.8", Outcome.Lose)]        // he charges the ooze before the sword comes down
+    [InlineData(300, "3@0.8,2@2.8,1@4.8", Outcome.Stuck)] // the drain grate was under his feet
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
