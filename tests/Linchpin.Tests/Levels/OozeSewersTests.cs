@@ -18,6 +18,9 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(300, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(300, "1@0.8,2@2.8", Outcome.Lose)]        // he charges the ooze before the sword comes down
     [InlineData(300, "3@0.8,2@2.8,1@4.8", Outcome.Stuck)] // the drain grate was under his feet
+    [InlineData(301, "4@0.8,3@3.3,1@5.8,2@7.8", Outcome.Win)]
+    [InlineData(301, "3@0.8,4@3.3,1@5.8,2@7.8", Outcome.Lose)] // the flush cooled the sump before the ooze fell in
+    [InlineData(301, "1@0.8,2@2.8", Outcome.Lose)]        // both gates open: the hero runs at the golem
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
