@@ -21,6 +21,10 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(301, "4@0.8,3@3.3,1@5.8,2@7.8", Outcome.Win)]
     [InlineData(301, "3@0.8,4@3.3,1@5.8,2@7.8", Outcome.Lose)] // the flush cooled the sump before the ooze fell in
     [InlineData(301, "1@0.8,2@2.8", Outcome.Lose)]        // both gates open: the hero runs at the golem
+    [InlineData(302, "2@0.8,1@3.3,4@6.3", Outcome.Win)]
+    [InlineData(302, "2@0.8,1@3.3", Outcome.Stuck)]       // the ooze is dead, but no pull has judged it since
+    [InlineData(302, "1@0.8,2@2.8", Outcome.Lose)]        // the gate sends him at the ooze unarmed
+    [InlineData(302, "3@0.8,2@2.8,1@4.8,4@6.8", Outcome.Lose)] // the lava burns the ooze and the chest after it
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
