@@ -25,6 +25,9 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(302, "2@0.8,1@3.3", Outcome.Stuck)]       // the ooze is dead, but no pull has judged it since
     [InlineData(302, "1@0.8,2@2.8", Outcome.Lose)]        // the gate sends him at the ooze unarmed
     [InlineData(302, "3@0.8,2@2.8,1@4.8,4@6.8", Outcome.Lose)] // the lava burns the ooze and the chest after it
+    [InlineData(303, "3@0.8,2@3.3,1@5.8", Outcome.Win)]
+    [InlineData(303, "3@0.8,1@3.3", Outcome.Lose)]        // no girl at the turn: he runs back into the sump
+    [InlineData(303, "4@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the tank's lava runs along the tunnel to the girl
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
