@@ -28,6 +28,10 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(303, "3@0.8,2@3.3,1@5.8", Outcome.Win)]
     [InlineData(303, "3@0.8,1@3.3", Outcome.Lose)]        // no girl at the turn: he runs back into the sump
     [InlineData(303, "4@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the tank's lava runs along the tunnel to the girl
+    [InlineData(304, "2@0.8,1@3.3,4@7.3", Outcome.Win)]
+    [InlineData(304, "2@0.8,1@3.3", Outcome.Stuck)]       // at the outfall, but no pull has judged it since
+    [InlineData(304, "2@0.8,1@3.3,1@6.8,4@8.8", Outcome.Stuck)] // the sluice shut again before the last pull
+    [InlineData(304, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the ooze drops into the tunnel
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
