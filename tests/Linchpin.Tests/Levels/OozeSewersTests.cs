@@ -36,6 +36,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(305, "3@0.8,2@2.8", Outcome.Lose)]        // down before the flush: the ooze meets him first
     [InlineData(306, "2@0.8,3@3.3,1@6.3", Outcome.Win)]
     [InlineData(306, "2@0.8,1@3.3", Outcome.Lose)]        // the lava that burnt the ooze still lies in the tunnel
+    [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Win)]
+    [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
