@@ -38,6 +38,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(306, "2@0.8,1@3.3", Outcome.Lose)]        // the lava that burnt the ooze still lies in the tunnel
     [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Win)]
     [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
+    [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
+    [InlineData(308, "3@0.8,1@2.8", Outcome.Lose)]        // the stones fall through the ooze, which lives on
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
