@@ -31,10 +31,5 @@ public sealed class Level303 : RescueHookLevel
             _PlayerRunLeft(2);
     }
 
-    /// <summary>Acts once: the hero stops at the goal, and the win is judged while the check is still bound.</summary>
-    public void CheckIsDone()
-    {
-        if (!isDone)
-            Arrive(Judge.IfBound, Arrival.Stops);
-    }
+    public void CheckIsDone() => ArriveOnce(Arrival.Stops);
 }

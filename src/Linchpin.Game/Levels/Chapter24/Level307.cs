@@ -20,12 +20,7 @@ public sealed class Level307 : HookLevel
 
     public override bool CheckWinLevel() => IsUndecided && veNom.isDead && sandMan.isDead && isDone;
 
-    /// <summary>Acts once: the hero stops at the goal, and the win is judged while the check is still bound.</summary>
-    public void CheckDone()
-    {
-        if (!isDone)
-            Arrive(Judge.IfBound, Arrival.Stops);
-    }
+    public void CheckDone() => ArriveOnce(Arrival.Stops);
 
     void CheckKey2Done()
     {

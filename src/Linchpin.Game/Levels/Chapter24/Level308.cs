@@ -14,10 +14,5 @@ public sealed class Level308 : RescueHookLevel
 
     public override bool CheckWinLevel() => IsUndecided && veNom.isDead && isDone;
 
-    /// <summary>Acts once, without stopping the hero: the win is judged while the check is still bound.</summary>
-    public void CheckDone()
-    {
-        if (!isDone)
-            Arrive(Judge.IfBound);
-    }
+    public void CheckDone() => ArriveOnce();
 }
