@@ -40,6 +40,9 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
     [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
     [InlineData(308, "3@0.8,1@2.8", Outcome.Lose)]        // the stones fall through the ooze, which lives on
+    [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
+    [InlineData(309, "2@0.8,1@2.8", Outcome.Lose)]        // the gate opens before the sword comes down
+    [InlineData(309, "3@0.8,2@2.8", Outcome.Lose)]        // the lava runs through the open gate to him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }

@@ -4,7 +4,9 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter24;
 
-/// <summary>The hero starts facing left; the pins work the scene alone. Won once the ooze and the golem are dead.</summary>
+/// <summary>
+/// The hero starts facing left; the pins work the scene alone. Won once the ooze and the golem are dead.
+/// </summary>
 public sealed class Level305 : SlayLevel
 {
     public required Venom veNom;
