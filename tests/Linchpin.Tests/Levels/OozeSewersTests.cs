@@ -43,6 +43,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
     [InlineData(309, "2@0.8,1@2.8", Outcome.Lose)]        // the gate opens before the sword comes down
     [InlineData(309, "3@0.8,2@2.8", Outcome.Lose)]        // the lava runs through the open gate to him
+    [InlineData(310, "1@0.8,3@3.3,4@6.3", Outcome.Win)]
+    [InlineData(310, "4@0.8,1@2.8", Outcome.Lose)]        // sent along the gallery, he meets the golem
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
