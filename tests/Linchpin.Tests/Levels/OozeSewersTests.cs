@@ -45,6 +45,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(309, "3@0.8,2@2.8", Outcome.Lose)]        // the lava runs through the open gate to him
     [InlineData(310, "1@0.8,3@3.3,4@6.3", Outcome.Win)]
     [InlineData(310, "4@0.8,1@2.8", Outcome.Lose)]        // sent along the gallery, he meets the golem
+    [InlineData(311, "2@0.8,1@3.3,3@5.8,5@8.3", Outcome.Win)]
+    [InlineData(311, "1@0.8,2@3.3,3@5.8,5@8.3", Outcome.Lose)] // lava before the flush runs on to the girl
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
