@@ -1,3 +1,5 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Levels.Chapter24;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -47,6 +49,29 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(310, "4@0.8,1@2.8", Outcome.Lose)]        // sent along the gallery, he meets the golem
     [InlineData(311, "2@0.8,1@3.3,3@5.8,5@8.3", Outcome.Win)]
     [InlineData(311, "1@0.8,2@3.3,3@5.8,5@8.3", Outcome.Lose)] // lava before the flush runs on to the girl
+    [InlineData(312, "4@0.8,3@3.8,7@6.8,1@9.8", Outcome.Win)]
+    [InlineData(312, "3@0.8,7@3.8", Outcome.Lose)]        // through the first gate while the ooze lives
+    [InlineData(312, "4@0.8,3@3.8,1@6.8", Outcome.Stuck)] // the second gate holds him in the gallery
+    [InlineData(312, "4@0.8,3@3.8,7@6.8,1@7.8", Outcome.Stuck)] // the way opened before he turned: he runs back
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+
+    // Pin 7 pushes the hero on a second time 2 s after it, unless he has turned at the foot of the well by then:
+    // stopped there by the turn he stays, while a hero merely stopped is sent off again.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlyATurnedHeroIsSparedThePushAfterPin7(bool isTurned, bool runs)
+    {
+        var attempt = Open(312).Play(Pull.Parse("4@0.8,3@3.8,7@6.8"), patience: 0);
+        var level = (Level312)attempt.Level;
+        Assert.True(Drive.Until(() => attempt.Key(7).isDone, 2));
+        Drive.Seconds(0.5f);
+        if (isTurned)
+            level.FlipPlayer();
+        else
+            level._PlayerStop();
+        Drive.Seconds(1.7f);
+        Assert.Equal(runs, level.player.isMove);
+    }
 }
