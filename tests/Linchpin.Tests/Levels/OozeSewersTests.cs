@@ -74,4 +74,17 @@ public sealed class OozeSewersTests : GameTest
         Drive.Seconds(1.7f);
         Assert.Equal(runs, level.player.isMove);
     }
+
+    // These scenes turn the hero to face left and run him in that way, so that he ends his run-in still facing left.
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(305)]
+    [InlineData(312)]
+    public void ATurnedHeroStandsReadyFacingLeft(int level)
+    {
+        var hero = Open(level).Level.player;
+        Drive.Seconds(2);
+        Assert.True(hero.Object.Scale.X < 0);
+    }
 }
