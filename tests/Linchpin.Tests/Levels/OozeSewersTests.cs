@@ -38,6 +38,7 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(305, "3@0.8,2@2.8", Outcome.Lose)]        // down before the flush: the ooze meets him first
     [InlineData(306, "2@0.8,3@3.3,1@6.3", Outcome.Win)]
     [InlineData(306, "2@0.8,1@3.3", Outcome.Lose)]        // the lava that burnt the ooze still lies in the tunnel
+    [InlineData(306, "4@0.8,2@3.3,3@5.8,1@8.8", Outcome.Lose)] // the pebbles bury the lava in its vat
     [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Win)]
     [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
     [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
