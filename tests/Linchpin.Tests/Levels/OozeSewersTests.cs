@@ -46,6 +46,7 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
     [InlineData(309, "2@0.8,1@2.8", Outcome.Lose)]        // the gate opens before the sword comes down
     [InlineData(309, "3@0.8,2@2.8", Outcome.Lose)]        // the lava runs through the open gate to him
+    [InlineData(309, "4@0.8,1@2.8,2@5.3", Outcome.Lose)]  // the grate under his feet opens on the spikes
     [InlineData(310, "1@0.8,3@3.3,4@6.3", Outcome.Win)]
     [InlineData(310, "4@0.8,1@2.8", Outcome.Lose)]        // sent along the gallery, he meets the golem
     [InlineData(311, "2@0.8,1@3.3,3@5.8,5@8.3", Outcome.Win)]
