@@ -1,4 +1,5 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter24;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
@@ -88,5 +89,17 @@ public sealed class OozeSewersTests : GameTest
         var hero = Open(level).Level.player;
         Drive.Seconds(2);
         Assert.True(hero.Object.Scale.X < 0);
+    }
+
+    // The sewers open with their chapter's banner, though not over a replay of the hint.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheSewersOpenWithTheirBanner(bool isHint, bool shows)
+    {
+        var attempt = new Attempt(LevelLayout.Load(LevelLayout.PathOf("Level298")!), isHint: isHint);
+        var banner = GameController.Instance!.uiTextChapter!.txtChapter;
+        Drive.Until(() => attempt.Now > 0.7f);
+        Assert.Equal(shows, banner.text == "Chapter 24");
     }
 }
