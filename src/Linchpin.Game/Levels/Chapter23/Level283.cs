@@ -1,5 +1,6 @@
 using Linchpin.Game.Enemies.Devices;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter23;
 
@@ -7,21 +8,18 @@ namespace Linchpin.Game.Levels.Chapter23;
 /// Opens the buried city with its banner, the hero facing left, and tells of the pumpkin bomb once the banner has had
 /// its turn. The pins work the scene alone. Won once the planks are blown.
 /// </summary>
-public sealed class Level283 : LevelBase
+public sealed class Level283 : GolemLevel
 {
     public required WoodBreak woodBreak;
+
+    protected override IEnumerable<IMortal> Foes => [woodBreak];
+
+    protected override bool StartsTurned => true;
 
     protected override void OnStart()
     {
         base.OnStart();
-        player.FlipX();
         ShowChapter(23);
         Run(IEShowPopup(popups => popups.popup283));
     }
-
-    public override void PullOut()
-    {
-    }
-
-    public override bool CheckWinLevel() => IsUndecided && woodBreak.isBreak;
 }
