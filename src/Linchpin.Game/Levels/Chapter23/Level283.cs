@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies.Devices;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter23;
@@ -8,13 +7,9 @@ namespace Linchpin.Game.Levels.Chapter23;
 /// Opens the buried city with its banner, the hero facing left, and tells of the pumpkin bomb once the banner has had
 /// its turn. The pins work the scene alone. Won once the planks are blown.
 /// </summary>
-public sealed class Level283 : GolemLevel
+public sealed class Level283() : GolemLevel(isTurned: true)
 {
     public required WoodBreak woodBreak;
-
-    protected override IEnumerable<IMortal> Foes => [woodBreak];
-
-    protected override bool StartsTurned => true;
 
     protected override void OnStart()
     {

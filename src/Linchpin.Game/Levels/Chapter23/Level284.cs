@@ -1,8 +1,5 @@
-using Linchpin.Game.Core;
 using Linchpin.Game.Enemies.Specials;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Popups;
 
 namespace Linchpin.Game.Levels.Chapter23;
 
@@ -10,13 +7,7 @@ namespace Linchpin.Game.Levels.Chapter23;
 /// The hero starts facing left, and the sand golem is introduced at once. The pins work the scene alone. Won once the
 /// golem is dead.
 /// </summary>
-public sealed class Level284 : GolemLevel
+public sealed class Level284() : GolemLevel(isTurned: true, popups => popups.popup284)
 {
     public required SandMan sandMan;
-
-    protected override IEnumerable<IMortal> Foes => [sandMan];
-
-    protected override bool StartsTurned => true;
-
-    protected override Func<PopupInfo, UIBase?> Popup => popups => popups.popup284;
 }

@@ -6,27 +6,27 @@ using Linchpin.Game.Levels.Popups;
 namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>
-/// A level of the buried city, where sand golems and oozes guard the streets. Won once all its <see cref="Foes"/> are
-/// down, planks among them where a level counts them. Its pins set latches where it cares about them; most leave
-/// them to work the scene alone. A level may start the hero turned and open its info popup at once.
+/// A level of the buried city, where sand golems and oozes guard the streets. Won once every foe that the level
+/// itself names (its fields that can die or break, such as a golem, an ooze or planks) is down. Its pins set latches
+/// where it cares about them; most leave them to work the scene alone. A level may start the hero turned, and open
+/// its info popup at once.
 /// </summary>
-public abstract class GolemLevel : HookLevel
+public abstract class GolemLevel(bool isTurned = false, Func<PopupInfo, UIBase?>? popup = null) : HookLevel
 {
-    /// <summary>What has to be dead or broken for the win.</summary>
-    protected abstract IEnumerable<IMortal> Foes { get; }
+    IMortal[]? foes;
 
-    /// <summary>The hero starts facing left.</summary>
-    protected virtual bool StartsTurned => false;
-
-    /// <summary>The info popup that opens as the level starts, if any.</summary>
-    protected virtual Func<PopupInfo, UIBase?>? Popup => null;
+    /// <summary>What has to be dead or broken for the win: the level's own fields that can be.</summary>
+    protected IEnumerable<IMortal> Foes => foes ??= [.. GetType()
+        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance
+            | System.Reflection.BindingFlags.DeclaredOnly)
+        .Select(member => member.GetValue(this)).OfType<IMortal>()];
 
     protected override void OnStart()
     {
         base.OnStart();
-        if (StartsTurned)
+        if (isTurned)
             player.FlipX();
-        if (Popup is { } popup)
+        if (popup is not null)
             ShowInfo(popup);
     }
 
@@ -38,7 +38,8 @@ public abstract class GolemLevel : HookLevel
 }
 
 /// <summary>A <see cref="GolemLevel"/> with the girl in it, who cheers at the win if she has lived to see it.</summary>
-public abstract class GolemRescueLevel : GolemLevel
+public abstract class GolemRescueLevel(bool isTurned = false, Func<PopupInfo, UIBase?>? popup = null)
+    : GolemLevel(isTurned, popup)
 {
     public required Girl girl;
 
