@@ -81,13 +81,15 @@ public sealed class LevelCheckTests : GameTest
             Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
     }
 
-    // A popup that opens with the level covers the handles only until the player closes it, before his first pull.
+    // A popup that opens with the level covers the handles and the building only until the player closes it, before
+    // his first pull.
     [Fact]
-    public void APopupThatOpensAtOnceHidesNoHandle()
+    public void APopupThatOpensAtOnceHidesNothing()
     {
         string level = Sound.Replace("goal: gem", "goal: gem\nclass: Level284")
             .Replace("  - {hero: hall}\n", "  - {hero: hall}\n  - {info-284: [0.8, 0]}\n  - {sand-golem: [0.8, 3.5], as: sandMan}\n");
-        Assert.DoesNotContain(Judge(level).Faults, fault => fault.Rule == Rule.InView);
+        Assert.DoesNotContain(Judge(level).Faults, fault =>
+            fault.Rule == Rule.InView || fault.Problem.Contains("cannot be seen"));
     }
 
     // A third pin that holds nothing.

@@ -43,6 +43,9 @@ static class Readability
         {
             var opening = new Attempt(layout);
             Drive.Seconds(Opening);
+            // A popup that opens with the level is read and closed before anything else.
+            if (Attempt.CloseInfoPopups())
+                Drive.Seconds(0.5f);
             RasterCache.ClearAll();
             var whole = Settled(Picture());
             foreach (var (what, thing) in Subjects(layout, opening))
