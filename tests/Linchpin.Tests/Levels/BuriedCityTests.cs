@@ -1,5 +1,6 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Chapter23;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Levels.Popups;
 using Linchpin.Workshop.Levels;
@@ -71,5 +72,34 @@ public sealed class BuriedCityTests : GameTest
         Assert.False(hero.isMove && hero.isRunRight);
         Drive.Seconds(1);
         Assert.Equal(runs, hero.isMove && hero.isRunRight);
+    }
+
+    // Pin 4 of level 292 sends the hero right, and again two seconds later; the hook of level 296 sends him left a
+    // second and a half after it is called. A replay meanwhile ends that order with its level, which would otherwise
+    // go to a hero who is gone.
+    [Theory]
+    [InlineData(292, false, true)]
+    [InlineData(292, true, false)]
+    [InlineData(296, false, true)]
+    [InlineData(296, true, false)]
+    public void TheLateRunsEndWithTheirLevel(int level, bool isReplayed, bool runs)
+    {
+        var attempt = Open(level);
+        if (attempt.Level is Level296 hooked)
+        {
+            Drive.Until(() => attempt.Now > 0.8f);
+            hooked.CheckKey2Done();
+        }
+        else
+        {
+            attempt.Play(Pull.Parse("4@0.8"), patience: 0);
+        }
+        var hero = attempt.Level.player;
+        Drive.Seconds(0.5f);
+        hero.StopMove();
+        if (isReplayed)
+            GameController.ReplayLevel!(false);
+        Drive.Seconds(2);
+        Assert.Equal(runs, hero.isMove);
     }
 }
