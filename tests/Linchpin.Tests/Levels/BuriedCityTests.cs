@@ -32,6 +32,26 @@ public sealed class BuriedCityTests : GameTest
     [InlineData(288, "1@0.8", Outcome.Lose)]              // the stones pass through the golem and roll on to the girl
     [InlineData(289, "1@0.8,3@2.8,4@5.3,2@8.3", Outcome.Win)]
     [InlineData(289, "1@0.8,3@2.8,2@5.3", Outcome.Lose)]  // across the web without the charm
+    [InlineData(290, "2@0.8,1@3.3,3@5.8", Outcome.Win)]
+    [InlineData(290, "1@0.8,2@2.8,3@5.3", Outcome.Win)]   // the lava still burns the ooze through the water
+    [InlineData(290, "1@0.8,3@3.3", Outcome.Lose)]        // the ooze lives, and water does not trouble it
+    [InlineData(291, "1@0.8,3@3.3,2@5.8", Outcome.Win)]
+    [InlineData(291, "1@0.8,4@2.8,2@5.3", Outcome.Lose)]  // lava ends the oozes, but he runs into it
+    [InlineData(292, "2@0.8,4@3.3,3@4.3", Outcome.Win)]
+    [InlineData(292, "4@0.8,3@2.8", Outcome.Lose)]        // sent on, he runs into the golem
+    [InlineData(292, "1@0.8,4@2.8,3@4.8", Outcome.Lose)]  // lava ends the golem, and lies in his way
+    [InlineData(293, "3@0.8,4@3.3,1@5.8,2@6.8", Outcome.Win)]
+    [InlineData(293, "3@0.8,1@2.8,2@3.8", Outcome.Lose)]  // through the gates before the water has set the lava
+    [InlineData(294, "1@0.8,2@3.3,3@5.8", Outcome.Win)]
+    [InlineData(294, "3@0.8", Outcome.Lose)]              // into the web
+    [InlineData(295, "1@0.8,3@3.3", Outcome.Win)]
+    [InlineData(295, "2@0.8,3@3.3", Outcome.Lose)]        // the lava ends the ooze and floods the street
+    [InlineData(296, "1@0.8,3@3.3,6@5.8,2@8.3", Outcome.Win)]
+    [InlineData(296, "4@0.8", Outcome.Lose)]              // into the web
+    [InlineData(296, "5@0.8", Outcome.Lose)]              // the stones fall on the girl
+    [InlineData(297, "2@0.8,1@3.3,4@5.8,7@8.3", Outcome.Win)]
+    [InlineData(297, "3@0.8", Outcome.Lose)]              // the lava ends the ooze and burns the chest
+    [InlineData(297, "2@0.8,4@3.3,7@5.8", Outcome.Lose)]  // the ooze lives
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -101,5 +121,30 @@ public sealed class BuriedCityTests : GameTest
             GameController.ReplayLevel!(false);
         Drive.Seconds(2);
         Assert.Equal(runs, hero.isMove);
+    }
+
+    // Pin 7 of level 285 latches isKey8Done, which the scene may store: stored true, his gate sends nobody.
+    [Theory]
+    [InlineData(false, Outcome.Win)]
+    [InlineData(true, Outcome.Stuck)]
+    public void PinSevenOf285LatchesTheEighth(bool isStored, Outcome outcome)
+    {
+        var attempt = Open(285);
+        ((Level285)attempt.Level).isKey8Done = isStored;
+        Assert.Equal(outcome, attempt.Play(Pull.Parse("2@0.8,4@2.8,7@5.3"), patience: 8).Outcome);
+    }
+
+    // Where the script turns the hero at the start, the scene's run-in goes left too and leaves him facing left.
+    [Theory]
+    [InlineData(283)]
+    [InlineData(284)]
+    [InlineData(286)]
+    [InlineData(289)]
+    [InlineData(291)]
+    public void ATurnedHeroEndsHisRunInFacingLeft(int level)
+    {
+        var hero = Open(level).Level.player;
+        Drive.Seconds(2);
+        Assert.True(hero.Object.Scale.X < 0);
     }
 }
