@@ -87,7 +87,8 @@ public sealed class LevelCheckTests : GameTest
     public void APopupThatOpensAtOnceHidesNothing()
     {
         string level = Sound.Replace("goal: gem", "goal: gem\nclass: Level284")
-            .Replace("  - {hero: hall}\n", "  - {hero: hall}\n  - {info-284: [0.8, 0]}\n  - {sand-golem: [0.8, 3.5], as: sandMan}\n");
+            .Replace("  - {hero: hall}\n",
+                "  - {hero: hall}\n  - {info-284: [0.8, 0]}\n  - {sand-golem: [0.8, 3.5], as: sandMan}\n");
         Assert.DoesNotContain(Judge(level).Faults, fault =>
             fault.Rule == Rule.InView || fault.Problem.Contains("cannot be seen"));
     }

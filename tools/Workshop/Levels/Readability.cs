@@ -113,7 +113,7 @@ static class Readability
 
     static bool IsPin(LevelLayout layout, ThingPlan thing) => IsPinNamed(layout, thing.Name);
 
-    /// <summary>A rope among the pins, which is read by its cut as a pin is by its handle, however thin it hangs.</summary>
+    /// <summary>A rope among the pins, read by its cut as a pin is by its handle, however thin it hangs.</summary>
     static bool IsPinNamed(LevelLayout layout, string name) =>
         layout.File["pins"].Items.Any(pin => pin.Find("thing")?.Is(name) == true);
 

@@ -4,7 +4,9 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter23;
 
-/// <summary>The pins work the scene alone. Won once the golem and the ooze are dead and the planks blown; the girl cheers.</summary>
+/// <summary>
+/// The pins work the scene alone. Won once the golem and the ooze are dead and the planks blown; the girl cheers.
+/// </summary>
 public sealed class Level287 : GolemRescueLevel
 {
     public required SandMan sandMan;

@@ -33,7 +33,7 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
             Key34Done();
     }
 
-    /// <summary>Where the hero takes the charm: he goes on right if pin 1 came out after his two gates, or waits.</summary>
+    /// <summary>Where the hero takes the charm: he goes on right if pin 1 came out after his gates, or waits.</summary>
     public void CheckSpecialCase()
     {
         if (isKey1Done)

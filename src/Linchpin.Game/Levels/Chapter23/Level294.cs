@@ -3,7 +3,9 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter23;
 
-/// <summary>Webs are introduced at once; the pins work the scene alone. Won once the ooze is dead; the girl cheers.</summary>
+/// <summary>
+/// Webs are introduced at once; the pins work the scene alone. Won once the ooze is dead; the girl cheers.
+/// </summary>
 public sealed class Level294() : GolemRescueLevel(popup: popups => popups.popup294)
 {
     public required Venom veNom;
