@@ -17,12 +17,9 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
 
     public override void PullOut()
     {
-        if (JustOut(4))
-            CheckKey4Done();
-        if (JustOut(2))
-            CheckKey2Done();
-        if (JustOut(3))
-            CheckKey3Done();
+        OnceOut(4, CheckKey4Done);
+        OnceOut(2, CheckKey2Done);
+        OnceOut(3, CheckKey3Done);
         if (Latched(2, 4))
             LatchOut(1);
     }

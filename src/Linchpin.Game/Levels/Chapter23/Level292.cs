@@ -13,11 +13,7 @@ public sealed class Level292 : GolemLevel
 {
     public required SandMan sandMan;
 
-    public override void PullOut()
-    {
-        if (JustOut(4))
-            CheckKey4Done();
-    }
+    public override void PullOut() => OnceOut(4, CheckKey4Done);
 
     void CheckKey4Done()
     {

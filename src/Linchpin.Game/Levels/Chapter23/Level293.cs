@@ -11,11 +11,11 @@ public sealed class Level293 : GolemLevel
 {
     public required Venom veNom;
 
+    public void CheckKey12Done() => _PlayerRunRight(2);
+
     public override void PullOut()
     {
         if (AreOut(1, 2))
-            _PlayerRunRight(2);
+            CheckKey12Done();
     }
-
-    public void CheckKey12Done() => _PlayerRunRight(2);
 }

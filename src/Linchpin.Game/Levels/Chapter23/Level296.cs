@@ -8,23 +8,14 @@ namespace Linchpin.Game.Levels.Chapter23;
 /// <summary>
 /// Pin 4 sends the hero right. Pin 3, with the golem already dead, sends him left a moment later; pin 6 sends him left
 /// once the golem and the ooze are both dead. The scene's hook sends him left at speed 3 a second and a half after it
-/// is called, unless he has lost. Each pin acts once. Won once the golem and the ooze are dead; the girl cheers.
+/// is called. Each pin acts once. Won once the golem and the ooze are dead; the girl cheers.
 /// </summary>
-public sealed class Level296 : GolemRescueLevel
+public sealed class Level296() : GolemRescueLevel()
 {
     public required SandMan sandMan;
     public required Venom veNom;
 
-    public override void PullOut()
-    {
-        if (JustOut(4))
-            CheckKey4Done();
-        if (JustOut(3))
-            CheckKey3Done();
-        if (JustOut(6))
-            CheckKey6Done();
-    }
-
+    /// <summary>The scene's hook: a second and a half on, the hero runs left at speed 3 unless he has lost.</summary>
     public async Job CheckKey2Done()
     {
         await RealWait(1.5f);
@@ -32,7 +23,12 @@ public sealed class Level296 : GolemRescueLevel
             _PlayerRunLeft(0);
     }
 
-    void CheckKey4Done() => HeroRuns(DIRECTION.Right);
+    public override void PullOut()
+    {
+        OnceOut(4, () => HeroRuns(DIRECTION.Right));
+        OnceOut(3, () => CheckKey3Done());
+        OnceOut(6, CheckKey6Done);
+    }
 
     async Job CheckKey3Done()
     {

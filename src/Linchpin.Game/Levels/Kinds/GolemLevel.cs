@@ -35,6 +35,13 @@ public abstract class GolemLevel(bool isTurned = false, Func<PopupInfo, UIBase?>
     }
 
     public override bool CheckWinLevel() => IsUndecided && Foes.All(foe => foe.IsDead);
+
+    /// <summary>The reaction runs the first time the pin is found out, which latches it.</summary>
+    protected void OnceOut(int pin, Action reaction)
+    {
+        if (JustOut(pin))
+            reaction();
+    }
 }
 
 /// <summary>A <see cref="GolemLevel"/> with the girl in it, who cheers at the win if she has lived to see it.</summary>
