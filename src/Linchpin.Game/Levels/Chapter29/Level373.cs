@@ -12,6 +12,8 @@ public sealed class Level373 : StagedLevel
     public required EnemyBase zombieSchool;
     public required RopeLine ropeLine;
 
+    public override bool CheckWinLevel() => IsUndecided && zombieSchool.isDead;
+
     public override void StartGame()
     {
         base.StartGame();
@@ -22,8 +24,6 @@ public sealed class Level373 : StagedLevel
     public override void PullOut()
     {
     }
-
-    public override bool CheckWinLevel() => IsUndecided && zombieSchool.isDead;
 
     Routine WaitForRopeCut()
     {
