@@ -25,6 +25,9 @@ public abstract class StagedLevel : HookLevel
     /// </summary>
     public bool part1Stops, part1Runs = true, part1Checks;
 
+    /// <summary>How long the hero waits, once the first stage and its pins allow it, before he goes on.</summary>
+    public float part1Delay;
+
     /// <summary>Whether the hero stops at the goal (the early levels let him walk on).</summary>
     public bool goalStops = true;
 
@@ -56,8 +59,12 @@ public abstract class StagedLevel : HookLevel
 
     public void CheckPart1Done()
     {
-        if (part1Done)
-            RunIfLatched(part1Run, CollectionsMarshal.AsSpan(part1Keys));
+        if (!part1Done || !Latched(CollectionsMarshal.AsSpan(part1Keys)))
+            return;
+        if (part1Delay > 0)
+            After(part1Delay, () => HeroRuns(part1Run));
+        else
+            HeroRuns(part1Run);
     }
 
     public void SetPart2Done()
