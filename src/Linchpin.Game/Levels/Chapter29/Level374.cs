@@ -13,7 +13,7 @@ public sealed class Level374 : StagedLevel
     public required EnemyBase zombieSchool, zombieSchool2, zombieSchool3;
 
     public override bool CheckWinLevel() =>
-        IsUndecided && zombieSchool.isDead && zombieSchool2.isDead && zombieSchool3.isDead && part1Done;
+        IsUndecided && part1Done && AllDead(zombieSchool, zombieSchool2, zombieSchool3);
 
     public override void PullOut()
     {

@@ -10,7 +10,7 @@ public sealed class Level375 : StagedLevel
     public required EnemyBase zombieSchool;
     public required EnemyBase zombieSchool2;
 
-    public override bool CheckWinLevel() => IsUndecided && zombieSchool.isDead && zombieSchool2.isDead && part1Done;
+    public override bool CheckWinLevel() => IsUndecided && part1Done && AllDead(zombieSchool, zombieSchool2);
 
     public override void PullOut()
     {

@@ -13,7 +13,7 @@ public sealed class Level376 : StagedLevel
     public required EnemyBase zombieSchool;
     public required EnemyBase zombieSchool2;
 
-    public override bool CheckWinLevel() => IsUndecided && zombieSchool.isDead && zombieSchool2.isDead;
+    public override bool CheckWinLevel() => IsUndecided && AllDead(zombieSchool, zombieSchool2);
 
     public override void PullOut()
     {

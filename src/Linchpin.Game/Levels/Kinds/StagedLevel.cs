@@ -115,6 +115,15 @@ public abstract class StagedLevel : HookLevel
             yield return Wait.Seconds(period);
     }
 
+    /// <summary>Whether every one of these enemies is dead.</summary>
+    protected static bool AllDead(params ReadOnlySpan<EnemyBase> enemies)
+    {
+        foreach (var enemy in enemies)
+            if (!enemy.isDead)
+                return false;
+        return true;
+    }
+
     /// <summary>The hero runs towards that point, at 2.</summary>
     protected void RunTowards(float x) => HeroRuns(x > player.Position.X ? DIRECTION.Right : DIRECTION.Left);
 }
