@@ -28,6 +28,9 @@ public abstract class StagedLevel : HookLevel
     /// <summary>How long the hero waits, once the first stage and its pins allow it, before he goes on.</summary>
     public float part1Delay;
 
+    /// <summary>Whether the hero turns round as the level starts.</summary>
+    public bool startsTurned;
+
     /// <summary>Whether the hero stops at the goal (the early levels let him walk on).</summary>
     public bool goalStops = true;
 
@@ -45,6 +48,13 @@ public abstract class StagedLevel : HookLevel
 
     /// <summary>The guard whose swing <see cref="GuardStop"/> ends, in the levels that have one.</summary>
     protected virtual EnemyBase? Guard => null;
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        if (startsTurned)
+            HeroTurns();
+    }
 
     public void SetPart1Done()
     {
