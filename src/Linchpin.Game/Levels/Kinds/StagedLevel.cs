@@ -25,6 +25,9 @@ public abstract class StagedLevel : HookLevel
     /// </summary>
     public bool part1Stops, part1Runs = true, part1Checks;
 
+    /// <summary>Whether the hero turns round where the first stage is passed (which also stops him).</summary>
+    public bool part1Turns;
+
     /// <summary>How long the hero waits, once the first stage and its pins allow it, before he goes on.</summary>
     public float part1Delay;
 
@@ -43,6 +46,9 @@ public abstract class StagedLevel : HookLevel
     public bool part1Done, part2Done, moneyIsDone;
     public int moneyCount;
 
+    /// <summary>What, besides the latches of <see cref="part1Keys"/>, must hold for the hero to go on.</summary>
+    protected virtual bool IsPart1Open => true;
+
     /// <summary>What reaching the goal does besides judging the win: most often the rival falls.</summary>
     protected virtual void OnGoal() { }
 
@@ -59,7 +65,9 @@ public abstract class StagedLevel : HookLevel
     public void SetPart1Done()
     {
         part1Done = true;
-        if (part1Stops)
+        if (part1Turns)
+            HeroTurns();
+        else if (part1Stops)
             HeroStops();
         if (part1Runs)
             CheckPart1Done();
@@ -69,7 +77,7 @@ public abstract class StagedLevel : HookLevel
 
     public void CheckPart1Done()
     {
-        if (!part1Done || !Latched(CollectionsMarshal.AsSpan(part1Keys)))
+        if (!part1Done || !IsPart1Open || !Latched(CollectionsMarshal.AsSpan(part1Keys)))
             return;
         if (part1Delay > 0)
             After(part1Delay, () => HeroRuns(part1Run));
