@@ -1,4 +1,3 @@
-using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Devices;
 using Linchpin.Game.Gameplay;
@@ -18,16 +17,10 @@ public sealed class Level373 : StagedLevel
     {
         base.StartGame();
         ShowChapter(29);
-        Run(WaitForRopeCut());
+        Run(OnceCut(ropeLine, () => HeroRuns(DIRECTION.Right)));
     }
 
     public override void PullOut()
     {
-    }
-
-    Routine WaitForRopeCut()
-    {
-        yield return Wait.Until(() => ropeLine.ropeIsCut);
-        HeroRuns(DIRECTION.Right);
     }
 }

@@ -18,10 +18,4 @@ public sealed class Level378 : StagedLevel
         if (JustOut(4) | JustOut(5))
             CheckKey45Done();
     }
-
-    public void CheckKey45Done()
-    {
-        if (Latched(4, 5))
-            _PlayerRunLeft(3);
-    }
 }

@@ -24,7 +24,7 @@ public sealed class Level379 : StagedLevel
     public override void StartGame()
     {
         base.StartGame();
-        Run(CheckRopeCutPart1());
+        Run(OnceCut(ropeLine, CheckPart1Done));
         Run(CheckPart1AndKillEnemy());
     }
 
@@ -33,18 +33,6 @@ public sealed class Level379 : StagedLevel
         LatchOut(2);
         if (JustOut(1))
             HeroRuns(DIRECTION.Left);
-    }
-
-    public void CheckKey45Done()
-    {
-        if (Latched(4, 5))
-            _PlayerRunLeft(3);
-    }
-
-    Routine CheckRopeCutPart1()
-    {
-        yield return Wait.Until(() => ropeLine.ropeIsCut);
-        CheckPart1Done();
     }
 
     Routine CheckPart1AndKillEnemy()

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Devices;
 using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
@@ -105,6 +106,13 @@ public abstract class StagedLevel : HookLevel
         CheckWin();
     }
 
+    /// <summary>Four and five out together: the hero runs left, at 3.</summary>
+    public void CheckKey45Done()
+    {
+        if (Latched(4, 5))
+            _PlayerRunLeft(3);
+    }
+
     public void GuardStop() => Guard?.StopAttack();
 
     public void CheckMoneyIsDone()
@@ -131,6 +139,13 @@ public abstract class StagedLevel : HookLevel
     {
         while (IsUndecided && !watch())
             yield return Wait.Seconds(period);
+    }
+
+    /// <summary>Waits until the rope is cut, then does that.</summary>
+    protected static Routine OnceCut(RopeLine rope, Action action)
+    {
+        yield return Wait.Until(() => rope.ropeIsCut);
+        action();
     }
 
     /// <summary>Whether every one of these enemies is dead.</summary>
