@@ -32,7 +32,7 @@ public abstract class StagedLevel : HookLevel
     /// <summary>How long the hero waits, once the first stage and its pins allow it, before he goes on.</summary>
     public float part1Delay;
 
-    /// <summary>Whether the hero turns round as the level starts.</summary>
+    /// <summary>Whether the hero turns round as the level starts; his layout gives him no run-in to undo it.</summary>
     public bool startsTurned;
 
     /// <summary>Whether the hero stops at the goal (the early levels let him walk on).</summary>
