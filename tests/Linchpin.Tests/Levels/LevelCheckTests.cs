@@ -119,6 +119,16 @@ public sealed class LevelCheckTests : GameTest
         Assert.DoesNotContain(Judge(level).Faults, fault => fault.Problem.Contains("ropeLine is only"));
     }
 
+    // An empty list of things is a scene field left unfilled; an empty list of pin numbers is a tuning left at none.
+    [Fact]
+    public void OnlyAnEmptyListOfThingsIsUnbound()
+    {
+        var problems = Judge(Sound.Replace("goal: gem", "goal: gem\nclass: TunedListScript")).Faults
+            .Where(fault => fault.Rule == Rule.TrueToScript).Select(fault => fault.Problem).ToList();
+        Assert.Contains(problems, problem => problem.Contains("script's girls"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("pinsToWait"));
+    }
+
     // A third pin that holds nothing.
     static readonly string Spare = Sound.Replace("  - {under: loft, pull: right}\n",
         "  - {under: loft, pull: right}\n  - {from: [0.15, 3.2], to: [0.15, 4.7]}\n");
@@ -231,6 +241,17 @@ public sealed class SensingScript : LevelBase
 {
     public DetectPlayerStay? playerStay1;
     public Girl? girl;
+}
+
+/// <summary>A script with a list that the scene fills and one that a layout only tunes.</summary>
+public sealed class TunedListScript : LevelBase
+{
+    public List<int> pinsToWait = [];
+    public List<Girl> girls = [];
+
+    public override void PullOut()
+    {
+    }
 }
 
 public sealed class ThreePinScript : LevelBase

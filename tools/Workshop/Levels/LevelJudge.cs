@@ -94,13 +94,23 @@ public sealed partial class LevelJudge
         FailOnErrors();
     }
 
+    /// <summary>
+    /// Whether a list field is one the scene fills with things. A list of numbers, such as the pins that a stage
+    /// waits for, is the layout's to tune, and may well be left empty.
+    /// </summary>
+    static bool HoldsThings(Type list)
+    {
+        var item = list.IsArray ? list.GetElementType() : list.GetGenericArguments().FirstOrDefault();
+        return item is null || !item.IsValueType && item != typeof(string);
+    }
+
     void CheckBindings(LevelBase level)
     {
         foreach (var field in level.GetType().GetFields()
             .Where(field => field.DeclaringType!.IsSubclassOf(typeof(LevelBase))))
         {
             object? value = field.GetValue(level);
-            if (value is null or ICollection { Count: 0 })
+            if (value is null || value is ICollection { Count: 0 } && HoldsThings(field.FieldType))
                 Fail(Rule.TrueToScript,
                     $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
             // A sensor or a marker draws nothing: the script reads it, and it has no move to make.

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Devices;
 using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
@@ -25,6 +26,15 @@ public abstract class StagedLevel : HookLevel
     /// </summary>
     public bool part1Stops, part1Runs = true, part1Checks;
 
+    /// <summary>Whether the hero turns round where the first stage is passed (which also stops him).</summary>
+    public bool part1Turns;
+
+    /// <summary>How long the hero waits, once the first stage and its pins allow it, before he goes on.</summary>
+    public float part1Delay;
+
+    /// <summary>Whether the hero turns round as the level starts; his layout gives him no run-in to undo it.</summary>
+    public bool startsTurned;
+
     /// <summary>Whether the hero stops at the goal (the early levels let him walk on).</summary>
     public bool goalStops = true;
 
@@ -37,16 +47,28 @@ public abstract class StagedLevel : HookLevel
     public bool part1Done, part2Done, moneyIsDone;
     public int moneyCount;
 
+    /// <summary>What, besides the latches of <see cref="part1Keys"/>, must hold for the hero to go on.</summary>
+    protected virtual bool IsPart1Open => true;
+
     /// <summary>What reaching the goal does besides judging the win: most often the rival falls.</summary>
     protected virtual void OnGoal() { }
 
     /// <summary>The guard whose swing <see cref="GuardStop"/> ends, in the levels that have one.</summary>
     protected virtual EnemyBase? Guard => null;
 
+    public override void StartGame()
+    {
+        base.StartGame();
+        if (startsTurned)
+            HeroTurns();
+    }
+
     public void SetPart1Done()
     {
         part1Done = true;
-        if (part1Stops)
+        if (part1Turns)
+            HeroTurns();
+        else if (part1Stops)
             HeroStops();
         if (part1Runs)
             CheckPart1Done();
@@ -56,8 +78,12 @@ public abstract class StagedLevel : HookLevel
 
     public void CheckPart1Done()
     {
-        if (part1Done)
-            RunIfLatched(part1Run, CollectionsMarshal.AsSpan(part1Keys));
+        if (!part1Done || !IsPart1Open || !Latched(CollectionsMarshal.AsSpan(part1Keys)))
+            return;
+        if (part1Delay > 0)
+            After(part1Delay, () => HeroRuns(part1Run));
+        else
+            HeroRuns(part1Run);
     }
 
     public void SetPart2Done()
@@ -78,6 +104,13 @@ public abstract class StagedLevel : HookLevel
             HeroStops();
         OnGoal();
         CheckWin();
+    }
+
+    /// <summary>Four and five out together: the hero runs left, at 3.</summary>
+    public void CheckKey45Done()
+    {
+        if (Latched(4, 5))
+            _PlayerRunLeft(3);
     }
 
     public void GuardStop() => Guard?.StopAttack();
@@ -106,6 +139,22 @@ public abstract class StagedLevel : HookLevel
     {
         while (IsUndecided && !watch())
             yield return Wait.Seconds(period);
+    }
+
+    /// <summary>Waits until the rope is cut, then does that.</summary>
+    protected static Routine OnceCut(RopeLine rope, Action action)
+    {
+        yield return Wait.Until(() => rope.ropeIsCut);
+        action();
+    }
+
+    /// <summary>Whether every one of these enemies is dead.</summary>
+    protected static bool AllDead(params ReadOnlySpan<EnemyBase> enemies)
+    {
+        foreach (var enemy in enemies)
+            if (!enemy.isDead)
+                return false;
+        return true;
     }
 
     /// <summary>The hero runs towards that point, at 2.</summary>

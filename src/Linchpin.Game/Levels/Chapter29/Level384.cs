@@ -1,0 +1,12 @@
+using Linchpin.Game.Enemies;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter29;
+
+/// <summary>The hero starts turned; won once the three pupils are dead.</summary>
+public sealed class Level384 : SchoolLevel
+{
+    public required EnemyBase zombieSchool1, zombieSchool2, zombieSchool3;
+
+    protected override EnemyBase[] Zombies => [zombieSchool1, zombieSchool2, zombieSchool3];
+}
