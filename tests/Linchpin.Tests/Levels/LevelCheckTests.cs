@@ -81,6 +81,15 @@ public sealed class LevelCheckTests : GameTest
             Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
     }
 
+    // A thing that is gone before the opening is looked at, such as a mine that the lava sets off at once, was never
+    // there to be read: the check passes it by instead of failing on it.
+    [Fact]
+    public void WhatIsGoneByTheOpeningIsNotRead()
+    {
+        var verdict = Judge(Sound.Replace("drops: 12}", "drops: 12}\n  - {mine: [0.8, 5.6]}"));
+        Assert.DoesNotContain(verdict.Faults, fault => fault.Rule == Rule.Readable && fault.Problem.Contains("mine"));
+    }
+
     // A third pin that holds nothing.
     static readonly string Spare = Sound.Replace("  - {under: loft, pull: right}\n",
         "  - {under: loft, pull: right}\n  - {from: [0.15, 3.2], to: [0.15, 4.7]}\n");
