@@ -43,8 +43,9 @@ public sealed class DeepTunnelsTests : GameTest
     [InlineData(367, "1@0.8,4@2.8", Outcome.Lose)]       // the girl's own keg
     [InlineData(368, "1@0.8", Outcome.Win)]
     [InlineData(368, "2@0.8,1@2.8", Outcome.Lose)]       // nothing left to stop the clicker
-    [InlineData(369, "1@0.8,2@3.8", Outcome.Win)]
+    [InlineData(369, "1@0.8,3@3.3,2@6.3", Outcome.Win)]
     [InlineData(369, "2@0.8", Outcome.Lose)]             // the gate to the gem sends him the other way, to the spikes
+    [InlineData(369, "1@0.8,2@3.3", Outcome.Lose)]       // still up on his trapdoor when the gate opens
     [InlineData(370, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(370, "2@0.8,1@0.8", Outcome.Lose)]       // the sword falls far: he has dashed off without it
     [InlineData(371, "1@0.8,2@3.3", Outcome.Win)]
