@@ -2,7 +2,9 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter28;
 
-/// <summary>The hero starts facing left; the pins work the scene alone. Won at the goal, judged the first time.</summary>
+/// <summary>
+/// The hero starts facing left; the pins work the scene alone. Won at the goal, judged the first time.
+/// </summary>
 public sealed class Level361 : HookLevel
 {
     public override void StartGame()

@@ -3,7 +3,9 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter28;
 
-/// <summary>The pins work the scene alone. Won with the clicker dead and the goal reached, where the hero stops.</summary>
+/// <summary>
+/// The pins work the scene alone. Won with the clicker dead and the goal reached, where the hero stops.
+/// </summary>
 public sealed class Level368 : HookLevel
 {
     public required EnemyBase clicker1;
