@@ -8,6 +8,7 @@ using Linchpin.Engine.Tweens;
 using Linchpin.Game.Core;
 using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay.Heroes;
 using Linchpin.Game.Museums.Gifts;
 using Linchpin.Game.Screens.Overlays;
@@ -47,6 +48,9 @@ public class GameController : Singleton<GameController>
     public UITextChapter? uiTextChapter;
     public UIGiftNewSkin? uiGiftNewSkin;
     public List<AudioClip> lstMusicInGame = [];
+
+    /// <summary>Plays from the win of the campaign's last level.</summary>
+    public AudioClip? finaleMusic;
     public SceneObject? btnHomeHack, btnWinHack, btnLoseHack;
     public UITutorialLevel1? uiTutorialLevel1;
 
@@ -72,6 +76,8 @@ public class GameController : Singleton<GameController>
             gameState = value;
             if (value == GameState.Win)
             {
+                if (LevelBase.Instance is { } won && won.level >= VariableSystem.LevelLimited - 1)
+                    AudioManager.Instance?.PlayMusic(finaleMusic, true);
                 SetWin?.Invoke();
             }
             else if (value == GameState.Lose && !isLose)

@@ -79,7 +79,7 @@ public partial class LevelBase
             player.myAnimation.PlayIdle();
     }
 
-    /// <summary>The hero stops and turns to face the other way, as a flip hook has him do; a dead hero stays down.</summary>
+    /// <summary>The hero stops and turns the other way, as a flip hook has him do; a dead one stays down.</summary>
     protected void HeroTurns()
     {
         HeroStops();

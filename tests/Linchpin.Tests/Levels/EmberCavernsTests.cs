@@ -48,6 +48,9 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(279, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // he runs into the lava lying on the chest
     [InlineData(280, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(280, "1@0.8,2@2.8", Outcome.Lose)]        // dropped onto the closed pit, the devil walks to them
+    [InlineData(281, "1@0.8,2@3.3,4@5.3,3@7.3", Outcome.Win)]
+    [InlineData(281, "3@0.8,1@2.8", Outcome.Lose)]        // down before the near devil burns: he sees him land
+    [InlineData(281, "2@0.8,1@2.8,4@4.8", Outcome.Stuck)] // stoned first, the dragon burns nobody
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -85,6 +88,7 @@ public sealed class EmberCavernsTests : GameTest
     [Theory]
     [InlineData(270)]
     [InlineData(280)]
+    [InlineData(281)]
     public void AHeroStartedTurnedStillFacesLeftAfterHisRunIn(int level)
     {
         var attempt = Open(level);

@@ -1,6 +1,7 @@
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
@@ -88,6 +89,19 @@ public sealed class LevelCheckTests : GameTest
     {
         var verdict = Judge(Sound.Replace("drops: 12}", "drops: 12}\n  - {mine: [0.8, 5.6]}"));
         Assert.DoesNotContain(verdict.Faults, fault => fault.Rule == Rule.Readable && fault.Problem.Contains("mine"));
+    }
+
+    // A sensor the script reads draws nothing and never moves: it is looked at, not watched for a move. A girl who
+    // stands still all along is still an actor that does nothing.
+    [Fact]
+    public void OnlyAnActorThatIsSeenMustStir()
+    {
+        string level = Sound.Replace("goal: gem", "goal: gem\nclass: SensingScript")
+            .Replace("  - {gem:", "  - {hero-zone: [0.8, 0.6], as: playerStay1}\n  - {girl: [1.2, 5.6]}\n  - {gem:");
+        string[] idle = [.. Judge(level).Faults.Where(fault => fault.Rule == Rule.TrueToScript)
+            .Select(fault => fault.Problem)];
+        Assert.Contains(idle, problem => problem.Contains("girl, which does nothing"));
+        Assert.DoesNotContain(idle, problem => problem.Contains("playerStay1"));
     }
 
     // A third pin that holds nothing.
@@ -196,6 +210,12 @@ public sealed class LevelCheckTests : GameTest
         Assert.StartsWith(File + message,
             Assert.Throws<ContentException>(() => new LevelScenes().Build("Level01")).Message);
     }
+}
+
+public sealed class SensingScript : LevelBase
+{
+    public DetectPlayerStay? playerStay1;
+    public Girl? girl;
 }
 
 public sealed class ThreePinScript : LevelBase

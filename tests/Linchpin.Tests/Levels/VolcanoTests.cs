@@ -126,4 +126,60 @@ public sealed class VolcanoTests : GameTest
 
         Assert.Equal(runs, attempt.Level.player.Position.X > start + 0.5f);
     }
+
+    // In level 263 the lift bar slides aside, dropping the hero into the lava, until pin 2 opens its shaft; from
+    // then on it rises 1.8 instead. The devil has to be on his spikes before the hero rides up to the girl.
+    [Theory]
+    [InlineData("4@0.8,3@2.8,2@5.3,1@7.3", Outcome.Win)]
+    [InlineData("1@0.8", Outcome.Lose)]                  // the bar slides from under him
+    [InlineData("2@0.8,1@2.8", Outcome.Stuck)]           // up at the girl, but the devil lives
+    [InlineData("3@0.8,2@2.8,1@4.8", Outcome.Lose)]      // the devil walks over the shut spikes to the girl
+    [InlineData("4@0.8,2@2.8,1@4.8", Outcome.Stuck)]     // at the girl, but the devil's gate is still shut
+    public void TheLiftRisesOnlyOnceItsShaftIsOpen(string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Start(263).Play(Pull.Parse(pulls), 8).Outcome);
+
+    [Theory]
+    [InlineData("1@0.5", false)]
+    [InlineData("2@0.5,1@1.5", true)]
+    public void TheLiftBarGoesUpOnlyAfterPinTwo(string pulls, bool raised)
+    {
+        var attempt = Start(263);
+        var bar = attempt.Key(1);
+        float start = bar.Position.Y, mark = attempt.Level.Object.Child("trMoveKey1")!.Position.Y;
+        attempt.Play(Pull.Parse(pulls), 1.5f);
+
+        Assert.Equal(raised ? mark + 1.8f : start, bar.Position.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(264, "1@0.8,2@3.3,3@5.3,4@11.3", Outcome.Win)]
+    [InlineData(264, "4@0.8,2@2.8", Outcome.Lose)]               // the open den lets the devil see him
+    [InlineData(264, "1@0.8,4@2.8", Outcome.Stuck)]              // pin 4 before the hook has armed it: he stays
+    [InlineData(264, "1@0.8,3@2.8,4@4.8,2@6.8", Outcome.Win)]    // armed with pin 4 already out, he goes at once
+    [InlineData(265, "3@0.8,2@3.3,1@6.3", Outcome.Win)]
+    [InlineData(265, "1@0.8", Outcome.Lose)]                     // down into the hot dip
+    [InlineData(266, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(266, "1@0.8,2@2.8", Outcome.Lose)]               // he meets the devil unarmed
+    [InlineData(266, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]         // the lava spares the devil and reaches the girl
+    [InlineData(267, "4@0.8,1@2.8,3@4.8,5@6.8,6@8.8", Outcome.Win)]
+    [InlineData(267, "1@0.8,4@2.8,3@4.8,5@6.8,6@8.8", Outcome.Stuck)] // a stoned dragon never spits at the devil
+    [InlineData(267, "2@0.8,4@2.8,1@4.8,3@6.8,5@8.8,6@10.8", Outcome.Lose)]
+    [InlineData(268, "1@0.8,2@2.8,7@4.8,5@6.8,6@8.8", Outcome.Win)]
+    [InlineData(268, "6@0.8,1@2.8,2@4.8,7@6.8,5@8.8", Outcome.Stuck)] // pin 6 with the dragon alive: the devil stays
+    [InlineData(268, "1@0.8,7@2.8,5@4.8,6@6.8", Outcome.Lose)]   // he walks over the shut spikes to the girl
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Start(level).Play(Pull.Parse(pulls), 8).Outcome);
+
+    // Level 268 sends its devil right on pin 6 only once the dragon is dead; a living dragon only spits.
+    [Theory]
+    [InlineData("6@0.5", false)]
+    [InlineData("1@0.5,6@2.5", true)]
+    public void PinSixSendsTheDevilOnlyOnceTheDragonIsDead(string pulls, bool sent)
+    {
+        var attempt = Start(268);
+        var devil = Beast(attempt, "redEvil");
+        attempt.Play(Pull.Parse(pulls), 0.8f);
+
+        Assert.Equal(sent, devil.Position.X > 2.6f);
+    }
 }

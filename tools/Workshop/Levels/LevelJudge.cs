@@ -103,7 +103,9 @@ public sealed partial class LevelJudge
             if (value is null or ICollection { Count: 0 })
                 Fail(Rule.TrueToScript,
                     $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
-            foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>())
+            // A sensor or a marker draws nothing: the script reads it, and it has no move to make.
+            foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>()
+                .Where(actor => actor.Object.GetAllInChildren<Renderer>().Any()))
                 idleActors.Add(actor.Object.Name);
         }
     }

@@ -16,7 +16,7 @@ public abstract class HookLevel : LevelBase
     /// <summary>Set by an arming hook: from then on the pin it guards may act.</summary>
     public bool isCheck;
 
-    /// <summary>The girl, in a <see cref="RescueHookLevel"/>: she cheers at the win if she has lived to see it.</summary>
+    /// <summary>The girl, in a <see cref="RescueHookLevel"/>: she cheers at the win if she lives to see it.</summary>
     protected virtual Girl? Companion => null;
 
     /// <summary>A pin's latch by the pin's number.</summary>
@@ -65,7 +65,7 @@ public abstract class HookLevel : LevelBase
         return latch && !wasOut;
     }
 
-    /// <summary>The hero runs that way at 2 if all these pins are latched: the hooks named <c>CheckKeyNNDone</c>.</summary>
+    /// <summary>The hero runs that way at 2 if all these pins are latched: the <c>CheckKeyNNDone</c> hooks.</summary>
     protected void RunIfLatched(DIRECTION direction, params ReadOnlySpan<int> pins)
     {
         if (Latched(pins))
@@ -83,6 +83,9 @@ public abstract class HookLevel : LevelBase
         else
             isCheck = true;
     }
+
+    /// <summary>Where the hero comes off a run, he runs back left at 2 in whatever stride he has.</summary>
+    public void OnPlayerRunTriggerEnter() => player.StartMove(2, DIRECTION.Left);
 
     /// <summary>How a goal hook has the win judged.</summary>
     protected enum Judge
@@ -112,8 +115,8 @@ public abstract class HookLevel : LevelBase
     }
 
     /// <summary>
-    /// A goal hook (<c>SetDone</c>, <c>CheckDone</c>, <c>CheckIsDone</c>): the first call sets the goal flag and has the
-    /// hero do as <paramref name="arrival"/> says; the win is then judged as <paramref name="judge"/> says, after
+    /// A goal hook (<c>SetDone</c>, <c>CheckDone</c>, <c>CheckIsDone</c>): the first call sets the goal flag and has
+    /// the hero do as <paramref name="arrival"/> says; the win is then judged as <paramref name="judge"/> says, after
     /// <paramref name="delay"/> seconds where the design waits.
     /// </summary>
     protected void Arrive(Judge judge, Arrival arrival = Arrival.Nothing, float delay = 0)

@@ -21,7 +21,7 @@ public sealed class Story75 : StoryBase
     public required PlayerStory75 playerStory;
     public required Girl girl;
     public required BearIce bear;
-    public required SceneObject stage1, stage2, caveSafeLocation, chaseEnd;
+    public required SceneObject stage1, stage2, caveSafeLocation, chaseEnd, boundRight;
     public required SceneObject cameraStart, runInPos, playerStart, girlStart;
     public SceneObject? objBoxChat;
     public AudioClip? cl_bearRoar, cl_scream, cl_maleScream, cl_thinking, cl_foundSolution;
@@ -29,6 +29,8 @@ public sealed class Story75 : StoryBase
 
     public override Routine IEStartGame()
     {
+        // The camera stops where the right edge of its view meets the end of the ice, however wide that view is.
+        caveSafeLocation.Position = caveSafeLocation.Position with { X = boundRight.Position.X - HalfViewWidth };
         // The bear keeps up the chase as long as he takes to reach the end of it.
         float chase = Vector2.Distance(caveSafeLocation.Position, chaseEnd.Position) / BearSpeed;
         bear.MoveOnStory(BearSpeed, ATTACKDIRECTION.Right, 0, 0);

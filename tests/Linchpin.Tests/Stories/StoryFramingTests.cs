@@ -1,0 +1,35 @@
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Hosting;
+using Linchpin.Game;
+using Linchpin.Game.Gameplay.Framing;
+using Linchpin.Game.Stories;
+
+namespace Linchpin.Tests.Stories;
+
+public sealed class StoryFramingTests : GameTest
+{
+    // The ice caves' last three stories pan until the right edge of the view meets the end of the set, so a wider
+    // or narrower view still ends on the cave mouth or the gate, not past it or short of it.
+    [Theory]
+    [InlineData(75, "ice-end", 4.5f, 5)]
+    [InlineData(75, "ice-end", 6.5f, 4.5f)]
+    [InlineData(76, "gate-right", 4.5f, 9.5f)]
+    [InlineData(76, "gate-right", 6.5f, 9.5f)]
+    [InlineData(77, "gate-right", 4.5f, 4)]
+    [InlineData(77, "gate-right", 6.5f, 4)]
+    public void ThePanEndsWithTheViewsEdgeOnTheSetsEnd(int story, string bound, float zoom, float panned)
+    {
+        string path = $"stories/Story{story}.yaml";
+        string text = Assets.Text(path);
+        float end = Assets.Yaml(path)["stage"].Find(bound)!.As<Vector2>().X;
+        Provide(path, text.Replace("script:\n", $"script:\n  cameraZoomOut: {zoom}\n"));
+        LinchpinGame.Open($"Story{story}");
+        Drive.Ticks();
+        StoryBase.Instance!.isLoadLevel = false;
+        Drive.Seconds(panned);
+
+        float edge = GameCamera.Instance!.Object.Position.X + zoom * Screen.Aspect;
+        Assert.Equal(end, edge, 0.1f);
+    }
+}
