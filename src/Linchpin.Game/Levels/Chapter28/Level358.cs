@@ -7,6 +7,10 @@ namespace Linchpin.Game.Levels.Chapter28;
 /// </summary>
 public sealed class Level358 : RescueHookLevel
 {
+    public void SetDone() => Arrive(Judge.Once, Arrival.GirlCheers);
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
+
     public override void StartGame()
     {
         base.StartGame();
@@ -16,8 +20,4 @@ public sealed class Level358 : RescueHookLevel
     public override void PullOut()
     {
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-
-    public void SetDone() => Arrive(Judge.Once, Arrival.GirlCheers);
 }

@@ -10,11 +10,11 @@ public sealed class Level362 : HookLevel
 {
     public required EnemyBase clicker;
 
-    public override bool CheckWinLevel() => IsUndecided && clicker.isDead;
+    public void SetDone() => Arrive(Judge.Once);
 
     public override void PullOut()
     {
     }
 
-    public void SetDone() => Arrive(Judge.Once);
+    public override bool CheckWinLevel() => IsUndecided && clicker.isDead;
 }

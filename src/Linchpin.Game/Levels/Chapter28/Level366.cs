@@ -12,16 +12,16 @@ public sealed class Level366 : RescueHookLevel
 {
     public required EnemyBase clicker1;
 
-    public override bool CheckWinLevel() => IsUndecided && clicker1.isDead && isDone;
-
-    public void CheckDone() => Arrive(Judge.IfBound, Arrival.Stops);
-
-    public void FlipStop() => HeroTurns();
-
     public override void PullOut()
     {
         LatchOut(1);
         if (isKey1Done && JustOut(3))
             After(1, () => HeroRuns(DIRECTION.Right, 3));
     }
+
+    public void FlipStop() => HeroTurns();
+
+    public void CheckDone() => Arrive(Judge.IfBound, Arrival.Stops);
+
+    public override bool CheckWinLevel() => IsUndecided && clicker1.isDead && isDone;
 }

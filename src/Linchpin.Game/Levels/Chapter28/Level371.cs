@@ -3,10 +3,10 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter28;
 
-/// <summary>Won once both clickers are dead; the pins work the scene alone.</summary>
+/// <summary>Won once both clickers are dead, the one in the live well and the one by the charge.</summary>
 public sealed class Level371 : SlayLevel
 {
-    public required EnemyBase clicker1, clicker2;
-
     protected override IEnumerable<EnemyBase> Beasts => [clicker1, clicker2];
+
+    public required EnemyBase clicker1, clicker2;
 }

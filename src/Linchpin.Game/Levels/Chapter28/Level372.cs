@@ -11,18 +11,18 @@ public sealed class Level372 : HookLevel
 {
     public required EnemyBase clicker1, clicker2, clicker3;
 
-    public override void StartGame()
-    {
-        base.StartGame();
-        player.FlipX();
-    }
+    public void CheckDone() => Arrive(Judge.IfBound, Arrival.Turns);
+
+    public override bool CheckWinLevel() =>
+        IsUndecided && clicker1.isDead && clicker2.isDead && clicker3.isDead && isDone;
 
     public override void PullOut()
     {
     }
 
-    public override bool CheckWinLevel() =>
-        IsUndecided && clicker1.isDead && clicker2.isDead && clicker3.isDead && isDone;
-
-    public void CheckDone() => Arrive(Judge.IfBound, Arrival.Turns);
+    public override void StartGame()
+    {
+        base.StartGame();
+        player.FlipX();
+    }
 }
