@@ -104,6 +104,30 @@ public sealed class LevelCheckTests : GameTest
         Assert.DoesNotContain(idle, problem => problem.Contains("playerStay1"));
     }
 
+    // A popup that opens with the level covers the handles and the building only until the player closes it, before
+    // his first pull.
+    [Fact]
+    public void APopupThatOpensAtOnceHidesNothing()
+    {
+        string level = Sound.Replace("goal: gem", "goal: gem\nclass: Level284")
+            .Replace("  - {hero: hall}\n",
+                "  - {hero: hall}\n  - {info-284: [0.8, 0]}\n  - {sand-golem: [0.8, 3.5], as: sandMan}\n");
+        Assert.DoesNotContain(Judge(level).Faults, fault =>
+            fault.Rule == Rule.InView || fault.Problem.Contains("cannot be seen"));
+    }
+
+    // A rope that the script names and the player cuts is a pin, and no thicker for being named.
+    [Fact]
+    public void ANamedRopeIsReadAsAPin()
+    {
+        string level = Sound.Replace("goal: gem", "goal: gem\nclass: Level291")
+            .Replace("  - {under: loft, pull: right}\n", "  - {under: loft, pull: right}\n  - {thing: ropeLine}\n")
+            .Replace("  - {hero: hall}\n", "  - {hero: hall}\n  - {sand-golem: [0.8, 3.5], as: sandMan}\n"
+                + "  - {ooze: [0.8, 3.5], as: veNom}\n  - {ooze: [0.8, 3.5], as: veNom2}\n"
+                + "  - {pebble: [0.3, 4.0]}\n  - {rope: [0.3, 4.9], load: pebble, as: ropeLine}\n");
+        Assert.DoesNotContain(Judge(level).Faults, fault => fault.Problem.Contains("ropeLine is only"));
+    }
+
     // A third pin that holds nothing.
     static readonly string Spare = Sound.Replace("  - {under: loft, pull: right}\n",
         "  - {under: loft, pull: right}\n  - {from: [0.15, 3.2], to: [0.15, 4.7]}\n");

@@ -199,14 +199,6 @@ public sealed class StoryFlowTests : GameTest
 
     static bool Reaches(string scene, float seconds = 5) => Drive.Until(() => Scenes.IsLoaded(scene), seconds);
 
-    /// <summary>A source of scenes that has all of another's but one.</summary>
-    sealed class Without(ISceneSource source, string hidden) : ISceneSource
-    {
-        public bool Has(string name) => name != hidden && source.Has(name);
-
-        public SceneObject Build(string name) => source.Build(name);
-    }
-
     /// <summary>An empty level, so that these tests do not hang on a puzzle's solution.</summary>
     void StandInLevel(int index, string script = "")
     {

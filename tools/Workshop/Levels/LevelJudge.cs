@@ -114,7 +114,10 @@ public sealed partial class LevelJudge
     {
         var controller = GameController.Instance!;
         controller.SetButtonReplayActive(true);
-        Drive.Seconds(0.7f);
+        // A popup that opens with the level is closed before the first pull, and its buttons with it.
+        Drive.Seconds(0.2f);
+        Attempt.CloseInfoPopups();
+        Drive.Seconds(0.5f);
         var handles = Workable.Select(pin =>
             (Pin: pin, Point: Hand.HandleOf(attempt.Key(pin)), Size: HandlePixels(attempt.Key(pin)))).ToList();
         foreach (var (pin, point, size) in handles)

@@ -43,6 +43,9 @@ static class Readability
         {
             var opening = new Attempt(layout);
             Drive.Seconds(Opening);
+            // A popup that opens with the level is read and closed before anything else.
+            if (Attempt.CloseInfoPopups())
+                Drive.Seconds(0.5f);
             RasterCache.ClearAll();
             var whole = Settled(Picture());
             foreach (var (what, thing) in Subjects(layout, opening))
@@ -92,7 +95,8 @@ static class Readability
             // A pin's handle is held to its own rule.
             foreach (object? named in value as IEnumerable ?? new[] { value })
             {
-                if (named is not KeyBase && ((named as Component)?.Object ?? named as SceneObject) is { } actor)
+                if (named is not KeyBase && ((named as Component)?.Object ?? named as SceneObject) is { } actor
+                    && !IsPinNamed(layout, actor.Name))
                     subjects.Add(($"the script's {actor.Name}", actor));
             }
         }
@@ -109,8 +113,11 @@ static class Readability
             .Where(subject => subject.Item2.Exists() && subject.Item2.GetAllInChildren<Renderer>().Any());
     }
 
-    static bool IsPin(LevelLayout layout, ThingPlan thing) =>
-        layout.File["pins"].Items.Any(pin => pin.Find("thing")?.Is(thing.Name) == true);
+    static bool IsPin(LevelLayout layout, ThingPlan thing) => IsPinNamed(layout, thing.Name);
+
+    /// <summary>A rope among the pins, read by its cut as a pin is by its handle, however thin it hangs.</summary>
+    static bool IsPinNamed(LevelLayout layout, string name) =>
+        layout.File["pins"].Items.Any(pin => pin.Find("thing")?.Is(name) == true);
 
     /// <summary>What keeps a player from reading the thing, found by drawing the opening again without it.</summary>
     static string? Problem(SceneObject thing, ref SKBitmap whole)

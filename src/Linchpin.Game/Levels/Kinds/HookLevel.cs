@@ -133,6 +133,16 @@ public abstract class HookLevel : LevelBase
             check();
     }
 
+    /// <summary>
+    /// A goal hook that acts on its first call only: it greets as <paramref name="arrival"/> says and has the win
+    /// judged while the check is still bound. Later calls do nothing.
+    /// </summary>
+    protected void ArriveOnce(Arrival arrival = Arrival.Nothing)
+    {
+        if (!isDone)
+            Arrive(Judge.IfBound, arrival);
+    }
+
     void Greet(Arrival arrival)
     {
         if (arrival.HasFlag(Arrival.Turns))

@@ -128,7 +128,9 @@ sealed class LevelWriter
         foreach (var role in layout.Things.GroupBy(thing => thing.Role))
         {
             var names = role.Select(thing => thing.Source.With(thing.Name)).ToList();
-            if (Member.Find(scriptType, role.Key)?.Info.DeclaringType?.IsSubclassOf(typeof(LevelBase)) == true)
+            // The window is the base's own, but a level whose pins open it names it, as it names its enemies.
+            var declaredBy = Member.Find(scriptType, role.Key)?.Info.DeclaringType;
+            if (declaredBy?.IsSubclassOf(typeof(LevelBase)) == true || role.Key == nameof(LevelBase.window))
                 script.Add(role.Key, names.Count == 1 ? names[0] : names[0].With(names));
             else if (role.First().Word == "girl") // She is glad to be saved, even by a script that does not know her.
                 WriteCue(names[0], new Draft(names[0]) { { "won", true }, { "calls", $"{role.Key}.PlayWin" } });

@@ -9,6 +9,7 @@ using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Core.State;
+using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Screens.Chapters;
 using Linchpin.Game.Stories;
 
@@ -84,6 +85,10 @@ public sealed class HomeScreenTests : GameTest
     public void AfterTheLastLevelThatExistsStartShowsWhatIsComing()
     {
         Launch(level: 448);
+        // The last chapter is hidden, as it was before its levels were written.
+        int levels = Scenes.Sources.FindIndex(source => source is LevelScenes);
+        Scenes.Sources[levels] = new Without(Scenes.Sources[levels],
+            name => name.StartsWith("Level") && int.TryParse(name[5..], out int index) && index >= 448);
         Tap("start");
         Assert.Equal((33, true), (OpenPage().Index, OpenPage().objComingSoon.IsActive));
     }
