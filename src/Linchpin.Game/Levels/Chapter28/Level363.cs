@@ -6,17 +6,19 @@ namespace Linchpin.Game.Levels.Chapter28;
 /// <summary>Pin 3 sends the hero right, once. Won at the goal, judged the first time he reaches it alive.</summary>
 public sealed class Level363 : HookLevel
 {
+    /// <summary>A dead hero carried to the goal reaches nothing.</summary>
     public void SetDone()
     {
-        if (IsHeroAlive)
-            Arrive(Judge.Once);
+        if (!IsHeroAlive)
+            return;
+        Arrive(Judge.Once);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 
     public override void PullOut()
     {
         if (JustOut(3))
             HeroRuns(DIRECTION.Right);
     }
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
 }
