@@ -82,6 +82,15 @@ public sealed class LevelCheckTests : GameTest
             Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
     }
 
+    // A thing that is gone before the opening is looked at, such as a mine that the lava sets off at once, was never
+    // there to be read: the check passes it by instead of failing on it.
+    [Fact]
+    public void WhatIsGoneByTheOpeningIsNotRead()
+    {
+        var verdict = Judge(Sound.Replace("drops: 12}", "drops: 12}\n  - {mine: [0.8, 5.6]}"));
+        Assert.DoesNotContain(verdict.Faults, fault => fault.Rule == Rule.Readable && fault.Problem.Contains("mine"));
+    }
+
     // A sensor the script reads draws nothing and never moves: it is looked at, not watched for a move. A girl who
     // stands still all along is still an actor that does nothing.
     [Fact]

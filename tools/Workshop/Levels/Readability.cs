@@ -102,9 +102,11 @@ static class Readability
         }
         foreach (var thing in layout.Things.Where(thing => !thing.IsHero && !thing.IsHeap && !IsPin(layout, thing)))
         {
-            // An info popup belongs to the screen, not to the building, and waits its turn to open.
-            if (Bites.Any(thing.Kind!.Prefab.StartsWith) && !attempt.Find(thing).GetAllInChildren<InfoPopup>().Any())
-                subjects.Add(($"the {thing.Word} {thing.Name}", attempt.Find(thing)));
+            // An info popup belongs to the screen, not to the building, and waits its turn to open. A thing that is
+            // already gone, such as a mine that went off at once, has left the scene and is not found.
+            if (Bites.Any(thing.Kind!.Prefab.StartsWith) && attempt.Find(thing) is { } found
+                && !found.GetAllInChildren<InfoPopup>().Any())
+                subjects.Add(($"the {thing.Word} {thing.Name}", found));
         }
         // A trigger or a marker draws nothing, and so has nothing to be read by. What is gone was never seen.
         return subjects.DistinctBy(subject => subject.Item2)
