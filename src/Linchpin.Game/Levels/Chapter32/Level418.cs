@@ -1,4 +1,3 @@
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter32;
@@ -9,7 +8,7 @@ public sealed class Level418 : RaceLevel
     public override void PullOut()
     {
         if (JustOut(2))
-            HeroRuns(DIRECTION.Right);
+            _PlayerRunRight(2);
     }
 
     public override void StartGame()
