@@ -1,0 +1,60 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Levels.Chapter32;
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class GreatRaceTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/32-great-race/Level{level}.yaml"));
+
+    [Theory]
+    [InlineData(418, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(418, "2@0.8,1@2.8", Outcome.Lose)]   // the gate opens first: he sprints onto the mine
+    [InlineData(418, "1@0.8", Outcome.Stuck)]        // the mine is gone, but the gate holds him
+    [InlineData(419, "1@0.8", Outcome.Win)]
+    [InlineData(419, "2@0.8,1@2.8", Outcome.Lose)]   // let out of his pen, the rival meets him on the track
+    [InlineData(420, "3@0.8,1@3.3", Outcome.Win)]
+    [InlineData(420, "1@0.8,3@3.3", Outcome.Win)]    // landed first, he goes the moment the gate opens
+    [InlineData(420, "1@0.8", Outcome.Stuck)]        // on the track, but the gate is shut
+    [InlineData(420, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // the spikes lie on the straight
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+
+    // The rival is struck down at the finish the hero reaches first.
+    [Fact]
+    public void TheFinishStrikesTheRivalDown()
+    {
+        var attempt = Open(418).Play(Pull.Parse("1@0.8,2@3.3"), patience: 8);
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.True(((Level418)attempt.Level).squidPlayer.isDead);
+    }
+
+    // A thrown switch sends the hero left a second later, and each throw sends him once more.
+    [Fact]
+    public void TheSwitchSendsTheHeroASecondLater()
+    {
+        var level = (Level419)Open(419).Play([], patience: 1).Level;
+        level.CheckSwitch();
+        Drive.Seconds(0.6f);
+        Assert.False(level.player.isMove);
+        Drive.Seconds(0.6f);
+        Assert.True(level.player.isMove);
+        level._PlayerStop();
+        level.CheckSwitch();
+        Drive.Seconds(1.2f);
+        Assert.True(level.player.isMove);
+    }
+
+    // Pin 3 pulled before the hero has landed does nothing by itself; landing with it out sends him on.
+    [Fact]
+    public void TheGateBeforeTheLandingWaitsForIt()
+    {
+        var level = (Level420)Open(420).Play(Pull.Parse("3@0.8"), patience: 2).Level;
+        Assert.True(level.isKey3Done);
+        Assert.False(level.player.isMove);
+        level.SetPart1Done();
+        Assert.True(level.player.isMove);
+    }
+}
