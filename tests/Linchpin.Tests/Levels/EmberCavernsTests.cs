@@ -1,5 +1,6 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
+using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter22;
@@ -51,6 +52,11 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(281, "1@0.8,2@3.3,4@5.3,3@7.3", Outcome.Win)]
     [InlineData(281, "3@0.8,1@2.8", Outcome.Lose)]        // down before the near devil burns: he sees him land
     [InlineData(281, "2@0.8,1@2.8,4@4.8", Outcome.Stuck)] // stoned first, the dragon burns nobody
+    [InlineData(282, "3@0.8,5@2.8,6@5.8,1@7.8,2@10.3,4@12.3", Outcome.Win)]
+    [InlineData(282, "1@0.8,3@2.8,5@4.8,2@6.8,4@8.8", Outcome.Lose)]        // burnt before he gets to the far dragon
+    [InlineData(282, "6@0.8,3@2.8,5@4.8,1@6.8,2@8.8,4@10.8", Outcome.Lose)] // the open spikes take the devil
+    [InlineData(282, "3@0.8,5@2.8,6@5.8,1@7.8,4@10.3", Outcome.Lose)]       // down before the near one is stoned
+    [InlineData(282, "3@0.8,5@2.8,6@5.8,2@7.8,1@9.8,4@11.8", Outcome.Stuck)] // stoned too soon, it burns nobody
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -82,6 +88,17 @@ public sealed class EmberCavernsTests : GameTest
         level.redEvil.SetScaleXDirection(facing);
         level.RedEvilLookRight();
         Assert.True(level.redEvil.Object.Scale.X > 0);
+    }
+
+    // However the hero's one-way platform was left, judging the finale's win switches it on first.
+    [Fact]
+    public void JudgingTheFinaleSwitchesTheHerosPlatformOn()
+    {
+        var level = Open(282).Level;
+        var platform = level.player.Get<PlatformEffector>()!;
+        platform.SetEnabled(false);
+        level.CheckWinLevel();
+        Assert.True(platform.Enabled);
     }
 
     // A scene whose hero starts turned sets its run-in the same way, so that he ends it still facing left.

@@ -152,6 +152,10 @@ public sealed class VolcanoTests : GameTest
     }
 
     [Theory]
+    [InlineData(259, "6@0.8,7@3.3,1@5.3,2@7.3,3@9.3,4@11.3,5@13.3", Outcome.Win)]
+    [InlineData(259, "7@0.8,6@2.8", Outcome.Lose)]                  // the lid is open when the hero comes down
+    [InlineData(259, "1@0.8,2@2.8,3@4.8,6@6.8", Outcome.Lose)]      // he lands on the middle devil, waiting on the lid
+    [InlineData(259, "6@0.8,1@3.3,2@5.3,3@7.3,7@9.3", Outcome.Stuck)] // the lid drops him, but the attic devil lives
     [InlineData(264, "1@0.8,2@3.3,3@5.3,4@11.3", Outcome.Win)]
     [InlineData(264, "4@0.8,2@2.8", Outcome.Lose)]               // the open den lets the devil see him
     [InlineData(264, "1@0.8,4@2.8", Outcome.Stuck)]              // pin 4 before the hook has armed it: he stays
