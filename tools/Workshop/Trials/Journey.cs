@@ -285,9 +285,14 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Attempt.CloseInfoPopups();
             var key = level.lstKeys[pull.Pin - 1];
             Hand.Pull(key);
+            // A popup that opened just then took the tap: the player reads it, closes it and pulls again.
+            if (Attempt.CloseInfoPopups() && !key.isPullOut && !key.isDone && !key.isMoving)
+                Hand.Pull(key);
         }
-        if (!Drive.Until(IsDecided, LevelPatience))
-            Fault($"level {level.level} is not decided by its solution");
+        if (!Drive.Until(IsDecidedOnceRead, LevelPatience))
+            Fault($"level {level.level} is not decided by its solution: pins out "
+                + string.Join(" ", level.lstKeys.Select((key, index) => key.isDone ? $"{index + 1}" : "-"))
+                + $", {(level.isWin ? "won" : "not won")}; it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
         else if (GameController.Instance!.isLose)
             Losses++;
         else if (isToLose)
@@ -296,6 +301,13 @@ public sealed class Journey(string folder, JourneyPlan plan)
             LevelsWon++;
         if (plan.Relaunches.Contains(level.level) && GameController.Instance!.uiWinLevel is { isOpened: true })
             relaunchDue = true;
+
+        // A popup that opens after the last pull, while the level plays on, is read and closed as before a pull.
+        static bool IsDecidedOnceRead()
+        {
+            Attempt.CloseInfoPopups();
+            return IsDecided();
+        }
     }
 
     /// <summary>
