@@ -292,7 +292,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
         if (!Drive.Until(IsDecidedOnceRead, LevelPatience))
             Fault($"level {level.level} is not decided by its solution: pins out "
                 + string.Join(" ", level.lstKeys.Select((key, index) => key.isDone ? $"{index + 1}" : "-"))
-                + $", {(level.isWin ? "won" : "not won")}; it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
+                + $", {(level.isWin ? "won" : "not won")}; "
+                + $"it offers {string.Join(", ", Offers().DefaultIfEmpty("nothing"))}");
         else if (GameController.Instance!.isLose)
             Losses++;
         else if (isToLose)
