@@ -1,0 +1,16 @@
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter31;
+
+/// <summary>Pin 2 coming out sends the hero right at once. Won at the prize.</summary>
+public sealed class Level404 : FairLevel
+{
+    public override void PullOut()
+    {
+        if (JustOut(2))
+            HeroRuns(DIRECTION.Right);
+    }
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
+}
