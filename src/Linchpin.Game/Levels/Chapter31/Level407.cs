@@ -1,13 +1,10 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter31;
 
 /// <summary>The pins only open the way. The hero taking the prize first puts the masked rival out of the game.</summary>
-public sealed class Level407 : FairLevel
+public sealed class Level407 : RivalLevel
 {
-    public required EnemyBase squidPlayer;
-
     protected override void OnGoal() => HeroKills(squidPlayer);
 
     public override bool CheckWinLevel() => IsUndecided && isDone;

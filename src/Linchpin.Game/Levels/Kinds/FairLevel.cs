@@ -1,4 +1,5 @@
 using Linchpin.Engine.Timing;
+using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
@@ -22,4 +23,26 @@ public abstract class FairLevel : StagedLevel
 
     /// <summary>Past the second stage, with pins 2 and 3 seen out, the hero runs right.</summary>
     protected Routine MoveRight() => RunWhen(() => part2Done && Latched(2, 3), DIRECTION.Right);
+}
+
+/// <summary>A fair level with the masked rival who races the hero for the prize.</summary>
+public abstract class RivalLevel : FairLevel
+{
+    public required EnemyBase squidPlayer;
+}
+
+/// <summary>A fair level whose marshal the scene calls off (<see cref="StagedLevel.GuardStop"/>).</summary>
+public abstract class MarshalLevel : FairLevel
+{
+    public required EnemyBase squidGuard;
+
+    protected override EnemyBase Guard => squidGuard;
+}
+
+/// <summary>A fair level with both the masked rival and a marshal whom the scene calls off.</summary>
+public abstract class RivalAndMarshalLevel : RivalLevel
+{
+    public required EnemyBase squidGuard;
+
+    protected override EnemyBase Guard => squidGuard;
 }
