@@ -5,11 +5,5 @@ namespace Linchpin.Game.Levels.Chapter31;
 /// <summary>The fair opens. The pins only open the way; the scene sends the hero on. Won at the prize.</summary>
 public sealed class Level403 : FairLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        ShowChapter(31);
-    }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
+    protected override int? Opens => 31;
 }

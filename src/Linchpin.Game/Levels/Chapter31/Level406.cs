@@ -17,6 +17,4 @@ public sealed class Level406 : FairLevel
         base.StartGame();
         Run(MoveLeft());
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -6,6 +6,4 @@ namespace Linchpin.Game.Levels.Chapter31;
 public sealed class Level407 : RivalLevel
 {
     protected override void OnGoal() => HeroKills(squidPlayer);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

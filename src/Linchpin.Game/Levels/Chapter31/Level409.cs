@@ -23,6 +23,4 @@ public sealed class Level409 : RivalLevel
     public override void PullOut() => LatchOut(2, 1);
 
     protected override void OnGoal() => squidPlayer.StopAttack();
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

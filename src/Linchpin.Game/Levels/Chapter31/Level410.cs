@@ -11,11 +11,8 @@ public sealed class Level410 : RivalLevel
     public override void PullOut()
     {
         LatchOut(2);
-        if (JustOut(1))
-            HeroRuns(DIRECTION.Right);
+        RunOnceOut(1, DIRECTION.Right);
     }
 
     protected override void OnGoal() => squidPlayer.StopAttack();
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -11,13 +11,10 @@ public sealed class Level411 : RivalAndMarshalLevel
 {
     public override void PullOut()
     {
-        if (JustOut(2))
-            HeroRuns(DIRECTION.Left, 1.5f);
+        RunOnceOut(2, DIRECTION.Left, 1.5f);
         if (JustOut(1))
             squidPlayer.AttackRight(1.5f);
     }
 
     protected override void OnGoal() => squidPlayer.StopAttack();
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

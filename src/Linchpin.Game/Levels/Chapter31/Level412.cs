@@ -8,6 +8,4 @@ public sealed class Level412 : RivalAndMarshalLevel
     public override void PullOut() => LatchOut(2, 1);
 
     protected override void OnGoal() => squidPlayer.StopAttack();
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -9,20 +9,13 @@ namespace Linchpin.Game.Levels.Chapter31;
 /// </summary>
 public sealed class Level413 : MarshalLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        Run(MoveRight());
-    }
-
     public override void PullOut()
     {
         LatchOut(2, 3);
         if (JustOut(1) && part1Done)
             HeroRuns(DIRECTION.Left);
-        if (JustOut(4))
-            HeroRuns(DIRECTION.Left);
+        RunOnceOut(4, DIRECTION.Left);
     }
 
-    public override bool CheckWinLevel() => IsUndecided && isDone;
+    protected override bool TurnsBack => true;
 }

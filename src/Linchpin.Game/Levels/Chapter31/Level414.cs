@@ -8,13 +8,7 @@ namespace Linchpin.Game.Levels.Chapter31;
 /// </summary>
 public sealed class Level414 : RivalAndMarshalLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        Run(MoveRight());
-    }
+    protected override bool TurnsBack => true;
 
     protected override void OnGoal() => HeroKills(squidPlayer);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

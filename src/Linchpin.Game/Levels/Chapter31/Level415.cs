@@ -3,7 +3,4 @@ using Linchpin.Game.Levels.Kinds;
 namespace Linchpin.Game.Levels.Chapter31;
 
 /// <summary>The pins only open the way; the scene sends the hero on and calls the marshal off. Won at the goal.</summary>
-public sealed class Level415 : MarshalLevel
-{
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-}
+public sealed class Level415 : MarshalLevel;

@@ -8,13 +8,7 @@ namespace Linchpin.Game.Levels.Chapter31;
 /// </summary>
 public sealed class Level416 : MarshalLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        Run(MoveRight());
-    }
+    protected override bool TurnsBack => true;
 
     public override void PullOut() => LatchOut(2, 3, 1, 4);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -8,15 +8,9 @@ namespace Linchpin.Game.Levels.Chapter31;
 /// </summary>
 public sealed class Level417 : RivalAndMarshalLevel
 {
-    public override void StartGame()
-    {
-        base.StartGame();
-        Run(MoveRight());
-    }
+    protected override bool TurnsBack => true;
 
     public override void PullOut() => LatchOut(2, 3, 1, 4);
 
     protected override void OnGoal() => HeroKills(squidPlayer);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

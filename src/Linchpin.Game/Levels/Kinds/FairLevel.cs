@@ -5,11 +5,29 @@ using Linchpin.Game.Gameplay;
 namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>
-/// A staged level at the night fair, where the hero is often sent on only once the scene and his pins allow it:
-/// <see cref="RunWhen"/> waits for that, and <see cref="MoveRight"/> is the usual wait past the second stage.
+/// A staged level at the night fair, won at the goal. The hero is often sent on only once the scene and his pins
+/// allow it: <see cref="RunWhen"/> waits for that, and where <see cref="TurnsBack"/> the level watches from the start
+/// for the turn back right past the second stage (<see cref="MoveRight"/>).
 /// </summary>
 public abstract class FairLevel : StagedLevel
 {
+    /// <summary>The chapter whose banner the level shows at start, if it opens one.</summary>
+    protected virtual int? Opens => null;
+
+    /// <summary>Whether the level watches from the start for the turn back past the second stage.</summary>
+    protected virtual bool TurnsBack => false;
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        if (Opens is int chapter)
+            ShowChapter(chapter);
+        if (TurnsBack)
+            Run(MoveRight());
+    }
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
+
     /// <summary>
     /// Waits until <paramref name="condition"/> holds, then <paramref name="delay"/> seconds more, and runs the hero
     /// that way at 2, once.
@@ -19,6 +37,13 @@ public abstract class FairLevel : StagedLevel
         yield return Wait.Until(condition);
         yield return Wait.Seconds(delay);
         HeroRuns(direction);
+    }
+
+    /// <summary>The first time the pin is found out, the hero runs that way.</summary>
+    protected void RunOnceOut(int pin, DIRECTION direction, float speed = 2)
+    {
+        if (JustOut(pin))
+            HeroRuns(direction, speed);
     }
 
     /// <summary>Past the second stage, with pins 2 and 3 seen out, the hero runs right.</summary>
