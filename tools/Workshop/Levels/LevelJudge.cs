@@ -6,6 +6,7 @@ using Linchpin.Engine.Inputs;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Widgets;
 using Linchpin.Engine.Physics2D;
+using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
 using Linchpin.Game.Gameplay.Pins;
@@ -103,7 +104,9 @@ public sealed partial class LevelJudge
             if (value is null or ICollection { Count: 0 })
                 Fail(Rule.TrueToScript,
                     $"nothing is bound to the script's {field.Name}: give a thing \"as: {field.Name}\"");
-            foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>())
+            // A sensor is no actor: it stands still and is read, and what its reading does shows in the others.
+            foreach (var actor in (value as IEnumerable ?? new[] { value }).OfType<Component>()
+                .Where(actor => actor is not (DetectPlayerStay or DetectObjectStay)))
                 idleActors.Add(actor.Object.Name);
         }
     }
