@@ -1,6 +1,8 @@
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Devices;
+using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Heroes;
@@ -79,6 +81,20 @@ public sealed class LevelCheckTests : GameTest
         string level = Sound.Replace(sound, broken);
         Assert.Matches(message, string.Join("\n",
             Judge(level).Faults.Where(fault => fault.Rule == rule).Select(fault => fault.Problem)));
+    }
+
+    // A sensor that the script reads stands still and is no actor, and a rope that the level counts among its pins is
+    // read by its handle, as every pin is.
+    [Fact]
+    public void ASensorAndAPinRopeAreNotHeldToTheRulesOfActors()
+    {
+        string level = Sound.Replace("goal: gem", "goal: gem\nclass: SensorRopeScript")
+            .Replace("  - {gem: [0.8, pin1]}\n", "  - {gem: [0.8, pin1]}\n  - {hero-zone: [0.8, 4.2], size: [1.2, 0.6], as: stay}\n"
+                + "  - {pebble: [1.2, 4.0]}\n  - {rope: [1.2, 4.9], load: pebble, as: rope}\n")
+            .Replace("  - {under: loft, pull: right}\n", "  - {under: loft, pull: right}\n  - {thing: rope}\n");
+        string problems = string.Join("\n", Judge(level).Faults.Select(fault => fault.Problem));
+        Assert.DoesNotContain("names stay", problems);
+        Assert.DoesNotContain("script's rope", problems);
     }
 
     // A third pin that holds nothing.
@@ -187,6 +203,12 @@ public sealed class LevelCheckTests : GameTest
         Assert.StartsWith(File + message,
             Assert.Throws<ContentException>(() => new LevelScenes().Build("Level01")).Message);
     }
+}
+
+public sealed class SensorRopeScript : LevelBase
+{
+    public DetectPlayerStay? stay;
+    public RopeLine? rope;
 }
 
 public sealed class ThreePinScript : LevelBase
