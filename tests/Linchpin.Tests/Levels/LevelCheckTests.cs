@@ -89,7 +89,8 @@ public sealed class LevelCheckTests : GameTest
     public void ASensorAndAPinRopeAreNotHeldToTheRulesOfActors()
     {
         string level = Sound.Replace("goal: gem", "goal: gem\nclass: SensorRopeScript")
-            .Replace("  - {gem: [0.8, pin1]}\n", "  - {gem: [0.8, pin1]}\n  - {hero-zone: [0.8, 4.2], size: [1.2, 0.6], as: stay}\n"
+            .Replace("  - {gem: [0.8, pin1]}\n", "  - {gem: [0.8, pin1]}\n"
+                + "  - {hero-zone: [0.8, 4.2], size: [1.2, 0.6], as: stay}\n"
                 + "  - {pebble: [1.2, 4.0]}\n  - {rope: [1.2, 4.9], load: pebble, as: rope}\n")
             .Replace("  - {under: loft, pull: right}\n", "  - {under: loft, pull: right}\n  - {thing: rope}\n");
         string problems = string.Join("\n", Judge(level).Faults.Select(fault => fault.Problem));
