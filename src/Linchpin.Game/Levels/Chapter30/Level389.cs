@@ -11,8 +11,8 @@ namespace Linchpin.Game.Levels.Chapter30;
 
 /// <summary>
 /// Pins 2 and 3 only latch. Standing on the ground with pin 2 out and the rope cut, the hero goes right for the
-/// weapon; armed and down below, with pin 1 out, he walks back left onto the lift and stops there. Won at the goal,
-/// or once he stands at the key with the coach dead and pin 1 still in.
+/// weapon; armed and down below, with pin 1 out, he walks back left onto the lift and stops there. Won once the goal
+/// is reached: by the goal hook, or by the level itself once he stands at the key with the coach dead and pin 1 in.
 /// </summary>
 public sealed class Level389 : StagedLevel
 {
