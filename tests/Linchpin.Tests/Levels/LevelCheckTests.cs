@@ -1,6 +1,7 @@
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
+using Linchpin.Game.Enemies.Devices;
 using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay.Pins;
 using Linchpin.Game.Gameplay;
@@ -138,6 +139,21 @@ public sealed class LevelCheckTests : GameTest
         Assert.DoesNotContain(problems, problem => problem.Contains("pinsToWait"));
     }
 
+    // A sensor that the script reads stands still and is no actor, and a rope that the level counts among its pins is
+    // read by its handle, as every pin is.
+    [Fact]
+    public void ASensorAndAPinRopeAreNotHeldToTheRulesOfActors()
+    {
+        string level = Sound.Replace("goal: gem", "goal: gem\nclass: SensorRopeScript")
+            .Replace("  - {gem: [0.8, pin1]}\n", "  - {gem: [0.8, pin1]}\n"
+                + "  - {hero-zone: [0.8, 4.2], size: [1.2, 0.6], as: stay}\n"
+                + "  - {pebble: [1.2, 4.0]}\n  - {rope: [1.2, 4.9], load: pebble, as: rope}\n")
+            .Replace("  - {under: loft, pull: right}\n", "  - {under: loft, pull: right}\n  - {thing: rope}\n");
+        string problems = string.Join("\n", Judge(level).Faults.Select(fault => fault.Problem));
+        Assert.DoesNotContain("names stay", problems);
+        Assert.DoesNotContain("script's rope", problems);
+    }
+
     // A third pin that holds nothing.
     static readonly string Spare = Sound.Replace("  - {under: loft, pull: right}\n",
         "  - {under: loft, pull: right}\n  - {from: [0.15, 3.2], to: [0.15, 4.7]}\n");
@@ -261,6 +277,12 @@ public sealed class TunedListScript : LevelBase
     public override void PullOut()
     {
     }
+}
+
+public sealed class SensorRopeScript : LevelBase
+{
+    public DetectPlayerStay? stay;
+    public RopeLine? rope;
 }
 
 public sealed class ThreePinScript : LevelBase

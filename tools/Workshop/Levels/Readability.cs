@@ -92,7 +92,7 @@ static class Readability
         foreach (var field in fields)
         {
             var value = field.GetValue(level);
-            // A pin's handle is held to its own rule.
+            // A pin's handle is held to its own rule, and so is a rope that the level counts among its pins.
             foreach (object? named in value as IEnumerable ?? new[] { value })
             {
                 if (named is not KeyBase && ((named as Component)?.Object ?? named as SceneObject) is { } actor
