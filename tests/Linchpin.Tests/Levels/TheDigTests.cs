@@ -1,0 +1,16 @@
+using Linchpin.Game.Levels.Layouts;
+using Linchpin.Workshop.Levels;
+
+namespace Linchpin.Tests.Levels;
+
+public sealed class TheDigTests : GameTest
+{
+    static Attempt Open(int level) => new(LevelLayout.Load($"levels/33-the-dig/Level{level}.yaml"));
+
+    [Theory]
+    [InlineData(433, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(433, "1@0.8,2@2.8", Outcome.Lose)] // he jumps down and runs into the open trench
+    [InlineData(433, "2@0.8", Outcome.Stuck)]      // the trench is bridged, but he never comes down
+    public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+}
