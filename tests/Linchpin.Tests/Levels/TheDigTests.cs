@@ -13,6 +13,8 @@ public sealed class TheDigTests : GameTest
     [InlineData(433, "2@0.8", Outcome.Stuck)]      // the trench is bridged, but he never comes down
     [InlineData(434, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(434, "1@0.8,2@2.8", Outcome.Lose)] // he runs into the scorpion before the stone comes down
+    [InlineData(435, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(435, "1@0.8,2@2.8", Outcome.Lose)] // nothing in front of the crossbow yet: it shoots him as he lands
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
