@@ -15,6 +15,10 @@ public sealed class TheDigTests : GameTest
     [InlineData(434, "1@0.8,2@2.8", Outcome.Lose)] // he runs into the scorpion before the stone comes down
     [InlineData(435, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(435, "1@0.8,2@2.8", Outcome.Lose)] // nothing in front of the crossbow yet: it shoots him as he lands
+    [InlineData(436, "1@0.8,2@3.3,3@5.3", Outcome.Win)]
+    [InlineData(436, "3@0.8,1@2.8,2@5.3", Outcome.Win)]   // whichever bar goes second sends him
+    [InlineData(436, "2@0.8,3@2.8", Outcome.Lose)]        // both bars gone with the mummy still up
+    [InlineData(436, "1@0.8,2@3.3", Outcome.Stuck)]       // one bar still holds him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
