@@ -19,6 +19,8 @@ public sealed class TheDigTests : GameTest
     [InlineData(436, "3@0.8,1@2.8,2@5.3", Outcome.Win)]   // whichever bar goes second sends him
     [InlineData(436, "2@0.8,3@2.8", Outcome.Lose)]        // both bars gone with the mummy still up
     [InlineData(436, "1@0.8,2@3.3", Outcome.Stuck)]       // one bar still holds him
+    [InlineData(437, "1@0.8", Outcome.Win)]               // the robber is caught up on his scaffold
+    [InlineData(437, "2@0.8,1@2.8", Outcome.Lose)]        // dropped first, he stands between the hero and the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
