@@ -21,6 +21,9 @@ public sealed class TheDigTests : GameTest
     [InlineData(436, "1@0.8,2@3.3", Outcome.Stuck)]       // one bar still holds him
     [InlineData(437, "1@0.8", Outcome.Win)]               // the robber is caught up on his scaffold
     [InlineData(437, "2@0.8,1@2.8", Outcome.Lose)]        // dropped first, he stands between the hero and the chest
+    [InlineData(438, "2@0.8,3@3.3,1@5.3", Outcome.Win)]
+    [InlineData(438, "3@0.8,1@2.8", Outcome.Lose)]        // the bar stops his charge right under the hero's ledge
+    [InlineData(438, "1@0.8", Outcome.Lose)]              // the hero runs into the robber by the gold
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
