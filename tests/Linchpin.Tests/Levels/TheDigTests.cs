@@ -23,7 +23,7 @@ public sealed class TheDigTests : GameTest
     [InlineData(437, "2@0.8,1@2.8", Outcome.Lose)]        // dropped first, he stands between the hero and the chest
     [InlineData(438, "2@0.8,3@3.3,1@5.3", Outcome.Win)]
     [InlineData(438, "3@0.8,1@2.8", Outcome.Lose)]        // the bar stops his charge right under the hero's ledge
-    [InlineData(438, "1@0.8", Outcome.Lose)]              // the hero runs into the robber by the gold
+    [InlineData(438, "1@0.8,3@2.8", Outcome.Lose)]        // the robber charges the hero who has come down
     [InlineData(439, "2@0.8,3@2.8,1@4.8", Outcome.Win)]
     [InlineData(439, "1@0.8,3@2.8,2@4.8", Outcome.Win)]   // whichever of the three goes last sends him
     [InlineData(439, "1@0.8,2@2.8", Outcome.Stuck)]       // one shore still stands
