@@ -28,6 +28,9 @@ public sealed class TheDigTests : GameTest
     [InlineData(439, "1@0.8,3@2.8,2@4.8", Outcome.Win)]   // whichever of the three goes last sends him
     [InlineData(439, "1@0.8,2@2.8", Outcome.Stuck)]       // one shore still stands
     [InlineData(439, "4@0.8,2@2.8,3@4.8,1@6.8", Outcome.Lose)] // the robber's boards gone: he waits in the path
+    [InlineData(440, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(440, "2@0.8,1@2.8", Outcome.Lose)]        // he walks into the robber before the boulder drops
+    [InlineData(440, "1@0.8,3@2.8,2@4.8", Outcome.Lose)]  // the plank gone, he walks into the spiked trench
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
