@@ -31,6 +31,9 @@ public sealed class TheDigTests : GameTest
     [InlineData(440, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(440, "2@0.8,1@2.8", Outcome.Lose)]        // he walks into the robber before the boulder drops
     [InlineData(440, "1@0.8,3@2.8,2@4.8", Outcome.Lose)]  // the plank gone, he walks into the spiked trench
+    [InlineData(441, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(441, "2@0.8,1@2.8", Outcome.Win)]         // still on his ledge, he is inside the watched place too
+    [InlineData(441, "3@0.8,1@2.8,2@4.8", Outcome.Lose)]  // the plank gone, he runs into the spiked trench
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
