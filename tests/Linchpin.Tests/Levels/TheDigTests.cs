@@ -34,6 +34,10 @@ public sealed class TheDigTests : GameTest
     [InlineData(441, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(441, "2@0.8,1@2.8", Outcome.Win)]         // still on his ledge, he is inside the watched place too
     [InlineData(441, "3@0.8,1@2.8,2@4.8", Outcome.Lose)]  // the plank gone, he runs into the spiked trench
+    [InlineData(442, "2@0.8,1@3.3,3@5.3", Outcome.Win)]
+    [InlineData(442, "2@0.8,3@3.3,1@5.3", Outcome.Win)]   // whichever of 1 and 3 goes second sends him
+    [InlineData(442, "1@0.8,3@2.8", Outcome.Lose)]        // off he runs into the scorpion
+    [InlineData(442, "2@0.8,3@3.3", Outcome.Stuck)]       // down, but the shore still holds him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
