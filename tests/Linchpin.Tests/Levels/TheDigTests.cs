@@ -38,6 +38,9 @@ public sealed class TheDigTests : GameTest
     [InlineData(442, "2@0.8,3@3.3,1@5.3", Outcome.Win)]   // whichever of 1 and 3 goes second sends him
     [InlineData(442, "1@0.8,3@2.8", Outcome.Lose)]        // off he runs into the scorpion
     [InlineData(442, "2@0.8,3@3.3", Outcome.Stuck)]       // down, but the shore still holds him
+    [InlineData(443, "2@0.8,1@3.3,3@5.3", Outcome.Win)]
+    [InlineData(443, "1@0.8,2@2.8,3@4.8", Outcome.Lose)]  // the shore held the one shot back; the robber lives
+    [InlineData(443, "2@0.8,3@2.8,1@4.8", Outcome.Lose)]  // he runs into the robber before the shot
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
