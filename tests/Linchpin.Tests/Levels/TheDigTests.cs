@@ -41,6 +41,9 @@ public sealed class TheDigTests : GameTest
     [InlineData(443, "2@0.8,1@3.3,3@5.3", Outcome.Win)]
     [InlineData(443, "1@0.8,2@2.8,3@4.8", Outcome.Lose)]  // the shore held the one shot back; the robber lives
     [InlineData(443, "2@0.8,3@2.8,1@4.8", Outcome.Lose)]  // he runs into the robber before the shot
+    [InlineData(444, "3@0.8,1@3.3,2@5.3", Outcome.Win)]
+    [InlineData(444, "3@0.8,2@3.3,1@5.3", Outcome.Win)]   // the shore gone first, he sets off as he lands
+    [InlineData(444, "1@0.8,2@2.8", Outcome.Lose)]        // he runs into the mummy
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
