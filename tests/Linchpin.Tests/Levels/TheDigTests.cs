@@ -44,6 +44,10 @@ public sealed class TheDigTests : GameTest
     [InlineData(444, "3@0.8,1@3.3,2@5.3", Outcome.Win)]
     [InlineData(444, "3@0.8,2@3.3,1@5.3", Outcome.Win)]   // the shore gone first, he sets off as he lands
     [InlineData(444, "1@0.8,2@2.8", Outcome.Lose)]        // he runs into the mummy
+    [InlineData(445, "1@0.8,2@3.3,3@5.3,4@7.3", Outcome.Win)]
+    [InlineData(445, "1@0.8,2@3.3,3@5.3", Outcome.Stuck)] // three of the four out: he waits on his ledge
+    [InlineData(445, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Lose)] // the stone last: he runs into the mummy's pit first
+    [InlineData(445, "1@0.8,5@3.3,2@5.3,3@7.3,4@9.3", Outcome.Lose)] // the plank gone, he runs into the trench
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 }
