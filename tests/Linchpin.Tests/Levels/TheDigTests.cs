@@ -1,3 +1,6 @@
+using Linchpin.Engine.Hosting;
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Chapter33;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -48,6 +51,25 @@ public sealed class TheDigTests : GameTest
     [InlineData(445, "1@0.8,2@3.3,3@5.3", Outcome.Stuck)] // three of the four out: he waits on his ledge
     [InlineData(445, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Lose)] // the stone last: he runs into the mummy's pit first
     [InlineData(445, "1@0.8,5@3.3,2@5.3,3@7.3,4@9.3", Outcome.Lose)] // the plank gone, he runs into the trench
+    [InlineData(447, "2@0.8,1@3.3,4@5.3", Outcome.Win)]
+    [InlineData(447, "4@0.8,2@2.8,1@5.3", Outcome.Win)]   // the shore may go first
+    [InlineData(447, "1@0.8,2@2.8", Outcome.Lose)]        // he jumps into the open trench
+    [InlineData(447, "2@0.8,3@2.8,1@5.3,4@7.3", Outcome.Lose)] // the robber dropped, he stands before the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+
+    // The chest seals the dig: reached while the shore still stands, it locks every pin all the same, so that the
+    // shore can no longer be lifted and only a replay is left.
+    [Fact]
+    public void TheChestLocksEveryPinEvenBeforeTheShoreIsLifted()
+    {
+        var attempt = Open(447).Play(Pull.Parse("2@0.8,1@3.3"), patience: 2);
+        var level = (Level447)attempt.Level;
+        level.CheckDone();
+        Drive.Seconds(1);
+        Assert.True(GameController.Instance!.isPreventPull);
+        Assert.True(level.treasureThief.isDead);
+        Assert.False(level.lstKeys[3].isDone);
+        Assert.Equal(Outcome.Stuck, attempt.Outcome);
+    }
 }
