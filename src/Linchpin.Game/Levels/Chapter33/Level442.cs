@@ -1,0 +1,28 @@
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter33;
+
+/// <summary>
+/// The hero starts turned about. The second of pins 1 and 3 to come out sends him left. Won at the goal.
+/// </summary>
+public sealed class Level442 : StagedLevel
+{
+    public override void StartGame()
+    {
+        base.StartGame();
+        HeroTurns();
+    }
+
+    public override void PullOut()
+    {
+        if (JustOut(3) && isKey1Done)
+            HeroRuns(DIRECTION.Left);
+        if (JustOut(1) && isKey3Done)
+            HeroRuns(DIRECTION.Left);
+    }
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
+
+    public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 1, 3);
+}
