@@ -19,6 +19,8 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(420, "1@0.8,3@3.3", Outcome.Win)]    // landed first, he goes the moment the gate opens
     [InlineData(420, "1@0.8", Outcome.Stuck)]        // on the track, but the gate is shut
     [InlineData(420, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // the spikes lie on the straight
+    [InlineData(421, "1@0.8,2@2.8", Outcome.Win)]    // dropped behind the hero, the rival gives chase too late
+    [InlineData(421, "2@0.8,1@2.8", Outcome.Lose)]   // dropped ahead, he charges with the hero and takes the finish
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
