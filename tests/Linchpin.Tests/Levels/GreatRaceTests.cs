@@ -21,6 +21,10 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(420, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // the spikes lie on the straight
     [InlineData(421, "1@0.8,2@2.8", Outcome.Win)]    // dropped behind the hero, the rival gives chase too late
     [InlineData(421, "2@0.8,1@2.8", Outcome.Lose)]   // dropped ahead, he charges with the hero and takes the finish
+    [InlineData(422, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(422, "1@0.8,2@2.8", Outcome.Win)]    // gate first: the drop is the second pin, and starts him
+    [InlineData(422, "2@0.8", Outcome.Stuck)]        // on the track, but one pin alone does not start him
+    [InlineData(422, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rival dropped ahead blocks the straight
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
