@@ -25,6 +25,9 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(422, "1@0.8,2@2.8", Outcome.Win)]    // gate first: the drop is the second pin, and starts him
     [InlineData(422, "2@0.8", Outcome.Stuck)]        // on the track, but one pin alone does not start him
     [InlineData(422, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rival dropped ahead blocks the straight
+    [InlineData(423, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(423, "2@0.8,1@2.8", Outcome.Stuck)]  // the starter fires with the gate shut, and fires once
+    [InlineData(423, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down and goes for him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
