@@ -28,6 +28,9 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(423, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(423, "2@0.8,1@2.8", Outcome.Stuck)]  // the starter fires with the gate shut, and fires once
     [InlineData(423, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down and goes for him
+    [InlineData(424, "1@0.8,3@3.3", Outcome.Win)]
+    [InlineData(424, "3@0.8,1@2.8", Outcome.Win)]    // the gate already open, landing sends him back under the bridge
+    [InlineData(424, "1@0.8,2@3.3,3@5.3", Outcome.Lose)] // the rival dropped onto the finish stands in his way
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
