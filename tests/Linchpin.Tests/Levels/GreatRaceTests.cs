@@ -35,6 +35,9 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(425, "2@0.8,1@2.8,3@4.8", Outcome.Win)]  // the first gate alone does not start him
     [InlineData(425, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // both gates open: he runs into the jaws first
     [InlineData(425, "2@0.8,3@2.8", Outcome.Lose)]
+    [InlineData(426, "3@0.8,1@3.3", Outcome.Win)]
+    [InlineData(426, "3@0.8", Outcome.Stuck)]        // he waits at the second gate
+    [InlineData(426, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // the jaws dropped onto the straight catch him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 

@@ -14,8 +14,7 @@ public sealed class Level424 : RaceLevel
     public override void PullOut()
     {
         LatchOut(2);
-        if (JustOut(3) && part1Done)
-            HeroRuns(DIRECTION.Right);
+        StageGate(3);
         if (JustOut(1))
             HeroRuns(DIRECTION.Left);
     }
