@@ -38,6 +38,9 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(426, "3@0.8,1@3.3", Outcome.Win)]
     [InlineData(426, "3@0.8", Outcome.Stuck)]        // he waits at the second gate
     [InlineData(426, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // the jaws dropped onto the straight catch him
+    [InlineData(427, "2@0.8,1@3.3", Outcome.Win)]    // landed first, the bell sends him off
+    [InlineData(427, "1@0.8,2@3.3", Outcome.Win)]    // the bell first, landing sends him off
+    [InlineData(427, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the watching marshal comes down for him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
