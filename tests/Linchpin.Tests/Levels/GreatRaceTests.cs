@@ -41,6 +41,10 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(427, "2@0.8,1@3.3", Outcome.Win)]    // landed first, the bell sends him off
     [InlineData(427, "1@0.8,2@3.3", Outcome.Win)]    // the bell first, landing sends him off
     [InlineData(427, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the watching marshal comes down for him
+    [InlineData(428, "1@0.8,3@3.3,2@5.3", Outcome.Win)]
+    [InlineData(428, "2@0.8,3@3.3,1@5.3", Outcome.Win)]  // either switch may start the first leg
+    [InlineData(428, "1@0.8,3@3.3", Outcome.Stuck)]      // the fire is out, but he waits at the second stage
+    [InlineData(428, "1@0.8,2@3.3,3@5.3", Outcome.Lose)] // sent on before the water: he runs into the fire
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
