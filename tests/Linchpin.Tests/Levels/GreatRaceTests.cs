@@ -45,6 +45,10 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(428, "2@0.8,3@3.3,1@5.3", Outcome.Win)]  // either switch may start the first leg
     [InlineData(428, "1@0.8,3@3.3", Outcome.Stuck)]      // the fire is out, but he waits at the second stage
     [InlineData(428, "1@0.8,2@3.3,3@5.3", Outcome.Lose)] // sent on before the water: he runs into the fire
+    [InlineData(429, "1@0.8,2@3.3", Outcome.Win)]
+    [InlineData(429, "2@0.8,1@3.3", Outcome.Win)]    // the stone already in the box: he goes once he stands on his mark
+    [InlineData(429, "1@0.8", Outcome.Stuck)]        // on his mark, but the box is empty
+    [InlineData(429, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down for him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
