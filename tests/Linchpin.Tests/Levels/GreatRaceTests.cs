@@ -49,6 +49,9 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(429, "2@0.8,1@3.3", Outcome.Win)]    // the stone already in the box: he goes once he stands on his mark
     [InlineData(429, "1@0.8", Outcome.Stuck)]        // on his mark, but the box is empty
     [InlineData(429, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down for him
+    [InlineData(430, "2@0.8,3@2.8,1@6.3", Outcome.Win)]
+    [InlineData(430, "3@0.8,1@2.8", Outcome.Lose)]   // the gate holds the marshal back, and the mine is live
+    [InlineData(430, "2@0.8,1@2.8,3@4.8", Outcome.Lose)] // the hero lands first and runs onto the mine
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
