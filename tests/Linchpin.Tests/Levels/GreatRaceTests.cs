@@ -52,6 +52,10 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(430, "2@0.8,3@2.8,1@6.3", Outcome.Win)]
     [InlineData(430, "3@0.8,1@2.8", Outcome.Lose)]   // the gate holds the marshal back, and the mine is live
     [InlineData(430, "2@0.8,1@2.8,3@4.8", Outcome.Lose)] // the hero lands first and runs onto the mine
+    [InlineData(431, "1@0.8,3@3.3", Outcome.Win)]
+    [InlineData(431, "3@0.8,1@1.8", Outcome.Win)]    // dropped while the hero is out at the turn
+    [InlineData(431, "3@0.8", Outcome.Lose)]         // home down the straight and into the jaws
+    [InlineData(431, "1@0.8,2@2.8,3@4.8", Outcome.Lose)] // the watching marshal comes down for him
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 

@@ -15,6 +15,13 @@ public abstract class RaceLevel : StagedLevel
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
 
+    /// <summary>The start gate: the first time the pin is found out, the hero runs right.</summary>
+    protected void StartGate(int pin)
+    {
+        if (JustOut(pin))
+            HeroRuns(DIRECTION.Right);
+    }
+
     /// <summary>
     /// A gate past the first stage: the first time the pin is found out it sends the hero right, if he has passed
     /// the first stage. Passing it with the pin out sends him on through the stage's own latch.
