@@ -49,13 +49,18 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(429, "2@0.8,1@3.3", Outcome.Win)]    // the stone already in the box: he goes once he stands on his mark
     [InlineData(429, "1@0.8", Outcome.Stuck)]        // on his mark, but the box is empty
     [InlineData(429, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down for him
-    [InlineData(430, "2@0.8,3@2.8,1@6.3", Outcome.Win)]
-    [InlineData(430, "3@0.8,1@2.8", Outcome.Lose)]   // the gate holds the marshal back, and the mine is live
-    [InlineData(430, "2@0.8,1@2.8,3@4.8", Outcome.Lose)] // the hero lands first and runs onto the mine
+    [InlineData(430, "2@0.8,1@4.3", Outcome.Win)]
+    [InlineData(430, "2@0.8,1@1.8", Outcome.Win)]    // a second's start is enough for the marshal
+    [InlineData(430, "1@0.8,2@2.8", Outcome.Lose)]   // the hero lands first and runs onto the mine
+    [InlineData(430, "2@0.8", Outcome.Stuck)]        // the mine is gone, but the hero stays in his box
     [InlineData(431, "1@0.8,3@3.3", Outcome.Win)]
     [InlineData(431, "3@0.8,1@1.8", Outcome.Win)]    // dropped while the hero is out at the turn
     [InlineData(431, "3@0.8", Outcome.Lose)]         // home down the straight and into the jaws
     [InlineData(431, "1@0.8,2@2.8,3@4.8", Outcome.Lose)] // the watching marshal comes down for him
+    [InlineData(432, "2@0.8,1@3.3,3@5.3", Outcome.Win)]
+    [InlineData(432, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the bell rings before the gate, and its stone falls on him
+    [InlineData(432, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // sent on before the water: he runs into the fire
+    [InlineData(432, "4@0.8,2@2.8,1@5.3,3@7.3", Outcome.Lose)] // the rival let down onto the finish
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 

@@ -12,8 +12,7 @@ public sealed class Level426 : RaceLevel
     public override void PullOut()
     {
         LatchOut(2);
-        if (JustOut(3))
-            After(1, () => HeroRuns(DIRECTION.Right));
+        Countdown(3, DIRECTION.Right);
         StageGate(1);
     }
 

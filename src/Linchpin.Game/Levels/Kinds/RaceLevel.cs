@@ -22,6 +22,13 @@ public abstract class RaceLevel : StagedLevel
             HeroRuns(DIRECTION.Right);
     }
 
+    /// <summary>The starter's countdown: a second after the pin is first found out, the hero runs that way.</summary>
+    protected void Countdown(int pin, DIRECTION direction)
+    {
+        if (JustOut(pin))
+            After(1, () => HeroRuns(direction));
+    }
+
     /// <summary>
     /// A gate past the first stage: the first time the pin is found out it sends the hero right, if he has passed
     /// the first stage. Passing it with the pin out sends him on through the stage's own latch.
