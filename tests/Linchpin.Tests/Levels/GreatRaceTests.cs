@@ -99,4 +99,45 @@ public sealed class GreatRaceTests : GameTest
         level.SetPart1Done();
         Assert.True(level.player.isMove);
     }
+
+    // The rival of 421 charges only once both pins are out, whichever came first.
+    [Theory]
+    [InlineData("2@0.8", false)]
+    [InlineData("1@0.8", false)]
+    [InlineData("2@0.8,1@1.8", true)]
+    [InlineData("1@0.8,2@1.8", true)]
+    public void TheRivalChargesOnceBothPinsAreOut(string pulls, bool charges)
+    {
+        var level = (Level421)Open(421).Play(Pull.Parse(pulls), patience: 1).Level;
+        Assert.Equal(charges, level.squidPlayer.isAttack);
+    }
+
+    // The marshal of 425 must be down as well: the finish alone strikes the rival but does not meet the rule.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("1@0.8", true)]
+    public void TheFinishWinsOnlyWithTheMarshalDown(string pulls, bool wins)
+    {
+        var level = (Level425)Open(425).Play(Pull.Parse(pulls), patience: 3).Level;
+        Assert.Equal(wins, level.squidGuard.isDead);
+        level.CheckDone();
+        Drive.Seconds(0.5f);
+        Assert.True(level.squidPlayer.isDead);
+        Assert.Equal(wins, level.CheckWinLevel());
+    }
+
+    // The starter's countdown: a second after its pin the hero sets off, the way the level sends him.
+    [Theory]
+    [InlineData(426, 3, true)]
+    [InlineData(432, 2, false)]
+    public void TheCountdownStartsTheHeroASecondLater(int index, int pin, bool isRight)
+    {
+        var attempt = Open(index).Play(Pull.Parse($"{pin}@0.8"), patience: 0);
+        Drive.Until(() => attempt.Key(pin).isDone, 1);
+        Drive.Seconds(0.7f);
+        Assert.False(attempt.Level.player.isMove);
+        Drive.Seconds(0.5f);
+        Assert.True(attempt.Level.player.isMove);
+        Assert.Equal(isRight, attempt.Level.player.isRunRight);
+    }
 }
