@@ -1,4 +1,3 @@
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter32;
@@ -12,7 +11,6 @@ public sealed class Level420 : RaceLevel
     public override void PullOut()
     {
         LatchOut(2);
-        if (JustOut(3) && part1Done)
-            HeroRuns(DIRECTION.Right);
+        StageGate(3);
     }
 }

@@ -1,4 +1,5 @@
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
 
@@ -13,4 +14,28 @@ public abstract class RaceLevel : StagedLevel
     protected override void OnGoal() => HeroKills(squidPlayer);
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
+
+    /// <summary>The start gate: the first time the pin is found out, the hero runs right.</summary>
+    protected void StartGate(int pin)
+    {
+        if (JustOut(pin))
+            HeroRuns(DIRECTION.Right);
+    }
+
+    /// <summary>The starter's countdown: a second after the pin is first found out, the hero runs that way.</summary>
+    protected void Countdown(int pin, DIRECTION direction)
+    {
+        if (JustOut(pin))
+            After(1, () => HeroRuns(direction));
+    }
+
+    /// <summary>
+    /// A gate past the first stage: the first time the pin is found out it sends the hero right, if he has passed
+    /// the first stage. Passing it with the pin out sends him on through the stage's own latch.
+    /// </summary>
+    protected void StageGate(int pin)
+    {
+        if (JustOut(pin) && part1Done)
+            HeroRuns(DIRECTION.Right);
+    }
 }

@@ -1,0 +1,18 @@
+using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
+
+namespace Linchpin.Game.Levels.Chapter32;
+
+/// <summary>Whichever of pins 1 and 2 comes out second sends the hero right. Won at the finish.</summary>
+public sealed class Level422 : RaceLevel
+{
+    public override void PullOut()
+    {
+        if (JustOut(2) && isKey1Done)
+            HeroRuns(DIRECTION.Right);
+        if (JustOut(1) && isKey2Done)
+            HeroRuns(DIRECTION.Right);
+    }
+
+    public void CheckKey12Done() => RunIfLatched(DIRECTION.Right, 1, 2);
+}
