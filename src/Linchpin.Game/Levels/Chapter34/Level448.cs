@@ -12,18 +12,18 @@ public sealed class Level448 : RobberLevel
 {
     public required Crossbow crossbow;
 
-    public override void StartGame()
-    {
-        base.StartGame();
-        ShowChapter(34);
-    }
-
     public override void PullOut()
     {
         if (JustOut(2))
             crossbow.Attack();
         if (JustOut(1) && part1Done)
             HeroRuns(DIRECTION.Left);
+    }
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        ShowChapter(34);
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
