@@ -9,24 +9,22 @@ namespace Linchpin.Game.Levels.Kinds;
 /// </summary>
 public abstract class StoneTrapLevel : StagedLevel
 {
-    const int StonesThatDisarm = 8;
-
     public required DetectObjectStay stoneDetect;
     public required Collider trapCol;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Run(Poll(0.2f, CheckStone));
-    }
 
     /// <summary>True once the trap is off, which ends the watch at the pass after the one that switched it.</summary>
     bool CheckStone()
     {
         if (!trapCol.Enabled)
             return true;
-        if (stoneDetect.total > StonesThatDisarm)
+        if (stoneDetect.total > 8)
             trapCol.Enabled = false;
         return false;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Run(Poll(0.2f, CheckStone));
     }
 }
