@@ -11,9 +11,9 @@ public sealed class Level454 : RobberLevel
 {
     public override void PullOut()
     {
-        LatchOut(2);
         if (JustOut(1) && part1Done)
             HeroRuns(DIRECTION.Left);
+        LatchOut(2);
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
