@@ -1,4 +1,7 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter34;
 using Linchpin.Game.Levels.Layouts;
@@ -11,9 +14,35 @@ public sealed class RoyalTombTests : GameTest
     static Attempt Open(int level) => new(LevelLayout.Load($"levels/34-royal-tomb/Level{level}.yaml"));
 
     [Theory]
+    [InlineData(448, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(448, "1@0.8,2@2.8", Outcome.Lose)]      // through the gate before the bolt: the robber gets him
+    [InlineData(448, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the mummy let out stands between him and the chest
+    [InlineData(448, "2@0.8", Outcome.Stuck)]            // the robber is shot, but the gate stays shut
     [InlineData(449, "2@0.8,1@3.3", Outcome.Win)]
-    [InlineData(449, "1@0.8,2@2.8", Outcome.Lose)] // he lands and runs for the gold, into the mummy's arms
-    [InlineData(449, "2@0.8", Outcome.Stuck)]      // the mummy is crushed, but the hero never drops
+    [InlineData(449, "1@0.8,2@2.8", Outcome.Lose)]      // he lands and runs for the gold, into the mummy's arms
+    [InlineData(449, "2@0.8", Outcome.Stuck)]           // the mummy is crushed, but the hero never drops
+    [InlineData(450, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(450, "1@0.8,2@2.8", Outcome.Lose)]      // he drops in before the boulder and the robber meets him
+    [InlineData(450, "3@0.8,2@2.8,1@5.3", Outcome.Lose)] // the mummy comes down by the gold
+    [InlineData(451, "1@0.8,2@3.3,4@5.3", Outcome.Win)]
+    [InlineData(451, "4@0.8,2@2.8,1@4.8", Outcome.Win)] // both gates open first: he shelters, then goes at once
+    [InlineData(451, "1@0.8,3@3.3", Outcome.Lose)]      // the robber's door opens on the sheltering hero
+    [InlineData(451, "1@0.8,2@3.3", Outcome.Stuck)]     // one gate is not enough to send him on
+    [InlineData(452, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(452, "1@0.8,2@2.8", Outcome.Lose)]      // the spikes are still bare when he gets there
+    [InlineData(452, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the loose roof falls on his head
+    [InlineData(453, "2@0.8,1@2.8,5@5.3", Outcome.Win)]
+    [InlineData(453, "5@0.8,2@2.8,1@4.8", Outcome.Lose)] // he walks into the robber's pit before the boulder
+    [InlineData(453, "4@0.8,2@2.8,1@4.8,5@6.8", Outcome.Lose)] // the gold falls onto the spikes
+    [InlineData(453, "2@0.8,5@2.8", Outcome.Stuck)]      // the far gate holds him short of the gold
+    [InlineData(454, "2@0.8,1@3.8", Outcome.Win)]
+    [InlineData(454, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the far bin pours onto his head
+    [InlineData(454, "1@0.8,2@2.8", Outcome.Lose)]       // through the gate while the robber still stands
+    [InlineData(462, "4@0.8,1@3.3,2@5.3,3@7.3", Outcome.Win)]
+    [InlineData(462, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Win)] // gates first: he shelters, then goes at once
+    [InlineData(462, "1@0.8,2@3.3,3@5.3", Outcome.Lose)]      // the robber still lurks in his pit
+    [InlineData(462, "4@0.8,5@2.8,1@4.8,2@6.8,3@8.8", Outcome.Lose)] // the mummy stands by the gold
+    [InlineData(462, "4@0.8,1@3.3,2@5.3", Outcome.Stuck)]      // one gate is not enough to send him on
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
 
@@ -42,5 +71,31 @@ public sealed class RoyalTombTests : GameTest
         level.MoneyCheck();
         Assert.True(level.moneyIsDone);
         Assert.Equal(6, level.moneyCount);
+    }
+
+    // Reaching the goal strikes the robber down, even where the hero never met him on the way.
+    [Fact]
+    public void TheGoalStrikesTheRobberDown()
+    {
+        var level = (Level451)Open(451).Play([], patience: 1).Level;
+        Assert.False(level.treasureThief.isDead);
+        level.CheckDone();
+        Drive.Seconds(0.5f);
+        Assert.True(level.treasureThief.isDead);
+    }
+
+    // The last level of the game: its win plays the finale, and the way on from its win screen goes home, where any
+    // other level's leads to the next.
+    [Theory]
+    [InlineData(449, "2@0.8,1@3.3", false, "level 450")]
+    [InlineData(462, "4@0.8,1@3.3,2@5.3,3@7.3", true, "home")]
+    public void OnlyTheLastLevelEndsWithTheFinaleAndGoesHome(int level, string solution, bool isFinale, string next)
+    {
+        var attempt = Open(level).Play(Pull.Parse(solution), patience: 8);
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.Equal(isFinale, AudioManager.Instance!.music!.clip?.Name == "music/finale");
+        GameController.Instance!.uiWinLevel!._NextClick();
+        Drive.Until(() => Scenes.Main.Name == SceneFlow.Home || LevelBase.Instance?.level > level, 15);
+        Assert.Equal(next, Scenes.Main.Name == SceneFlow.Home ? "home" : $"level {LevelBase.Instance?.level}");
     }
 }
