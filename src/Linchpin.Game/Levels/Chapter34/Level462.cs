@@ -1,22 +1,6 @@
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter34;
 
-/// <summary>
-/// The last of the tomb. Pin 1 only latches; the second of pins 2 and 3 to come out sends the hero right. Won at the
-/// goal, which strikes the robber down.
-/// </summary>
-public sealed class Level462 : RobberLevel
-{
-    public override void PullOut()
-    {
-        LatchOut(1);
-        if (JustOut(2) | JustOut(3))
-            CheckKey23Done();
-    }
-
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Right, 2, 3);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-}
+/// <summary>The last of the tomb: the second of its two gates to open sends the hero right, to the king's gold.</summary>
+public sealed class Level462 : TwoGateLevel;

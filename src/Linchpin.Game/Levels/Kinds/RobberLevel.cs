@@ -1,4 +1,5 @@
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
 
@@ -10,4 +11,22 @@ public abstract class RobberLevel : StagedLevel
     public required EnemyBase treasureThief;
 
     protected override void OnGoal() => HeroKills(treasureThief);
+}
+
+/// <summary>
+/// A <see cref="RobberLevel"/> with two gates: pin 1 only latches, and the second of pins 2 and 3 to come out sends
+/// the hero right, as does <see cref="CheckKey23Done"/> once both are latched. Won at the goal.
+/// </summary>
+public abstract class TwoGateLevel : RobberLevel
+{
+    public override void PullOut()
+    {
+        LatchOut(1);
+        if (JustOut(2) | JustOut(3))
+            CheckKey23Done();
+    }
+
+    public void CheckKey23Done() => RunIfLatched(DIRECTION.Right, 2, 3);
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
 }
