@@ -2,13 +2,5 @@ using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter34;
 
-/// <summary>
-/// Pins 1 and 2 only latch; the first stage sends the hero on once pin 1 is out. Won at the goal, which strikes the
-/// robber down.
-/// </summary>
-public sealed class Level450 : RobberLevel
-{
-    public override void PullOut() => LatchOut(2, 1);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-}
+/// <summary>Pins 1 and 2 only latch; won at the gold, which strikes the robber down.</summary>
+public sealed class Level450 : LatchedRobberLevel;
