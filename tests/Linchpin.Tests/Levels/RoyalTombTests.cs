@@ -1,7 +1,9 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Objects;
+using Linchpin.Engine.Timing;
 using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter34;
 using Linchpin.Game.Levels.Layouts;
@@ -98,4 +100,34 @@ public sealed class RoyalTombTests : GameTest
         Drive.Until(() => Scenes.Main.Name == SceneFlow.Home || LevelBase.Instance?.level > level, 15);
         Assert.Equal(next, Scenes.Main.Name == SceneFlow.Home ? "home" : $"level {LevelBase.Instance?.level}");
     }
+
+    // A watch sends a standing hero left for treasure lying in its zone. Once the level is won it must leave him be,
+    // though more treasure lies there, rather than carry him off under the win screen.
+    [Theory]
+    [InlineData(457, "3@0.8,1@2.8,2@5.3")]
+    public void NothingSendsTheWinnerOffAgain(int level, string solution)
+    {
+        var attempt = Open(level);
+        var hero = attempt.Level.player;
+        float? wonAt = null;
+        attempt.Level.Run(Watch());
+        attempt.Play(Pull.Parse(solution), patience: 8);
+        Drive.Seconds(1);
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.InRange(hero.Position.X - wonAt!.Value, -0.05f, 0.05f);
+
+        Routine Watch()
+        {
+            while (!attempt.Level.isWin)
+                yield return Wait.Frame;
+            wonAt = hero.Position.X;
+            Treasure(attempt.Level).total = 1;
+        }
+    }
+
+    static DetectObjectStay Treasure(LevelBase level) => level switch
+    {
+        Level457 level457 => level457.detectTreasure,
+        _ => throw new ArgumentException($"{level.GetType().Name} has no treasure zone"),
+    };
 }

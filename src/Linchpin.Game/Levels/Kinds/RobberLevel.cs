@@ -1,4 +1,5 @@
 using Linchpin.Game.Enemies;
+using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay;
 
 namespace Linchpin.Game.Levels.Kinds;
@@ -11,6 +12,17 @@ public abstract class RobberLevel : StagedLevel
     public required EnemyBase treasureThief;
 
     protected override void OnGoal() => HeroKills(treasureThief);
+
+    /// <summary>
+    /// Every 0.2 s while the level is undecided: a standing hero (inside <paramref name="where"/>, if given) runs
+    /// left once treasure lies in <paramref name="treasure"/>'s zone. Nothing sends him off under the win screen.
+    /// </summary>
+    protected Routine SendForTreasure(DetectObjectStay treasure, DetectPlayerStay? where = null) => Poll(0.2f, () =>
+    {
+        if (!player.isMove && where is not { isPlayerStay: false } && treasure.total > 0)
+            HeroRuns(DIRECTION.Left);
+        return false;
+    });
 }
 
 /// <summary>
