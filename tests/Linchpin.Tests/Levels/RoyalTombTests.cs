@@ -40,6 +40,19 @@ public sealed class RoyalTombTests : GameTest
     [InlineData(454, "2@0.8,1@3.8", Outcome.Win)]
     [InlineData(454, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the far bin pours onto his head
     [InlineData(454, "1@0.8,2@2.8", Outcome.Lose)]       // through the gate while the robber still stands
+    [InlineData(455, "1@0.8,3@3.3,2@5.3", Outcome.Win)]
+    [InlineData(455, "4@0.8,3@2.8,1@4.8,2@7.3", Outcome.Lose)] // the mummy stands by the gold
+    [InlineData(456, "3@0.8,1@3.3", Outcome.Win)]
+    [InlineData(456, "2@0.8,3@2.8,1@4.8", Outcome.Lose)]       // the plank gone, he runs onto the spikes
+    [InlineData(456, "1@0.8,3@2.8", Outcome.Lose)]             // down before the boulder: the robber meets him
+    [InlineData(457, "3@0.8,1@2.8,2@5.3", Outcome.Win)]
+    [InlineData(457, "2@0.8,3@2.8,1@4.8", Outcome.Win)]        // the gate holds him until it opens
+    [InlineData(457, "1@0.8,2@2.8", Outcome.Lose)]             // he runs for the gold into the robber's pit
+    [InlineData(457, "4@0.8,3@2.8,1@4.8,2@6.8", Outcome.Lose)] // the loose roof falls on him
+    [InlineData(460, "3@0.8,1@2.8,2@5.3", Outcome.Win)]
+    [InlineData(460, "1@0.8,2@2.8", Outcome.Lose)]             // he runs for the gold into the robber's dip
+    [InlineData(460, "4@0.8,3@2.8,1@4.8,2@6.8", Outcome.Lose)] // the gold falls onto the spikes
+    [InlineData(460, "3@0.8,1@2.8", Outcome.Stuck)]            // the gold stays up, so he never sets off
     [InlineData(462, "4@0.8,1@3.3,2@5.3,3@7.3", Outcome.Win)]
     [InlineData(462, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Win)] // gates first: he shelters, then goes at once
     [InlineData(462, "1@0.8,2@3.3,3@5.3", Outcome.Lose)]      // the robber still lurks in his pit
@@ -102,32 +115,39 @@ public sealed class RoyalTombTests : GameTest
     }
 
     // A watch sends a standing hero left for treasure lying in its zone. Once the level is won it must leave him be,
-    // though more treasure lies there, rather than carry him off under the win screen.
+    // though more treasure lies there, rather than carry him back off under the win screen.
     [Theory]
     [InlineData(457, "3@0.8,1@2.8,2@5.3")]
+    [InlineData(460, "3@0.8,1@2.8,2@5.3")]
     public void NothingSendsTheWinnerOffAgain(int level, string solution)
     {
         var attempt = Open(level);
         var hero = attempt.Level.player;
-        float? wonAt = null;
+        float wonAt = float.NaN, leftmost = float.NaN;
         attempt.Level.Run(Watch());
         attempt.Play(Pull.Parse(solution), patience: 8);
         Drive.Seconds(1);
         Assert.Equal(Outcome.Win, attempt.Outcome);
-        Assert.InRange(hero.Position.X - wonAt!.Value, -0.05f, 0.05f);
+        Assert.InRange(leftmost, wonAt - 0.05f, wonAt);
 
         Routine Watch()
         {
             while (!attempt.Level.isWin)
                 yield return Wait.Frame;
-            wonAt = hero.Position.X;
+            (wonAt, leftmost) = (hero.Position.X, hero.Position.X);
             Treasure(attempt.Level).total = 1;
+            while (true)
+            {
+                leftmost = MathF.Min(leftmost, hero.Position.X);
+                yield return Wait.Frame;
+            }
         }
     }
 
     static DetectObjectStay Treasure(LevelBase level) => level switch
     {
         Level457 level457 => level457.detectTreasure,
+        Level460 level460 => level460.treasureDetect,
         _ => throw new ArgumentException($"{level.GetType().Name} has no treasure zone"),
     };
 }
