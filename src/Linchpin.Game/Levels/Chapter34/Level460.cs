@@ -9,11 +9,11 @@ namespace Linchpin.Game.Levels.Chapter34;
 /// </summary>
 public sealed class Level460 : LatchedRobberLevel
 {
-    public required DetectObjectStay treasureDetect;
-
     protected override void OnStart()
     {
         base.OnStart();
         Run(SendForTreasure(treasureDetect));
     }
+
+    public required DetectObjectStay treasureDetect;
 }
