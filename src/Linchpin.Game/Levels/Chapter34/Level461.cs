@@ -11,9 +11,9 @@ public sealed class Level461 : StoneTrapLevel
 {
     public override void PullOut()
     {
+        LatchOut(2, 1);
         if (JustOut(5))
             HeroRuns(DIRECTION.Left);
-        LatchOut(2, 1);
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
