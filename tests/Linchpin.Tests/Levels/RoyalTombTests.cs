@@ -6,6 +6,7 @@ using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter34;
+using Linchpin.Game.Levels.Kinds;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
@@ -49,11 +50,22 @@ public sealed class RoyalTombTests : GameTest
     [InlineData(457, "2@0.8,3@2.8,1@4.8", Outcome.Win)]        // the gate holds him until it opens
     [InlineData(457, "1@0.8,2@2.8", Outcome.Lose)]             // he runs for the gold into the robber's pit
     [InlineData(457, "4@0.8,3@2.8,1@4.8,2@6.8", Outcome.Lose)] // the loose roof falls on him
+    [InlineData(458, "5@0.8,1@3.3,2@5.3,4@7.3", Outcome.Win)]
+    [InlineData(458, "1@0.8,5@2.8", Outcome.Lose)]             // he runs for shelter over the robber's pit
+    [InlineData(458, "5@0.8,1@3.3,2@5.3", Outcome.Stuck)]      // three locks of four: he stays in his shelter
+    [InlineData(458, "3@0.8,5@2.8,1@4.8,2@6.8,4@8.8", Outcome.Lose)] // the gold falls onto the spikes
+    [InlineData(459, "2@0.8,1@3.3", Outcome.Win)]
+    [InlineData(459, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]       // a mummy comes down into the corridor
+    [InlineData(459, "1@0.8", Outcome.Stuck)]                  // the corridor gate holds him
     [InlineData(460, "3@0.8,1@2.8,2@5.3", Outcome.Win)]
     [InlineData(460, "1@0.8,2@2.8", Outcome.Lose)]             // he runs for the gold into the robber's dip
     [InlineData(460, "4@0.8,3@2.8,1@4.8,2@6.8", Outcome.Lose)] // the gold falls onto the spikes
     [InlineData(460, "3@0.8,1@2.8", Outcome.Stuck)]            // the gold stays up, so he never sets off
+    [InlineData(461, "2@0.8,3@2.8,5@5.3,1@7.3", Outcome.Win)]
+    [InlineData(461, "2@0.8,5@2.8,1@4.8", Outcome.Lose)]       // one bin's six stones leave the spikes bare
+    [InlineData(461, "4@0.8,2@2.8,3@4.8,5@6.8,1@8.8", Outcome.Lose)] // the mummy is sealed in no longer
     [InlineData(462, "4@0.8,1@3.3,2@5.3,3@7.3", Outcome.Win)]
+    [InlineData(462, "6@0.8,4@2.8,1@4.8,2@6.8,3@8.8", Outcome.Lose)] // the gold falls onto the spikes
     [InlineData(462, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Win)] // gates first: he shelters, then goes at once
     [InlineData(462, "1@0.8,2@3.3,3@5.3", Outcome.Lose)]      // the robber still lurks in his pit
     [InlineData(462, "4@0.8,5@2.8,1@4.8,2@6.8,3@8.8", Outcome.Lose)] // the mummy stands by the gold
@@ -112,6 +124,21 @@ public sealed class RoyalTombTests : GameTest
         GameController.Instance!.uiWinLevel!._NextClick();
         Drive.Until(() => Scenes.Main.Name == SceneFlow.Home || LevelBase.Instance?.level > level, 15);
         Assert.Equal(next, Scenes.Main.Name == SceneFlow.Home ? "home" : $"level {LevelBase.Instance?.level}");
+    }
+
+    // The spikes stay deadly with eight stones on them; the ninth puts them out of action for good.
+    [Theory]
+    [InlineData(452, 8, true)]
+    [InlineData(452, 9, false)]
+    [InlineData(461, 9, false)]
+    public void MoreThanEightStonesDisarmTheSpikes(int level, int stones, bool isArmed)
+    {
+        var script = (StoneTrapLevel)Open(level).Level;
+        script.stoneDetect.total = stones;
+        Drive.Seconds(0.5f);
+        script.stoneDetect.total = 0;
+        Drive.Seconds(0.5f);
+        Assert.Equal(isArmed, script.trapCol.Enabled);
     }
 
     // A watch sends a standing hero left for treasure lying in its zone. Once the level is won it must leave him be,
