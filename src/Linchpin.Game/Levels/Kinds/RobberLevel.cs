@@ -43,7 +43,9 @@ public abstract class TwoGateLevel : RobberLevel
     public override bool CheckWinLevel() => IsUndecided && isDone;
 }
 
-/// <summary>A <see cref="RobberLevel"/> whose pins 1 and 2 only latch: the first stage sends the hero on once pin 1 is.</summary>
+/// <summary>
+/// A <see cref="RobberLevel"/> whose pins 1 and 2 only latch: the first stage sends the hero on once pin 1 is out.
+/// </summary>
 public abstract class LatchedRobberLevel : RobberLevel
 {
     public override void PullOut() => LatchOut(2, 1);
