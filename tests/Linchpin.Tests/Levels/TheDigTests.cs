@@ -51,6 +51,10 @@ public sealed class TheDigTests : GameTest
     [InlineData(445, "1@0.8,2@3.3,3@5.3", Outcome.Stuck)] // three of the four out: he waits on his ledge
     [InlineData(445, "2@0.8,3@2.8,4@4.8,1@6.8", Outcome.Lose)] // the stone last: he runs into the mummy's pit first
     [InlineData(445, "1@0.8,5@3.3,2@5.3,3@7.3,4@9.3", Outcome.Lose)] // the plank gone, he runs into the trench
+    [InlineData(446, "2@0.8,1@3.3,3@5.8", Outcome.Win)]
+    [InlineData(446, "1@0.8,2@3.3,3@5.8", Outcome.Win)]   // the scorpion may be crushed before he goes down
+    [InlineData(446, "1@0.8,3@2.8,2@4.8", Outcome.Lose)]  // nothing holds him below, and he runs on into the spikes
+    [InlineData(446, "2@0.8,3@3.3,1@5.8", Outcome.Lose)]  // the scorpion's bar opened while it lives: it sees him
     [InlineData(447, "2@0.8,1@3.3,4@5.3", Outcome.Win)]
     [InlineData(447, "4@0.8,2@2.8,1@5.3", Outcome.Win)]   // the shore may go first
     [InlineData(447, "1@0.8,2@2.8", Outcome.Lose)]        // he jumps into the open trench
