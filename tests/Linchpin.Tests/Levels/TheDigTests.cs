@@ -1,4 +1,5 @@
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter33;
 using Linchpin.Game.Levels.Layouts;
@@ -75,5 +76,32 @@ public sealed class TheDigTests : GameTest
         Assert.True(level.treasureThief.isDead);
         Assert.False(level.lstKeys[3].isDone);
         Assert.Equal(Outcome.Stuck, attempt.Outcome);
+    }
+
+    // Once 446 is won, a hero found in the upper watched place is not sent back to the portal under the win screen.
+    [Fact]
+    public void TheWinnerIsNotSentBackToThePortal()
+    {
+        var attempt = Open(446);
+        var level = (Level446)attempt.Level;
+        float wonAt = float.NaN, rightmost = float.NaN;
+        level.Run(Watch());
+        attempt.Play(Pull.Parse("2@0.8,1@3.3,3@5.8"), patience: 8);
+        Assert.Equal(Outcome.Win, attempt.Outcome);
+        Assert.InRange(rightmost, wonAt, wonAt + 0.05f);
+
+        Routine Watch()
+        {
+            while (!level.isWin)
+                yield return Wait.Frame;
+            (wonAt, rightmost) = (level.player.Position.X, level.player.Position.X);
+            level.detectKey2.isPlayerStay = true;
+            // Before the base's own run off the won level, which waits its two seconds.
+            for (int tick = 0; tick < Time.TicksPerSecond * 1.5f; tick++)
+            {
+                rightmost = MathF.Max(rightmost, level.player.Position.X);
+                yield return Wait.Frame;
+            }
+        }
     }
 }
