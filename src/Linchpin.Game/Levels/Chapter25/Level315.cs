@@ -22,9 +22,7 @@ public sealed class Level315 : HookLevel
 
     public override void PullOut()
     {
-        if (JustOut(1) && isKey2Done)
-            _PlayerRunLeft(2);
-        if (JustOut(2) && isKey1Done)
+        if (SecondOut(1, 2))
             _PlayerRunLeft(2);
         LatchOut(4);
     }

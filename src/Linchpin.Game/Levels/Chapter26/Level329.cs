@@ -20,10 +20,8 @@ public sealed class Level329 : FortressRescueLevel
 
     public override void PullOut()
     {
-        if (JustOut(1) && isKey3Done)
-            HeroRuns(DIRECTION.Left);
         LatchOut(2);
-        if (JustOut(3) && isKey1Done)
+        if (SecondOut(1, 3))
             HeroRuns(DIRECTION.Left);
     }
 

@@ -15,10 +15,8 @@ public sealed class Level332 : FortressLevel
     public override void PullOut()
     {
         LatchOut(1);
-        if (JustOut(2) && isKey4Done)
-            HeroRuns(DIRECTION.Right);
         LatchOut(3);
-        if (JustOut(4) && isKey2Done)
+        if (SecondOut(2, 4))
             HeroRuns(DIRECTION.Right);
     }
 

@@ -8,9 +8,7 @@ public sealed class Level422 : RaceLevel
 {
     public override void PullOut()
     {
-        if (JustOut(2) && isKey1Done)
-            HeroRuns(DIRECTION.Right);
-        if (JustOut(1) && isKey2Done)
+        if (SecondOut(2, 1))
             HeroRuns(DIRECTION.Right);
     }
 

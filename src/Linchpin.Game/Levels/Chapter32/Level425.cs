@@ -14,9 +14,7 @@ public sealed class Level425 : RaceLevel
 
     public override void PullOut()
     {
-        if (JustOut(2) && isKey3Done)
-            HeroRuns(DIRECTION.Left);
-        if (JustOut(3) && isKey2Done)
+        if (SecondOut(2, 3))
             HeroRuns(DIRECTION.Left);
         LatchOut(1);
     }

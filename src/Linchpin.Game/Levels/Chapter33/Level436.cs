@@ -13,9 +13,7 @@ public sealed class Level436 : StagedLevel
 
     public override void PullOut()
     {
-        if (JustOut(2) && isKey3Done)
-            HeroRuns(DIRECTION.Right);
-        if (JustOut(3) && isKey2Done)
+        if (SecondOut(2, 3))
             HeroRuns(DIRECTION.Right);
     }
 

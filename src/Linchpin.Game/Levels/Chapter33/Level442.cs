@@ -16,9 +16,7 @@ public sealed class Level442 : StagedLevel
 
     public override void PullOut()
     {
-        if (JustOut(3) && isKey1Done)
-            HeroRuns(DIRECTION.Left);
-        if (JustOut(1) && isKey3Done)
+        if (SecondOut(3, 1))
             HeroRuns(DIRECTION.Left);
     }
 

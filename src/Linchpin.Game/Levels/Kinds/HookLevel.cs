@@ -46,6 +46,12 @@ public abstract class HookLevel : LevelBase
             _ = JustOut(pin);
     }
 
+    /// <summary>
+    /// True on the pull that brings out the second of the two pins, whichever it is; both latch. Two together count
+    /// once.
+    /// </summary>
+    protected bool SecondOut(int pin, int other) => (JustOut(pin) && Key(other)) | (JustOut(other) && Key(pin));
+
     protected bool Latched(params ReadOnlySpan<int> pins)
     {
         foreach (int pin in pins)
