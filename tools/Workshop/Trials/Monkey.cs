@@ -38,6 +38,14 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
 
     public SortedSet<string> Faults { get; } = [];
     public SortedSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>The folders of the chapters whose levels it has played.</summary>
+    public SortedSet<string> ChaptersPlayed { get; } = [];
+
+    /// <summary>The chapters still to be handed out, so that the better player's progress visits every one.</summary>
+    readonly Queue<List<int>> chaptersToHand = [];
+
+    readonly string[] chapterOfLevel = ChapterFolders();
     public int Actions { get; private set; }
     public int Launches { get; private set; }
 
@@ -67,15 +75,28 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
             host.LaunchTime = host.LaunchTime.AddDays(Pick([0, 0, -1, -4000, 4000]));
         }
         Sandbox.Prepare(host);
-        // Luck alone would never get far, so now and then it is handed the progress of a better player.
-        if (Launches++ > 0 && random.Next(3) == 0)
+        // Luck alone would never get far, so every other launch or so it is handed the progress of a better player,
+        // somewhere in each chapter in turn.
+        if (Launches++ > 0 && random.Next(2) == 0)
         {
             VariableSystem.GameIntro = true;
-            VariableSystem.LevelMax = Pick(LevelChoice.Files(null)).Index;
+            VariableSystem.LevelMax = Pick(NextChapter());
         }
         LinchpinGame.Open(SceneFlow.Home);
         lastWayOn = 0;
         museumMoney = Museum.GetMoney();
+    }
+
+    /// <summary>The levels of a chapter not handed out lately; all of them in a random order, then again.</summary>
+    List<int> NextChapter()
+    {
+        if (chaptersToHand.Count == 0)
+        {
+            foreach (var chapter in LevelChoice.Files(null).GroupBy(file => Path.GetDirectoryName(file.Path))
+                .OrderBy(_ => random.Next()))
+                chaptersToHand.Enqueue([.. chapter.Select(file => file.Index)]);
+        }
+        return chaptersToHand.Dequeue();
     }
 
     void Act()
@@ -143,6 +164,8 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
     {
         string scene = Scenes.Loaded[^1].Name;
         ScenesSeen.Add(scene);
+        if (LevelBase.Instance is { } level && level.level < chapterOfLevel.Length)
+            ChaptersPlayed.Add(chapterOfLevel[level.level]);
         // The developer panel can jump to a level that has no file yet, which is meant to log an error and go home.
         Faults.UnionWith(Sandbox.Errors.Where(error => !error.StartsWith("There is no scene", StringComparison.Ordinal))
             .Select(error => string.Join("\n", error.Split('\n').Take(6))));
@@ -166,6 +189,15 @@ public sealed class Monkey(int seed, string folder, bool isVandal = false)
 
     Vector2 Anywhere() =>
         (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size * 1.1f;
+
+    static string[] ChapterFolders()
+    {
+        var files = LevelChoice.Files(null);
+        var folders = new string[files.Max(file => file.Index) + 1];
+        foreach (var (index, path) in files)
+            folders[index] = Path.GetFileName(Path.GetDirectoryName(path)!);
+        return folders;
+    }
 
     T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 }

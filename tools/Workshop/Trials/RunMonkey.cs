@@ -17,7 +17,8 @@ sealed class RunMonkey() : Verb("monkey", "[--hours H] [--seed S] [--vandal] [--
         foreach (string fault in monkey.Faults)
             Console.WriteLine(fault);
         Console.WriteLine($"{hours} hours, {monkey.Actions} actions, {monkey.Launches} launches, "
-            + $"{monkey.ScenesSeen.Count} scenes: {monkey.Faults.Count} faults");
+            + $"{monkey.ScenesSeen.Count} scenes, levels of {monkey.ChaptersPlayed.Count} chapters: "
+            + $"{monkey.Faults.Count} faults");
         return monkey.Faults.Count == 0;
     }
 }
