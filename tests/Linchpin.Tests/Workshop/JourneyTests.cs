@@ -1,5 +1,6 @@
 using Linchpin.Workshop.Trials;
 using Linchpin.Game.Core.State;
+using Linchpin.Game.Museums;
 
 namespace Linchpin.Tests.Workshop;
 
@@ -8,13 +9,24 @@ public sealed class JourneyTests : GameTest
     [Fact]
     public void ANewPlayerGetsThroughTheFirstChaptersByPointerAloneAndKeepsAllOverRelaunches()
     {
-        var journey = new Journey(Folder, new JourneyPlan(Last: 10, LoseFrom: 3, Relaunches: [4, 9]));
+        var journey = new Journey(Folder, new JourneyPlan(Last: 11, LoseFrom: 3, Relaunches: [4, 9]));
         Assert.True(journey.Travel(), string.Join("\n", journey.Faults));
         Assert.Equal(
-            (11, 11, 1, 1, 2, 1, true),
+            (12, 12, 1, 1, 2, 1, true),
             (VariableSystem.LevelMax, journey.LevelsWon, journey.Losses, journey.Hints, journey.Relaunches,
                 journey.SkinBought, journey.WasGuided));
         Assert.Contains("Story01", journey.Stories);
         Assert.True(VariableSystem.IsSkinBought(1));
+        Assert.Equal([new(3, TypeItem.Booth, 1), new(5, TypeItem.FramePicture, 1)], journey.MuseumGifts);
+        Assert.Equal([new SkinGift(11, 2)], journey.SkinGifts);
+    }
+
+    [Fact]
+    public void AnItemHandedOverAtAnotherLevelThanItsTableSaysIsAFault()
+    {
+        Provide("tables/Museum/BoothShowData.yaml", "itemShowConfig: [{}, {type: ItemShow1, levelUnlock: 3}]");
+        var journey = new Journey(Folder, new JourneyPlan(Last: 3, LoseFrom: 4, Relaunches: []));
+        Assert.False(journey.Travel());
+        Assert.EndsWith("handed booth item 1 at 3, where the tables place it at 2", Assert.Single(journey.Faults));
     }
 }

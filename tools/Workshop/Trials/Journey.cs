@@ -11,6 +11,7 @@ using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums;
+using Linchpin.Game.Screens.Results;
 using Linchpin.Game.Stories;
 
 namespace Linchpin.Workshop.Trials;
@@ -18,7 +19,7 @@ namespace Linchpin.Workshop.Trials;
 /// <summary>
 /// Plays the campaign from an empty save as a new player would, by pointer and time alone: the intro, every level by
 /// its solution, and whatever screens come between. On the way it loses once and wins by the hint, buys a skin, takes
-/// the museum's guided run and relaunches, and it keeps the books on gold, progress and skins.
+/// the museum's guided run and relaunches, and it keeps the books on gold, progress, the museum's gifts and skins.
 /// </summary>
 /// <param name="plan">Where along the way the extra visits happen.</param>
 public sealed class Journey(string folder, JourneyPlan plan)
@@ -45,11 +46,17 @@ public sealed class Journey(string folder, JourneyPlan plan)
     readonly HeadlessHost host = new() { DataFolder = folder };
     int playedLoad = -1, loads;
     string lastScenes = "", lastTap = "";
-    int repeats, gold, earned, claimed, spent, price;
+    int repeats, gold, earned, claimed, spent, price, lastLevel;
     (int Level, int Pin)? loss;
     bool relaunchDue;
 
     public List<string> Faults { get; } = [];
+
+    /// <summary>The display items that gift popups handed over, at the last level played before each.</summary>
+    public List<MuseumGift> MuseumGifts { get; } = [];
+
+    /// <summary>The skins that the win screen's gift offered, each watched for.</summary>
+    public List<SkinGift> SkinGifts { get; } = [];
     public SortedSet<string> Stories { get; } = [];
     public int LevelsWon { get; private set; }
     public int Losses { get; private set; }
@@ -77,7 +84,11 @@ public sealed class Journey(string folder, JourneyPlan plan)
         if (Faults.Count == 0 && IsLastFile(plan.Last) && Scene != SceneFlow.Home)
             Fault("the last level leads elsewhere than home");
         if (Faults.Count == 0)
+        {
             CheckBooks();
+            CheckMuseumGifts();
+            CheckSkins();
+        }
         return Faults.Count == 0;
     }
 
@@ -172,8 +183,12 @@ public sealed class Journey(string folder, JourneyPlan plan)
         {LevelsWon} levels won, {Stories.Count} stories played ({string.Join(" ", Stories)})
         {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {Guided} in the museum
         at the end on {Scene}: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
+        museum gifts {Handed(TypeItem.Booth)} booth items and {Handed(TypeItem.FramePicture)} pictures
+        gift skins (skin@level) {Describe(SkinGifts)}
         {Faults.Count} faults
         """;
+
+    int Handed(TypeItem kind) => MuseumGifts.Count(gift => gift.Kind == kind);
 
     static string Progress() => $"level max {VariableSystem.LevelMax}, gold {VariableSystem.Gold}, skins "
         + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order());
@@ -235,6 +250,10 @@ public sealed class Journey(string folder, JourneyPlan plan)
         {
             if (Verbose)
                 Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {Scene}: tap {path}");
+            if (path == "museum-gift/take")
+                NoteMuseumGift();
+            else if (path == "skin-gift/watch")
+                NoteSkinGift();
             // A button that stays after its tap is no way on when it is all there is.
             repeats = path == lastTap ? repeats + 1 : 0;
             lastTap = path;
@@ -262,6 +281,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     void PlayLevel(LevelBase level)
     {
+        lastLevel = level.level;
         if (Verbose)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  play level {level.level}");
         if (level.IsHintLevel)
@@ -344,6 +364,70 @@ public sealed class Journey(string folder, JourneyPlan plan)
         if (earned + claimed != tables)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
     }
+
+    /// <summary>What a gift popup hands over is what the museum owns now and did not at the popup before.</summary>
+    void NoteMuseumGift()
+    {
+        var handed = OwnedItems().Except(MuseumGifts.Select(gift => (gift.Kind, gift.Item))).ToList();
+        if (handed.Count != 1)
+            Fault($"a museum gift popup hands over {handed.Count} new items");
+        MuseumGifts.AddRange(handed.Select(item => new MuseumGift(lastLevel, item.Kind, item.Item)));
+    }
+
+    static IEnumerable<(TypeItem Kind, int Item)> OwnedItems() =>
+        from kind in Rewards.MuseumKinds
+        from owned in Museum.GetLstItemShow(kind)
+        where owned.itemShow != ItemShowType.None
+        select (kind, (int)owned.itemShow);
+
+    /// <summary>The skin on offer is the one newly marked as offered.</summary>
+    void NoteSkinGift()
+    {
+        var offered = Enumerable.Range(0, Skins.Count).Where(SkinOffers.WasOffered)
+            .Except(SkinGifts.Select(gift => gift.Skin)).ToList();
+        if (offered.Count != 1)
+            Fault($"a skin gift offers {offered.Count} new skins");
+        SkinGifts.AddRange(offered.Select(skin => new SkinGift(lastLevel, skin)));
+    }
+
+    /// <summary>
+    /// Each item that the tables place up to the last level was handed over once, by its popup, at its level, and
+    /// the museum owns those and no others.
+    /// </summary>
+    void CheckMuseumGifts()
+    {
+        var due = Rewards.MuseumGifts(plan.Last).ToDictionary(gift => (gift.Kind, gift.Item));
+        foreach (var gift in MuseumGifts)
+        {
+            if (!due.TryGetValue((gift.Kind, gift.Item), out var promised))
+                Fault($"the journey was handed {gift}, which the tables do not place up to level {plan.Last}");
+            else if (promised.Level != gift.Level)
+                Fault($"the journey was handed {gift}, where the tables place it at {promised.Level}");
+        }
+        foreach (var gift in due.Values.Where(gift => !MuseumGifts.Exists(handed => handed.Item == gift.Item
+            && handed.Kind == gift.Kind)))
+            Fault($"the journey was never handed {gift}");
+        if (OwnedItems().Count() != MuseumGifts.Count)
+            Fault($"the museum owns {OwnedItems().Count()} items, where popups handed over {MuseumGifts.Count}");
+    }
+
+    /// <summary>
+    /// The gift offered the skins that the tables lead to, and the player owns those, the one bought and the first.
+    /// </summary>
+    void CheckSkins()
+    {
+        HashSet<int> bought = SkinBought > 0 ? [SkinBought] : [];
+        var due = Rewards.SkinGifts(plan.Last, bought);
+        if (!SkinGifts.SequenceEqual(due))
+            Fault($"the gift offered {Describe(SkinGifts)}, where the tables offer {Describe(due)}");
+        var owned = VariableSystem.SkinProgresses.Select(skin => skin.Type).Order();
+        var expected = due.Select(gift => gift.Skin).Concat(bought).Append(0).Order();
+        if (!owned.SequenceEqual(expected))
+            Fault($"the player owns skins {string.Join(" ", owned)}, where the books say {string.Join(" ", expected)}");
+    }
+
+    static string Describe(IEnumerable<SkinGift> gifts) =>
+        string.Join(" ", gifts.Select(gift => $"{gift.Skin}@{gift.Level}").DefaultIfEmpty("none"));
 
     static bool IsDecided() => GameController.Instance is { } controller
         && (controller.uiWinLevel is { isOpened: true } || controller.isLose);
