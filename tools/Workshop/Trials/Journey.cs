@@ -57,6 +57,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     /// <summary>The skins that the win screen's gift offered, each watched for.</summary>
     public List<SkinGift> SkinGifts { get; } = [];
+
     public SortedSet<string> Stories { get; } = [];
     public int LevelsWon { get; private set; }
     public int Losses { get; private set; }
@@ -83,6 +84,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
         }
         if (Faults.Count == 0 && IsLastFile(plan.Last) && Scene != SceneFlow.Home)
             Fault("the last level leads elsewhere than home");
+        if (Faults.Count == 0 && VariableSystem.LevelMax != plan.Last + 1)
+            Fault($"the highest level unlocked is {VariableSystem.LevelMax}, after winning up to {plan.Last}");
         if (Faults.Count == 0)
         {
             CheckBooks();
@@ -368,10 +371,13 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>What a gift popup hands over is what the museum owns now and did not at the popup before.</summary>
     void NoteMuseumGift()
     {
-        var handed = OwnedItems().Except(MuseumGifts.Select(gift => (gift.Kind, gift.Item))).ToList();
+        var handed = OwnedItems().Except(MuseumGifts.Select(gift => gift.What))
+            .Select(item => new MuseumGift(lastLevel, item.Kind, item.Item)).ToList();
         if (handed.Count != 1)
             Fault($"a museum gift popup hands over {handed.Count} new items");
-        MuseumGifts.AddRange(handed.Select(item => new MuseumGift(lastLevel, item.Kind, item.Item)));
+        MuseumGifts.AddRange(handed);
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  handed {string.Join(", ", handed)}");
     }
 
     static IEnumerable<(TypeItem Kind, int Item)> OwnedItems() =>
@@ -396,17 +402,16 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// </summary>
     void CheckMuseumGifts()
     {
-        var due = Rewards.MuseumGifts(plan.Last).ToDictionary(gift => (gift.Kind, gift.Item));
+        var due = Rewards.MuseumGifts(plan.Last).ToDictionary(gift => gift.What);
         foreach (var gift in MuseumGifts)
         {
-            if (!due.TryGetValue((gift.Kind, gift.Item), out var promised))
+            if (!due.TryGetValue(gift.What, out var promised))
                 Fault($"the journey was handed {gift}, which the tables do not place up to level {plan.Last}");
             else if (promised.Level != gift.Level)
                 Fault($"the journey was handed {gift}, where the tables place it at {promised.Level}");
         }
-        foreach (var gift in due.Values.Where(gift => !MuseumGifts.Exists(handed => handed.Item == gift.Item
-            && handed.Kind == gift.Kind)))
-            Fault($"the journey was never handed {gift}");
+        foreach (var item in due.Keys.Except(MuseumGifts.Select(gift => gift.What)))
+            Fault($"the journey was never handed {due[item]}");
         if (OwnedItems().Count() != MuseumGifts.Count)
             Fault($"the museum owns {OwnedItems().Count()} items, where popups handed over {MuseumGifts.Count}");
     }

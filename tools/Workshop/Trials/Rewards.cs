@@ -11,6 +11,9 @@ namespace Linchpin.Workshop.Trials;
 /// <summary>A display item for the museum, and the level whose win hands it over.</summary>
 public readonly record struct MuseumGift(int Level, TypeItem Kind, int Item)
 {
+    /// <summary>The item, wherever it came from.</summary>
+    public (TypeItem Kind, int Item) What => (Kind, Item);
+
     public override string ToString() => $"{(Kind == TypeItem.Booth ? "booth item" : "picture")} {Item} at {Level}";
 }
 
