@@ -29,4 +29,14 @@ public sealed class JourneyTests : GameTest
         Assert.False(journey.Travel());
         Assert.EndsWith("handed booth item 1 at 3, where the tables place it at 2", Assert.Single(journey.Faults));
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(463)]
+    public void AJourneyPastTheLastLevelDoesNotSetOut(int last)
+    {
+        var journey = new Journey(Folder, JourneyPlan.To(last));
+        Assert.False(journey.Travel());
+        Assert.Equal($"there is no level {last} to play to", Assert.Single(journey.Faults));
+    }
 }

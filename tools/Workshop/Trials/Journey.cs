@@ -71,6 +71,12 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     public bool Travel()
     {
+        // Past the last level there is no end to reach, only the last level over and over.
+        if (plan.Last < 0 || plan.Last > LastFile)
+        {
+            Faults.Add($"there is no level {plan.Last} to play to");
+            return false;
+        }
         loss = plan.LoseFrom <= plan.Last ? FindLoss() : null;
         Launch();
         double lastWayOn = Time.UnscaledNow;
@@ -99,7 +105,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
     bool IsPast => VariableSystem.LevelMax > plan.Last
         && (Scene == SceneFlow.Home || SceneFlow.LevelIndexOf(Scene) > plan.Last);
 
-    static bool IsLastFile(int level) => LevelChoice.Files(null)[^1].Index == level;
+    static bool IsLastFile(int level) => LastFile == level;
+
+    static int LastFile => LevelChoice.Files(null)[^1].Index;
 
     void Launch()
     {
@@ -358,12 +366,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>Each level has paid its table's gold once, and again times its claim, which is always taken.</summary>
     void CheckBooks()
     {
-        int tables = 0;
-        for (int level = 0; level <= plan.Last; level++)
-        {
-            var row = GameManagers.Instance?.GetLevelData(level);
-            tables += row == null ? 0 : row.Gold * (1 + row.Claim);
-        }
+        int tables = Enumerable.Range(0, plan.Last + 1).Select(Rewards.GoldOf).Sum(paid => paid.Level + paid.Claim);
         if (earned + claimed != tables)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
     }
