@@ -21,13 +21,16 @@ public sealed class JourneyTests : GameTest
         Assert.Equal([new SkinGift(11, 2)], journey.SkinGifts);
     }
 
-    [Fact]
-    public void AnItemHandedOverAtAnotherLevelThanItsTableSaysIsAFault()
+    [Theory]
+    [InlineData("{type: ItemShow1, levelUnlock: 3, avtItem: museum/items/01}",
+        "handed booth item 1 at 3, where the tables place it at 2")]
+    [InlineData("{type: ItemShow1, levelUnlock: 4}", "the gift popup for booth item 1 at 3 shows no picture")]
+    public void AMuseumGiftThatIsNotAsItsTableSaysIsAFault(string row, string fault)
     {
-        Provide("tables/Museum/BoothShowData.yaml", "itemShowConfig: [{}, {type: ItemShow1, levelUnlock: 3}]");
+        Provide("tables/Museum/BoothShowData.yaml", $"itemShowConfig: [{{}}, {row}]");
         var journey = new Journey(Folder, new JourneyPlan(Last: 3, LoseFrom: 4, Relaunches: []));
         Assert.False(journey.Travel());
-        Assert.EndsWith("handed booth item 1 at 3, where the tables place it at 2", Assert.Single(journey.Faults));
+        Assert.EndsWith(fault, Assert.Single(journey.Faults));
     }
 
     [Theory]

@@ -11,6 +11,7 @@ using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
 using Linchpin.Game.Screens.Results;
 using Linchpin.Game.Stories;
 
@@ -378,6 +379,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
             .Select(item => new MuseumGift(lastLevel, item.Kind, item.Item)).ToList();
         if (handed.Count != 1)
             Fault($"a museum gift popup hands over {handed.Count} new items");
+        else if (GameController.Instance?.uiGIftItemMuseum?.exhibit.imgItem.sprite is var shown
+            && (shown == null || shown != ItemShowData.GetAvtById(handed[0].Kind, (ItemShowType)handed[0].Item)))
+            Fault($"the gift popup for {handed[0]} shows {shown?.ToString() ?? "no picture"}");
         MuseumGifts.AddRange(handed);
         if (Verbose)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  handed {string.Join(", ", handed)}");
