@@ -372,7 +372,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
     }
 
-    /// <summary>What a gift popup hands over is what the museum owns now and did not at the popup before.</summary>
+    /// <summary>
+    /// What a gift popup hands over is what the museum owns now and did not at the popup before, and it shows that.
+    /// </summary>
     void NoteMuseumGift()
     {
         var handed = OwnedItems().Except(MuseumGifts.Select(gift => gift.What))
@@ -393,13 +395,16 @@ public sealed class Journey(string folder, JourneyPlan plan)
         where owned.itemShow != ItemShowType.None
         select (kind, (int)owned.itemShow);
 
-    /// <summary>The skin on offer is the one newly marked as offered.</summary>
+    /// <summary>The skin on offer is the one newly marked as offered, and the popup shows the hero in it.</summary>
     void NoteSkinGift()
     {
         var offered = Enumerable.Range(0, Skins.Count).Where(SkinOffers.WasOffered)
             .Except(SkinGifts.Select(gift => gift.Skin)).ToList();
         if (offered.Count != 1)
             Fault($"a skin gift offers {offered.Count} new skins");
+        else if (GameController.Instance?.uiGiftNewSkin?.animation.skin is var shown
+            && shown != $"{Skins.GetSkinIndex(offered[0])}")
+            Fault($"the skin gift offers skin {offered[0]} but shows the hero in {shown ?? "no skin"}");
         SkinGifts.AddRange(offered.Select(skin => new SkinGift(lastLevel, skin)));
     }
 
