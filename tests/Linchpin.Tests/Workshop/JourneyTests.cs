@@ -6,6 +6,8 @@ namespace Linchpin.Tests.Workshop;
 
 public sealed class JourneyTests : GameTest
 {
+    const string Booths = "tables/Museum/BoothShowData.yaml";
+
     [Fact]
     public void ANewPlayerGetsThroughTheFirstChaptersByPointerAloneAndKeepsAllOverRelaunches()
     {
@@ -22,12 +24,15 @@ public sealed class JourneyTests : GameTest
     }
 
     [Theory]
-    [InlineData("{type: ItemShow1, levelUnlock: 3, avtItem: museum/items/01}",
+    [InlineData(Booths, "itemShowConfig: [{}, {type: ItemShow1, levelUnlock: 3, avtItem: museum/items/01}]",
         "handed booth item 1 at 3, where the tables place it at 2")]
-    [InlineData("{type: ItemShow1, levelUnlock: 4}", "the gift popup for booth item 1 at 3 shows no picture")]
-    public void AMuseumGiftThatIsNotAsItsTableSaysIsAFault(string row, string fault)
+    [InlineData(Booths, "itemShowConfig: [{}, {type: ItemShow1, levelUnlock: 4}]",
+        "the gift popup for booth item 1 at 3 shows no picture")]
+    [InlineData("tables/chapters.yaml", "chapters: [{name: Chapter1Name, firstLevel: 0, stories: {Story05: 2}}]",
+        "never played Story05, which the level choice unlocks by the end")]
+    public void AJourneyThatMeetsOtherThanTheTablesSayIsAFault(string table, string text, string fault)
     {
-        Provide("tables/Museum/BoothShowData.yaml", $"itemShowConfig: [{{}}, {row}]");
+        Provide(table, text);
         var journey = new Journey(Folder, new JourneyPlan(Last: 3, LoseFrom: 4, Relaunches: []));
         Assert.False(journey.Travel());
         Assert.EndsWith(fault, Assert.Single(journey.Faults));

@@ -12,6 +12,7 @@ using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums;
 using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens.Chapters;
 using Linchpin.Game.Screens.Results;
 using Linchpin.Game.Stories;
 
@@ -96,6 +97,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
         if (Faults.Count == 0)
         {
             CheckBooks();
+            CheckStories();
             CheckMuseumGifts();
             CheckSkins();
         }
@@ -370,6 +372,15 @@ public sealed class Journey(string folder, JourneyPlan plan)
         int tables = Enumerable.Range(0, plan.Last + 1).Select(Rewards.GoldOf).Sum(paid => paid.Level + paid.Claim);
         if (earned + claimed != tables)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
+    }
+
+    /// <summary>Every story that the level choice unlocks by the end was played on the way, the intro aside.</summary>
+    void CheckStories()
+    {
+        var due = ChapterTable.Rows.SelectMany(row => row.stories)
+            .Where(story => story.Key != Story.Story00 && story.Value <= plan.Last + 1).Select(story => $"{story.Key}");
+        foreach (string story in due.Except(Stories))
+            Fault($"the journey never played {story}, which the level choice unlocks by the end");
     }
 
     /// <summary>
