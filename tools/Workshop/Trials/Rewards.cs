@@ -113,9 +113,10 @@ public static class Rewards
 
     /// <summary>
     /// The curve of rewards up to a level, as a short table: where each gift skin came and how long after the one
-    /// before, and from which level the gold won pays for each gold skin with all cheaper ones.
+    /// before, and from which level the gold won pays for each gold skin with all cheaper ones. A gold skin that the
+    /// gift offered is sold for an advertisement from then on, so its row tells that level too.
     /// </summary>
-    public static string Curve(IEnumerable<SkinGift> offered, int last)
+    public static string Curve(IReadOnlyList<SkinGift> offered, int last)
     {
         StringBuilder table = new("gift skin  level  chapter  gap\n");
         int previous = -1;
@@ -124,9 +125,13 @@ public static class Rewards
             table.AppendLine($"{skin,9}  {level,5}  {ChapterTable.ChapterOf(level),7}  {level - previous,3}");
             previous = level;
         }
-        table.AppendLine("gold skin  price  all so far  by level gold  with claims");
+        table.AppendLine("gold skin  price  all so far  by level gold  with claims      gift at");
         foreach (var (skin, price, total, byLevels, withClaims) in GoldSkins(last))
-            table.AppendLine($"{skin,9}  {price,5}  {total,10}  {Where(byLevels),13}  {Where(withClaims),11}");
+        {
+            var gift = offered.Where(gift => gift.Skin == skin).Select(gift => (int?)gift.Level).FirstOrDefault();
+            table.AppendLine(
+                $"{skin,9}  {price,5}  {total,10}  {Where(byLevels),13}  {Where(withClaims),11}  {Where(gift),11}");
+        }
         var paid = Enumerable.Range(0, last + 1).Select(GoldOf).ToList();
         int levels = paid.Sum(gold => gold.Level), claims = paid.Sum(gold => gold.Claim);
         table.Append($"gold up to level {last}: {levels} from levels, {levels + claims} with claims");
