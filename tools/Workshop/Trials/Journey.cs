@@ -435,8 +435,13 @@ public sealed class Journey(string folder, JourneyPlan plan)
         }
         foreach (var item in due.Keys.Except(MuseumGifts.Select(gift => gift.What)))
             Fault($"the journey was never handed {due[item]}");
-        if (OwnedItems().Count() != MuseumGifts.Count)
-            Fault($"the museum owns {OwnedItems().Count()} items, where popups handed over {MuseumGifts.Count}");
+        var owned = OwnedItems().ToList();
+        foreach (var (kind, item) in owned.Except(MuseumGifts.Select(gift => gift.What)))
+            Fault($"the museum owns {MuseumGift.Name(kind, item)}, which no popup that the journey took handed over");
+        foreach (var gift in MuseumGifts.Where(gift => !owned.Contains(gift.What)))
+            Fault($"the museum no longer owns {gift}");
+        if (owned.Count != owned.Distinct().Count())
+            Fault($"the museum owns {owned.Count} items, {owned.Count - owned.Distinct().Count()} of them twice");
     }
 
     /// <summary>

@@ -14,7 +14,11 @@ public readonly record struct MuseumGift(int Level, TypeItem Kind, int Item)
     /// <summary>The item, wherever it came from.</summary>
     public (TypeItem Kind, int Item) What => (Kind, Item);
 
-    public override string ToString() => $"{(Kind == TypeItem.Booth ? "booth item" : "picture")} {Item} at {Level}";
+    /// <summary>An item as the player knows it, such as "picture 3".</summary>
+    public static string Name(TypeItem kind, int item) =>
+        $"{(kind == TypeItem.Booth ? "booth item" : "picture")} {item}";
+
+    public override string ToString() => $"{Name(Kind, Item)} at {Level}";
 }
 
 /// <summary>A gift skin, and the level whose win offers it.</summary>
