@@ -30,6 +30,8 @@ public sealed class JourneyTests : GameTest
         "the gift popup for booth item 1 at 3 shows no picture")]
     [InlineData("tables/chapters.yaml", "chapters: [{name: Chapter1Name, firstLevel: 0, stories: {Story05: 2}}]",
         "never played Story05, which the level choice unlocks by the end")]
+    [InlineData("tables/chapters.yaml", "chapters: [{name: Chapter1Name, firstLevel: 0, stories: {Story01: 4}}]",
+        "Story01 came after level 2, but the level choice unlocks it from level 4")]
     public void AJourneyThatMeetsOtherThanTheTablesSayIsAFault(string table, string text, string fault)
     {
         Provide(table, text);

@@ -52,6 +52,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
     (int Level, int Pin)? loss;
     bool relaunchDue;
 
+    /// <summary>The last level played before each story.</summary>
+    readonly Dictionary<string, int> storyLevels = [];
+
     public List<string> Faults { get; } = [];
 
     /// <summary>The display items that gift popups handed over, at the last level played before each.</summary>
@@ -237,7 +240,11 @@ public sealed class Journey(string folder, JourneyPlan plan)
         lastScenes = names;
         if (Verbose)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {names}");
-        Stories.UnionWith(Scenes.Loaded.Select(scene => scene.Name).Where(Enum.GetNames<Story>().Contains));
+        foreach (string story in Scenes.Loaded.Select(scene => scene.Name).Where(Enum.GetNames<Story>().Contains))
+        {
+            if (Stories.Add(story))
+                storyLevels[story] = lastLevel;
+        }
     }
 
     /// <summary>Does one thing that moves the game on; false when there was nothing to do but wait.</summary>
@@ -374,13 +381,21 @@ public sealed class Journey(string folder, JourneyPlan plan)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
     }
 
-    /// <summary>Every story that the level choice unlocks by the end was played on the way, the intro aside.</summary>
+    /// <summary>
+    /// Every story that the level choice unlocks by the end was played on the way, the intro aside, and right after
+    /// the level before the one that unlocks it.
+    /// </summary>
     void CheckStories()
     {
         var due = ChapterTable.Rows.SelectMany(row => row.stories)
-            .Where(story => story.Key != Story.Story00 && story.Value <= plan.Last + 1).Select(story => $"{story.Key}");
-        foreach (string story in due.Except(Stories))
-            Fault($"the journey never played {story}, which the level choice unlocks by the end");
+            .Where(story => story.Key != Story.Story00 && story.Value <= plan.Last + 1);
+        foreach (var (story, unlock) in due)
+        {
+            if (!storyLevels.TryGetValue($"{story}", out int level))
+                Fault($"the journey never played {story}, which the level choice unlocks by the end");
+            else if (level + 1 != unlock)
+                Fault($"{story} came after level {level}, but the level choice unlocks it from level {unlock}");
+        }
     }
 
     /// <summary>
