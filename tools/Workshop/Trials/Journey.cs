@@ -175,9 +175,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>Buys the cheapest skin that gold can pay for, in the shop from home, once the gold is there.</summary>
     void BuyASkin()
     {
-        var skin = Enumerable.Range(1, Skins.Count - 1)
-            .Where(skin => !Skins.IsOpenByAds(skin) && !Skins.IsOpenByPack(skin) && !VariableSystem.IsSkinBought(skin))
-            .MinBy(Skins.GetPriceUnlock);
+        int skin = Rewards.SoldForGold.FirstOrDefault(skin => !VariableSystem.IsSkinBought(skin));
         if (skin == 0 || Skins.GetPriceUnlock(skin) > VariableSystem.Gold)
             return;
         price = Skins.GetPriceUnlock(skin);

@@ -87,14 +87,16 @@ public static class Rewards
         return gifts;
     }
 
+    /// <summary>The rows of the skin table that the shop sells for gold, cheapest first.</summary>
+    public static IEnumerable<int> SoldForGold => Enumerable.Range(1, Math.Max(0, Skins.Count - 1))
+        .Where(skin => !Skins.IsOpenByAds(skin) && !Skins.IsOpenByPack(skin) && Skins.GetPriceUnlock(skin) > 0)
+        .OrderBy(Skins.GetPriceUnlock);
+
     /// <summary>The skins sold for gold, cheapest first, with the levels whose gold pays for them.</summary>
     public static IEnumerable<GoldSkin> GoldSkins(int last)
     {
-        var sold = Enumerable.Range(1, Math.Max(0, Skins.Count - 1))
-            .Where(skin => !Skins.IsOpenByAds(skin) && !Skins.IsOpenByPack(skin) && Skins.GetPriceUnlock(skin) > 0)
-            .OrderBy(Skins.GetPriceUnlock);
         int total = 0;
-        foreach (int skin in sold)
+        foreach (int skin in SoldForGold)
         {
             total += Skins.GetPriceUnlock(skin);
             yield return new(skin, Skins.GetPriceUnlock(skin), total, FirstLevelWith(total, false),
