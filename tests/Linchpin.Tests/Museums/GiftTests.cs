@@ -1,9 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game;
 using Linchpin.Game.Core.Flow;
+using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
 
 namespace Linchpin.Tests.Museums;
 
@@ -12,9 +14,13 @@ public sealed class GiftTests : MuseumTest
     [Fact]
     public void LevelsThreeAndFiveGiveTheFirstItemsAndEightLeadsToTheMuseum()
     {
-        foreach (var (level, kind) in ((int, TypeItem)[])[(3, TypeItem.Booth), (5, TypeItem.FramePicture)])
+        foreach (var (level, kind, title) in ((int, TypeItem, Key)[])
+            [(3, TypeItem.Booth, Key.TitleGiftItemMuseum1), (5, TypeItem.FramePicture, Key.TitleGiftItemMuseum2)])
         {
             Win(level);
+            var popup = GameController.Instance!.uiGIftItemMuseum!;
+            Assert.Equal((LocalizationManager.Text(title), ItemShowData.GetAvtById(kind, ItemShowType.ItemShow1)),
+                (popup.txtItem.text, popup.exhibit.imgItem.sprite));
             Tap("museum-gift/take");
             Assert.Equal(ItemShowType.ItemShow1, Museum.GetLstItemShow(kind)[0].itemShow);
             Assert.Null(Finger.Find("museum-invitation"));

@@ -11,6 +11,9 @@ using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums;
+using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Game.Screens.Results;
 using Linchpin.Game.Stories;
 
 namespace Linchpin.Workshop.Trials;
@@ -18,7 +21,7 @@ namespace Linchpin.Workshop.Trials;
 /// <summary>
 /// Plays the campaign from an empty save as a new player would, by pointer and time alone: the intro, every level by
 /// its solution, and whatever screens come between. On the way it loses once and wins by the hint, buys a skin, takes
-/// the museum's guided run and relaunches, and it keeps the books on gold, progress and skins.
+/// the museum's guided run and relaunches, and it keeps the books on gold, progress, the museum's gifts and skins.
 /// </summary>
 /// <param name="plan">Where along the way the extra visits happen.</param>
 public sealed class Journey(string folder, JourneyPlan plan)
@@ -45,11 +48,21 @@ public sealed class Journey(string folder, JourneyPlan plan)
     readonly HeadlessHost host = new() { DataFolder = folder };
     int playedLoad = -1, loads;
     string lastScenes = "", lastTap = "";
-    int repeats, gold, earned, claimed, spent, price;
+    int repeats, gold, earned, claimed, spent, price, lastLevel;
     (int Level, int Pin)? loss;
     bool relaunchDue;
 
+    /// <summary>The last level played before each story.</summary>
+    readonly Dictionary<string, int> storyLevels = [];
+
     public List<string> Faults { get; } = [];
+
+    /// <summary>The display items that gift popups handed over, at the last level played before each.</summary>
+    public List<MuseumGift> MuseumGifts { get; } = [];
+
+    /// <summary>The skins that the win screen's gift offered, each watched for.</summary>
+    public List<SkinGift> SkinGifts { get; } = [];
+
     public SortedSet<string> Stories { get; } = [];
     public int LevelsWon { get; private set; }
     public int Losses { get; private set; }
@@ -63,6 +76,12 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     public bool Travel()
     {
+        // Past the last level there is no end to reach, only the last level over and over.
+        if (plan.Last < 0 || plan.Last > LastFile)
+        {
+            Faults.Add($"there is no level {plan.Last} to play to");
+            return false;
+        }
         loss = plan.LoseFrom <= plan.Last ? FindLoss() : null;
         Launch();
         double lastWayOn = Time.UnscaledNow;
@@ -76,8 +95,15 @@ public sealed class Journey(string folder, JourneyPlan plan)
         }
         if (Faults.Count == 0 && IsLastFile(plan.Last) && Scene != SceneFlow.Home)
             Fault("the last level leads elsewhere than home");
+        if (Faults.Count == 0 && VariableSystem.LevelMax != plan.Last + 1)
+            Fault($"the highest level unlocked is {VariableSystem.LevelMax}, after winning up to {plan.Last}");
         if (Faults.Count == 0)
+        {
             CheckBooks();
+            CheckStories();
+            CheckMuseumGifts();
+            CheckSkins();
+        }
         return Faults.Count == 0;
     }
 
@@ -85,7 +111,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
     bool IsPast => VariableSystem.LevelMax > plan.Last
         && (Scene == SceneFlow.Home || SceneFlow.LevelIndexOf(Scene) > plan.Last);
 
-    static bool IsLastFile(int level) => LevelChoice.Files(null)[^1].Index == level;
+    static bool IsLastFile(int level) => LastFile == level;
+
+    static int LastFile => LevelChoice.Files(null)[^1].Index;
 
     void Launch()
     {
@@ -147,9 +175,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>Buys the cheapest skin that gold can pay for, in the shop from home, once the gold is there.</summary>
     void BuyASkin()
     {
-        var skin = Enumerable.Range(1, Skins.Count - 1)
-            .Where(skin => !Skins.IsOpenByAds(skin) && !Skins.IsOpenByPack(skin) && !VariableSystem.IsSkinBought(skin))
-            .MinBy(Skins.GetPriceUnlock);
+        int skin = Rewards.SoldForGold.FirstOrDefault(skin => !VariableSystem.IsSkinBought(skin));
         if (skin == 0 || Skins.GetPriceUnlock(skin) > VariableSystem.Gold)
             return;
         price = Skins.GetPriceUnlock(skin);
@@ -172,8 +198,12 @@ public sealed class Journey(string folder, JourneyPlan plan)
         {LevelsWon} levels won, {Stories.Count} stories played ({string.Join(" ", Stories)})
         {Losses} lost, {Hints} won by the hint, {Relaunches} relaunches, {Guided} in the museum
         at the end on {Scene}: {Progress()}; gold from levels {earned}, claims {claimed}, spent {spent}
+        museum gifts {Handed(TypeItem.Booth)} booth items and {Handed(TypeItem.FramePicture)} pictures
+        gift skins (skin@level) {Describe(SkinGifts)}
         {Faults.Count} faults
         """;
+
+    int Handed(TypeItem kind) => MuseumGifts.Count(gift => gift.Kind == kind);
 
     static string Progress() => $"level max {VariableSystem.LevelMax}, gold {VariableSystem.Gold}, skins "
         + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order());
@@ -208,7 +238,11 @@ public sealed class Journey(string folder, JourneyPlan plan)
         lastScenes = names;
         if (Verbose)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {names}");
-        Stories.UnionWith(Scenes.Loaded.Select(scene => scene.Name).Where(Enum.GetNames<Story>().Contains));
+        foreach (string story in Scenes.Loaded.Select(scene => scene.Name).Where(Enum.GetNames<Story>().Contains))
+        {
+            if (Stories.Add(story))
+                storyLevels[story] = lastLevel;
+        }
     }
 
     /// <summary>Does one thing that moves the game on; false when there was nothing to do but wait.</summary>
@@ -235,6 +269,10 @@ public sealed class Journey(string folder, JourneyPlan plan)
         {
             if (Verbose)
                 Console.WriteLine($"{Time.UnscaledNow,8:0.0}  {Scene}: tap {path}");
+            if (path == "museum-gift/take")
+                NoteMuseumGift();
+            else if (path == "skin-gift/watch")
+                NoteSkinGift();
             // A button that stays after its tap is no way on when it is all there is.
             repeats = path == lastTap ? repeats + 1 : 0;
             lastTap = path;
@@ -262,6 +300,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
 
     void PlayLevel(LevelBase level)
     {
+        lastLevel = level.level;
         if (Verbose)
             Console.WriteLine($"{Time.UnscaledNow,8:0.0}  play level {level.level}");
         if (level.IsHintLevel)
@@ -335,15 +374,106 @@ public sealed class Journey(string folder, JourneyPlan plan)
     /// <summary>Each level has paid its table's gold once, and again times its claim, which is always taken.</summary>
     void CheckBooks()
     {
-        int tables = 0;
-        for (int level = 0; level <= plan.Last; level++)
-        {
-            var row = GameManagers.Instance?.GetLevelData(level);
-            tables += row == null ? 0 : row.Gold * (1 + row.Claim);
-        }
+        int tables = Enumerable.Range(0, plan.Last + 1).Select(Rewards.GoldOf).Sum(paid => paid.Level + paid.Claim);
         if (earned + claimed != tables)
             Fault($"the levels paid {earned} and claims {claimed}, where the tables give {tables} in all");
     }
+
+    /// <summary>
+    /// Every story that the level choice unlocks by the end was played on the way, the intro aside, and right after
+    /// the level before the one that unlocks it.
+    /// </summary>
+    void CheckStories()
+    {
+        var due = ChapterTable.Rows.SelectMany(row => row.stories)
+            .Where(story => story.Key != Story.Story00 && story.Value <= plan.Last + 1);
+        foreach (var (story, unlock) in due)
+        {
+            if (!storyLevels.TryGetValue($"{story}", out int level))
+                Fault($"the journey never played {story}, which the level choice unlocks by the end");
+            else if (level + 1 != unlock)
+                Fault($"{story} came after level {level}, but the level choice unlocks it from level {unlock}");
+        }
+    }
+
+    /// <summary>
+    /// What a gift popup hands over is what the museum owns now and did not at the popup before, and it shows that.
+    /// </summary>
+    void NoteMuseumGift()
+    {
+        var handed = OwnedItems().Except(MuseumGifts.Select(gift => gift.What))
+            .Select(item => new MuseumGift(lastLevel, item.Kind, item.Item)).ToList();
+        if (handed.Count != 1)
+            Fault($"a museum gift popup hands over {handed.Count} new items");
+        else if (GameController.Instance?.uiGIftItemMuseum?.exhibit.imgItem.sprite is var shown
+            && (shown == null || shown != ItemShowData.GetAvtById(handed[0].Kind, (ItemShowType)handed[0].Item)))
+            Fault($"the gift popup for {handed[0]} shows {shown?.ToString() ?? "no picture"}");
+        MuseumGifts.AddRange(handed);
+        if (Verbose)
+            Console.WriteLine($"{Time.UnscaledNow,8:0.0}  handed {string.Join(", ", handed)}");
+    }
+
+    static IEnumerable<(TypeItem Kind, int Item)> OwnedItems() =>
+        from kind in Rewards.MuseumKinds
+        from owned in Museum.GetLstItemShow(kind)
+        where owned.itemShow != ItemShowType.None
+        select (kind, (int)owned.itemShow);
+
+    /// <summary>The skin on offer is the one newly marked as offered, and the popup shows the hero in it.</summary>
+    void NoteSkinGift()
+    {
+        var offered = Enumerable.Range(0, Skins.Count).Where(SkinOffers.WasOffered)
+            .Except(SkinGifts.Select(gift => gift.Skin)).ToList();
+        if (offered.Count != 1)
+            Fault($"a skin gift offers {offered.Count} new skins");
+        else if (GameController.Instance?.uiGiftNewSkin?.animation.skin is var shown
+            && shown != $"{Skins.GetSkinIndex(offered[0])}")
+            Fault($"the skin gift offers skin {offered[0]} but shows the hero in {shown ?? "no skin"}");
+        SkinGifts.AddRange(offered.Select(skin => new SkinGift(lastLevel, skin)));
+    }
+
+    /// <summary>
+    /// Each item that the tables place up to the last level was handed over once, by its popup, at its level, and
+    /// the museum owns those and no others.
+    /// </summary>
+    void CheckMuseumGifts()
+    {
+        var due = Rewards.MuseumGifts(plan.Last).ToDictionary(gift => gift.What);
+        foreach (var gift in MuseumGifts)
+        {
+            if (!due.TryGetValue(gift.What, out var promised))
+                Fault($"the journey was handed {gift}, which the tables do not place up to level {plan.Last}");
+            else if (promised.Level != gift.Level)
+                Fault($"the journey was handed {gift}, where the tables place it at {promised.Level}");
+        }
+        foreach (var item in due.Keys.Except(MuseumGifts.Select(gift => gift.What)))
+            Fault($"the journey was never handed {due[item]}");
+        var owned = OwnedItems().ToList();
+        foreach (var (kind, item) in owned.Except(MuseumGifts.Select(gift => gift.What)))
+            Fault($"the museum owns {MuseumGift.Name(kind, item)}, which no popup that the journey took handed over");
+        foreach (var gift in MuseumGifts.Where(gift => !owned.Contains(gift.What)))
+            Fault($"the museum no longer owns {gift}");
+        if (owned.Count != owned.Distinct().Count())
+            Fault($"the museum owns {owned.Count} items, {owned.Count - owned.Distinct().Count()} of them twice");
+    }
+
+    /// <summary>
+    /// The gift offered the skins that the tables lead to, and the player owns those, the one bought and the first.
+    /// </summary>
+    void CheckSkins()
+    {
+        HashSet<int> bought = SkinBought > 0 ? [SkinBought] : [];
+        var due = Rewards.SkinGifts(plan.Last, bought);
+        if (!SkinGifts.SequenceEqual(due))
+            Fault($"the gift offered {Describe(SkinGifts)}, where the tables offer {Describe(due)}");
+        var owned = VariableSystem.SkinProgresses.Select(skin => skin.Type).Order();
+        var expected = due.Select(gift => gift.Skin).Concat(bought).Append(0).Order();
+        if (!owned.SequenceEqual(expected))
+            Fault($"the player owns skins {string.Join(" ", owned)}, where the books say {string.Join(" ", expected)}");
+    }
+
+    static string Describe(IEnumerable<SkinGift> gifts) =>
+        string.Join(" ", gifts.Select(gift => $"{gift.Skin}@{gift.Level}").DefaultIfEmpty("none"));
 
     static bool IsDecided() => GameController.Instance is { } controller
         && (controller.uiWinLevel is { isOpened: true } || controller.isLose);

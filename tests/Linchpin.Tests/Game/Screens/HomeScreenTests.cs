@@ -2,6 +2,7 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Screens;
 using Linchpin.Engine;
 using Linchpin.Engine.Inputs;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Widgets;
 using Linchpin.Engine.Skeletons;
@@ -103,12 +104,69 @@ public sealed class HomeScreenTests : GameTest
         Assert.Equal((true, false), (Finger.CanTap("level222"), Finger.CanTap("level201")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    [InlineData(463)]
+    public void EveryChapterShowsItsLevelsAndStoriesInTurnLockedUntilReached(int levelMax)
+    {
+        Launch(levelMax);
+        Tap("right/levels");
+        var middle = Finger.PointOf(Finger.Find("chapters/list")!);
+        for (int drags = 0; !Finger.CanTap("chapter1/card") && drags < 20; drags++)
+            Drive.Drag(middle, middle - new Vector2(0, 300), ticks: 30);
+        foreach (var (index, chapter) in ChapterTable.Rows.Index())
+        {
+            string card = $"chapter{index + 1}/card";
+            for (int drags = 0; !Finger.CanTap(card) && drags < 5; drags++)
+                Drive.Drag(middle, middle + new Vector2(0, 100), ticks: 30);
+            Tap(card);
+            bool isLocked = chapter.firstLevel > levelMax;
+            Assert.Equal((isLocked, false), (Finger.Find($"{card}/lock") != null, Finger.Find($"{card}/soon") != null));
+
+            var page = OpenPage();
+            Assert.False(page.objComingSoon.IsActive, $"chapter {index + 1} is coming soon");
+            int end = ChapterTable.Rows.ElementAtOrDefault(index + 1)?.firstLevel ?? VariableSystem.LevelLimited;
+            // A story comes right after the level that leads to it, or first when it leads into the chapter.
+            var entries = Enumerable.Range(chapter.firstLevel, end - chapter.firstLevel)
+                .Select(level => (Turn: level + 0.5f, Shown: Shown($"level{level + 1}", level > levelMax)))
+                .Concat(chapter.stories.Select(story =>
+                    (Turn: (float)story.Value, Shown: Shown($"{story.Key}", story.Value > levelMax))));
+            Assert.Equal(entries.OrderBy(entry => entry.Turn).Select(entry => entry.Shown),
+                page.grid.Children.Select(entry => Shown(entry.Name, entry.Child("lock") is { IsActive: true })));
+        }
+
+        static string Shown(string name, bool isLocked) => isLocked ? $"{name} locked" : name;
+    }
+
     [Fact]
     public void TheChaptersHoldEveryLevelAndStoryOnce()
     {
         var rows = ChapterTable.Rows;
         Assert.Equal(Enumerable.Range(0, 463), Enumerable.Range(0, rows.Count).SelectMany(ChapterTable.LevelsOf));
         Assert.Equal(Enum.GetValues<Story>(), rows.SelectMany(row => row.stories.Keys).Order());
+    }
+
+    [Fact]
+    public void EachChapterStartsAtItsFirstLevelAndAStoryUnlocksWithTheLevelAfterTheOneThatLeadsToIt()
+    {
+        int[] firstLevels = [0, 8, 17, 26, 34, 43, 53, 65, 75, 90, 100, 115, 135, 153, 169, 185, 200, 222, 233, 244,
+            254, 269, 283, 298, 313, 328, 343, 358, 373, 388, 403, 418, 433, 448];
+        Assert.Equal(firstLevels, ChapterTable.Rows.Select(row => row.firstLevel));
+        var leadsTo = LevelLayout.Paths.Where(path => Assets.Yaml(path).Find("story") != null).ToDictionary(
+            path => Assets.Yaml(path).Find("story")!.Text,
+            path => SceneFlow.LevelIndexOf(Path.GetFileNameWithoutExtension(path))!.Value);
+        Assert.NotEmpty(leadsTo);
+        foreach (var (index, row) in ChapterTable.Rows.Index())
+        {
+            // A story that no level leads to opens its chapter, after the story before it.
+            foreach (var (story, unlock) in row.stories)
+            {
+                var (chapter, level) = leadsTo.TryGetValue($"{story}", out int after)
+                    ? (ChapterTable.ChapterOf(after), after + 1) : (index + 1, row.firstLevel);
+                Assert.Equal((story, chapter, level), (story, index + 1, unlock));
+            }
+        }
     }
 
     [Fact]
