@@ -4,7 +4,6 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Framing;
 using Linchpin.Game.Museums;
 using Linchpin.Game.Screens.Chapters;
 using Linchpin.Game.Services.Ads;
@@ -200,7 +199,7 @@ public sealed class LevelFlowTests : LevelFixture
     public void EachChapterOfTheRewardsPaysItsOwnLevelsAndMostForItsLast()
     {
         var chapters = Assets.Yaml("tables/rewards.yaml")["chapters"].Items
-            .Select(node => node.As<LevelScriptableObject.Chapter>().gold).ToList();
+            .Select(chapter => chapter["gold"].Items.Select(gold => gold.Number).ToList()).ToList();
         Assert.Equal(ChapterTable.Rows.Count, chapters.Count);
         foreach (var (gold, index) in chapters.Select((gold, index) => (gold, index)))
         {
