@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter29;
@@ -15,6 +14,4 @@ public sealed class Level375 : StagedLevel
     public override void PullOut()
     {
     }
-
-    public void CheckKey25Done() => RunIfLatched(DIRECTION.Right, 2, 5);
 }

@@ -15,6 +15,4 @@ public sealed class Level426 : RaceLevel
         Countdown(3, DIRECTION.Right);
         StageGate(1);
     }
-
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Left, 2, 3);
 }
