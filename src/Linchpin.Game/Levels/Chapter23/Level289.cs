@@ -60,7 +60,7 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
             HeroRuns(DIRECTION.Left);
     }
 
-    /// <summary>With pins 2 and 4 out, the hero runs right again two seconds on, if the level is still undecided.</summary>
+    /// <summary>With pins 2 and 4 out, the hero runs right again 2 s on, while the level is undecided.</summary>
     async Job RunRightLater()
     {
         await RealWait(2);
