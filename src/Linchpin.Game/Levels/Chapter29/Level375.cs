@@ -10,8 +10,4 @@ public sealed class Level375 : StagedLevel
     public required EnemyBase zombieSchool2;
 
     public override bool CheckWinLevel() => IsUndecided && part1Done && AllDead(zombieSchool, zombieSchool2);
-
-    public override void PullOut()
-    {
-    }
 }
