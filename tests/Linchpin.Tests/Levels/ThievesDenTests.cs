@@ -49,7 +49,7 @@ public sealed class ThievesDenTests : ChapterTest
     public void TheGirlCheersWhenTheHeroReachesHer(int level, string pulls)
     {
         var attempt = Open(level).Play(Pull.Parse(pulls));
-        var girl = ((GoalRescueLevel)attempt.Level).girl!;
+        var girl = ((GoalRescueLevel)attempt.Level).girl;
 
         Assert.Equal(Outcome.Win, attempt.Outcome);
         Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);
