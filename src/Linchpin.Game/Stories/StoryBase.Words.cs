@@ -78,6 +78,17 @@ public abstract partial class StoryBase
 
     protected void End() => LevelCompleted();
 
+    /// <summary>A story hero walks that way for so long, in whatever clip he plays, and stops.</summary>
+    protected static Wait Walk(PlayerStory hero, DIRECTION direction, float speed, float seconds) =>
+        Wait.For(IEWalk(hero, direction, speed, seconds));
+
+    static Routine IEWalk(PlayerStory hero, DIRECTION direction, float speed, float seconds)
+    {
+        hero.StartMove(direction, speed);
+        yield return Seconds(seconds);
+        hero.StopMove();
+    }
+
     Routine _PlaySoundSingleLoop(AudioClip clip, float duration, float interval, float delay, float volume)
     {
         yield return Seconds(delay);

@@ -1,9 +1,11 @@
 using System.Runtime.CompilerServices;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Museums;
+using Linchpin.Game.Screens.Chapters;
 using Linchpin.Game.Services.Ads;
 
 namespace Linchpin.Tests.Gameplay;
@@ -189,6 +191,23 @@ public sealed class LevelFlowTests : LevelFixture
         Assert.Equal(VariableSystem.LevelLimited, rows.Count);
         Assert.All(rows, row => Assert.InRange(row.Gold, 25, 50));
         Assert.Equal(100, rows.Take(12).Sum(row => row.ProgressSkin));
+    }
+
+    // The rewards are written chapter by chapter: one number too many or too few in a chapter would pay each level
+    // after it another's gold. Within a chapter the gold rises, and its last level pays most.
+    [Fact]
+    public void EachChapterOfTheRewardsPaysItsOwnLevelsAndMostForItsLast()
+    {
+        var chapters = Assets.Yaml("tables/rewards.yaml")["chapters"].Items
+            .Select(chapter => chapter["gold"].Items.Select(gold => gold.Number).ToList()).ToList();
+        Assert.Equal(ChapterTable.Rows.Count, chapters.Count);
+        foreach (var (gold, index) in chapters.Select((gold, index) => (gold, index)))
+        {
+            int levels = ChapterTable.LevelsOf(index).Count();
+            Assert.True(levels == gold.Count, $"Chapter {index + 1} has {levels} levels and {gold.Count} rewards");
+            Assert.Equal(gold.Order(), gold);
+            Assert.True(gold[^1] > gold[^2], $"Chapter {index + 1} pays its last level no more than the one before");
+        }
     }
 
     /// <summary>A level opened on its own, whose rule does not ask whether it is won already.</summary>

@@ -1,14 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Skeletons;
-using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class ArenaScriptTests : GameTest
+public sealed class ArenaScriptTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/08-arena/Level{level}.yaml"));
-
     [Fact]
     public void AHeroWhoDiesBeforeTheChargeDoesNotRunOnTheSpot()
     {

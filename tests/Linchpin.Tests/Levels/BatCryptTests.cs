@@ -3,14 +3,11 @@ using Linchpin.Game.Levels.Chapter06;
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class BatCryptTests : GameTest
+public sealed class BatCryptTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/06-bat-crypt/Level{level}.yaml"));
-
     [Theory]
     [InlineData(0.5f, 2)] // The gate is open before the climb,
     [InlineData(1.5f, 0.5f)] // opens during it,

@@ -1,16 +1,13 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter23;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Levels.Popups;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class BuriedCityTests : GameTest
+public sealed class BuriedCityTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     [Theory]
     [InlineData(283, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(283, "2@0.8", Outcome.Lose)]              // the pumpkin blows the planks and the hero beside them
@@ -53,7 +50,7 @@ public sealed class BuriedCityTests : GameTest
     [InlineData(297, "3@0.8", Outcome.Lose)]              // the lava ends the ooze and burns the chest
     [InlineData(297, "2@0.8,4@3.3,7@5.8", Outcome.Lose)]  // the ooze lives
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // Level 283 opens the chapter with its banner and tells of the pumpkin 5 s in, but never over a level that is
     // already decided: the hero's own drop and the pumpkin win it, and the pumpkin alone blows him up.

@@ -4,14 +4,11 @@ using Linchpin.Game.Levels.Kinds;
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class CastawayCoastTests : GameTest
+public sealed class CastawayCoastTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/04-castaway-coast/Level{level}.yaml"));
-
     static void PullOut(Attempt attempt, int pin)
     {
         Hand.Pull(attempt.Key(pin));

@@ -1,15 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Levels.Chapter30;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class ClockTowerTests : GameTest
+public sealed class ClockTowerTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/30-clock-tower/Level{level}.yaml"));
-
     [Theory]
     [InlineData(388, "3@0.8,2@3.3", Outcome.Win)]
     [InlineData(388, "2@0.8,3@2.8", Outcome.Lose)]          // down before the weights: the pupil sees him land
@@ -51,7 +48,7 @@ public sealed class ClockTowerTests : GameTest
     [InlineData(402, "3@0.8,1@2.8", Outcome.Lose)]          // the gate opens on an unarmed hero
     [InlineData(402, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]    // armed, he marches into the open hatch
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The armed hero goes back to the lift whenever its floor is out; once the level is won he stays where he
     // stands, even with the lift floor pulled in the moment before the win screen opens.

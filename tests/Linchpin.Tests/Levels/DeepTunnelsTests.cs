@@ -2,15 +2,12 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter28;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class DeepTunnelsTests : GameTest
+public sealed class DeepTunnelsTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/28-deep-tunnels/Level{level}.yaml"));
-
     [Theory]
     [InlineData(358, "2@0.8,1@3.8", Outcome.Win)]
     [InlineData(358, "1@0.8,2@2.8", Outcome.Lose)]       // he is in the spike pit before the cart gets there
@@ -55,7 +52,7 @@ public sealed class DeepTunnelsTests : GameTest
     [InlineData(372, "1@0.8,4@2.8,2@5.3,3@5.5", Outcome.Lose)] // the gate opens before the blast
     [InlineData(372, "1@0.8,4@2.8,2@5.3,3@7.8,6@9.8", Outcome.Lose)] // he waits on the trapdoor
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The goal of level 363 counts only for a living hero: reached by a dead one, it sets nothing.
     [Theory]

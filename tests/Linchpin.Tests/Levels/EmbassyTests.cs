@@ -1,13 +1,10 @@
 using Linchpin.Game.Levels.Chapter25;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class EmbassyTests : GameTest
+public sealed class EmbassyTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/25-embassy/Level{level}.yaml"));
-
     [Theory]
     [InlineData(313, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(313, "2@0.8,1@2.8", Outcome.Lose)]        // the guard lands, and the grate is live before he is past
@@ -45,7 +42,7 @@ public sealed class EmbassyTests : GameTest
     [InlineData(327, "2@0.8,4@2.8", Outcome.Lose)]        // the second bar opens on a living big guard
     [InlineData(327, "5@0.8,2@2.8", Outcome.Lose)]        // the trapdoor he would wait on is open
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The barred window is the base level's own field, and yet level 314's pin raises it: the layout has to be able
     // to name it as it names the script's enemies.

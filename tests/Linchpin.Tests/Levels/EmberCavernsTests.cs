@@ -4,15 +4,12 @@ using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter22;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class EmberCavernsTests : GameTest
+public sealed class EmberCavernsTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/22-ember-caverns/Level{level}.yaml"));
-
     [Theory]
     [InlineData(269, "1@0.8,5@2.8,4@5.3", Outcome.Win)]
     [InlineData(269, "1@0.8,5@2.8", Outcome.Stuck)]      // the dragon is dead, but no pull has sent the hero down
@@ -58,7 +55,7 @@ public sealed class EmberCavernsTests : GameTest
     [InlineData(282, "3@0.8,5@2.8,6@5.8,1@7.8,4@10.3", Outcome.Lose)]       // down before the near one is stoned
     [InlineData(282, "3@0.8,5@2.8,6@5.8,2@7.8,1@9.8,4@11.8", Outcome.Stuck)] // stoned too soon, it burns nobody
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // With pins 3 and 5 out the living dragon of level 269 spits half a second later, but only in the level that
     // was being played: a replay within that half second leaves the fresh level without a fireball.

@@ -1,14 +1,11 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Chapter32;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class GreatRaceTests : GameTest
+public sealed class GreatRaceTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/32-great-race/Level{level}.yaml"));
-
     [Theory]
     [InlineData(418, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(418, "2@0.8,1@2.8", Outcome.Lose)]   // the gate opens first: he sprints onto the mine
@@ -62,7 +59,7 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(432, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // sent on before the water: he runs into the fire
     [InlineData(432, "4@0.8,2@2.8,1@5.3,3@7.3", Outcome.Lose)] // the rival let down onto the finish
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The rival is struck down at the finish the hero reaches first.
     [Fact]

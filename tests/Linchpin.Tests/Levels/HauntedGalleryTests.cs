@@ -7,15 +7,12 @@ using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter14;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class HauntedGalleryTests : GameTest
+public sealed class HauntedGalleryTests : ChapterTest
 {
-    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     /// <summary>Plays the pulls and counts the bullets that were fired, each once, however long it flew.</summary>
     static int ShotsFired(Attempt attempt, string pulls, float patience = 4)
     {
@@ -42,12 +39,12 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("2@1,4@3", 2)]
     [InlineData("3@1,2@3,4@5", 2)]
     public void TheGangsterFiresOnceForEachOfHisPins(string pulls, int shots) =>
-        Assert.Equal(shots, ShotsFired(Start(153), pulls));
+        Assert.Equal(shots, ShotsFired(Open(153), pulls));
 
     [Fact]
     public void WithTheBurglarDeadPinTwoFiresNoShot()
     {
-        var attempt = Start(153);
+        var attempt = Open(153);
         var burglar = attempt.Level.Object.Child("enemy2")!.Get<Enemy2>()!;
         burglar.TakeDamage(DeadType.Stone, attempt.Level.Object, null);
         Drive.Seconds(0.5f);
@@ -63,7 +60,7 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("2@1,1@3", true, Outcome.Win)]
     public void TheGhostHoversOverTheOpenTrapdoor(string pulls, bool isGhostDead, Outcome outcome)
     {
-        var attempt = Start(155);
+        var attempt = Open(155);
         var ghost = attempt.Level.Object.Child("enemy9")!;
         var height = ghost.Position.Y;
         attempt.Play(Pull.Parse(pulls), 6);
@@ -80,13 +77,13 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("5@1,2@2.5,4@4,1@5.5", 1)]
     [InlineData("3@1,2@3", 0)]
     public void OnlyPinTwoMakesTheGangsterFire(string pulls, int shots) =>
-        Assert.Equal(shots, ShotsFired(Start(163), pulls));
+        Assert.Equal(shots, ShotsFired(Open(163), pulls));
 
     // The painting wins the level on its own, 2 s after the hero takes it, with pins still in and the exit's
     // completion still to come; a dead hero takes nothing from it.
     static Attempt TakeThePainting()
     {
-        var attempt = Start(166);
+        var attempt = Open(166);
         attempt.Level.Object.Child("pictureItem")!.Position = attempt.Level.player.Position;
         Drive.Seconds(0.5f);
         return attempt;
@@ -130,7 +127,7 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("4@0.5,2@1", true, true)]
     public void TheBruisersPinSendsHimOneStepAndWithPinTwoTheHeroAfterHim(string pulls, bool steps, bool runs)
     {
-        var attempt = Start(159);
+        var attempt = Open(159);
         var level = (Level159)attempt.Level;
         float bruiserAt = level.enemy8.Position.X, heroAt = level.player.Position.X;
         attempt.Play(Pull.Parse(pulls), patience: 1.5f);
@@ -148,7 +145,7 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("2@0.5,4@1,2@3.5", false)]
     public void TheHeroRunsOnAPullAfterTheBruiserDiesWithHisBarOut(string pulls, bool runs)
     {
-        var attempt = Start(161);
+        var attempt = Open(161);
         var level = (Level161)attempt.Level;
         float heroAt = level.player.Position.X;
         attempt.Play(Pull.Parse(pulls), patience: 1.5f);
@@ -163,7 +160,7 @@ public sealed class HauntedGalleryTests : GameTest
     [InlineData("5@0.5,1@2,2@2.5,3@3", false)]
     public void TheGangstersDuelOnlyIfBothLiveWhenTheLineClears(string pulls, bool duel)
     {
-        var attempt = Start(162);
+        var attempt = Open(162);
         var level = (Level162)attempt.Level;
         int shots = ShotsFired(attempt, pulls);
 

@@ -2,16 +2,13 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter13;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class HideoutTests : GameTest
+public sealed class HideoutTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/13-hideout/Level{level}.yaml"));
-
     [Theory]
     [InlineData("3@0.5", true, false)] // His door alone sends the bruiser, and not the hero;
     [InlineData("1@0.5,2@1", false, false)] // the hatch and the bar alone send neither;

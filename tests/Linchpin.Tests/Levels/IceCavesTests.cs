@@ -2,15 +2,12 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Levels.Chapter20;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class IceCavesTests : GameTest
+public sealed class IceCavesTests : ChapterTest
 {
-    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     static void PullAndWait(Attempt attempt, int pin)
     {
         Hand.Pull(attempt.Key(pin));
@@ -25,7 +22,7 @@ public sealed class IceCavesTests : GameTest
     [InlineData(248, 2, 3, 0.2f)]
     public void TheIciclesFallAMomentAfterTheirPin(int level, int otherPin, int pin, float delay)
     {
-        var attempt = Start(level);
+        var attempt = Open(level);
         var icicles = ((IcicleLevel)attempt.Level).trapItem.Rig2D!;
         Drive.Seconds(0.8f);
         if (otherPin > 0)
@@ -44,7 +41,7 @@ public sealed class IceCavesTests : GameTest
     [InlineData(new[] { 2, 1 }, true, false)]
     public void TheHerosDropCallsTheDogOnlyOnceHeIsUnbarred(int[] pins, bool isDogSent, bool isGhostSent)
     {
-        var attempt = Start(248);
+        var attempt = Open(248);
         var level = Assert.IsType<Level248>(attempt.Level);
         float dogX = level.dog.Position.X, ghostX = level.enemy9.Position.X;
         Drive.Seconds(0.8f);
@@ -59,7 +56,7 @@ public sealed class IceCavesTests : GameTest
     [Fact]
     public void TheLastLevelCannotBeWonWithPinFourOut()
     {
-        var attempt = Start(253);
+        var attempt = Open(253);
         var level = Assert.IsType<Level253>(attempt.Level);
         Drive.Seconds(0.8f);
         PullAndWait(attempt, 3);

@@ -4,17 +4,14 @@ using Linchpin.Game;
 using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Stories;
 using Linchpin.Game.Stories.Scripts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class JungleTempleTests : GameTest
+public sealed class JungleTempleTests : ChapterTest
 {
-    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     static Enemy13 Idol(Attempt attempt, string name) => attempt.Level.Object.Child(name)!.Get<Enemy13>()!;
 
     // Only pin 1 wakes the idol of level 235. It walks left still facing left, as it was placed, since it never
@@ -25,7 +22,7 @@ public sealed class JungleTempleTests : GameTest
     [InlineData("3@0.5", false)]
     public void OnlyPinOneWakesTheIdolWhichWalksTheWayItFaces(string pulls, bool walks)
     {
-        var attempt = Start(235);
+        var attempt = Open(235);
         var idol = Idol(attempt, "enemy");
         var (x, facing) = (idol.Position.X, idol.Object.Scale.X);
         attempt.Play(Pull.Parse(pulls), 1.2f);
@@ -39,7 +36,7 @@ public sealed class JungleTempleTests : GameTest
     [Fact]
     public void AnIdolCrumblingInItsWindUpStillStrikes()
     {
-        var attempt = Start(235);
+        var attempt = Open(235);
         var idol = Idol(attempt, "enemy");
         var hero = attempt.Level.player;
         idol.Position = hero.Position + new Vector2(0.5f, 0);
@@ -56,7 +53,7 @@ public sealed class JungleTempleTests : GameTest
     [Fact]
     public void PinTwoCallsTheStandingIdolsOnceAfterAPause()
     {
-        var attempt = Start(241);
+        var attempt = Open(241);
         var (dead, living) = (Idol(attempt, "arrEnemy"), Idol(attempt, "arrEnemy2"));
         dead.TakeDamage(DeadType.Stone, attempt.Level.Object, null);
         Drive.Seconds(0.5f);

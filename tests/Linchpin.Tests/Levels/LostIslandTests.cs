@@ -1,18 +1,15 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 using Linchpin.Engine.Skeletons;
-using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class LostIslandTests : GameTest
+public sealed class LostIslandTests : ChapterTest
 {
-    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     [Fact]
     public void AHeroWhoDiesBeforeHisCueDoesNotRun()
     {
-        var level = Start(85).Level;
+        var level = Open(85).Level;
         var hero = level.player;
         level.lstKeys.ForEach(pin => pin.AutoPull());
         Drive.Until(() => level.lstKeys.TrueForAll(pin => pin.isDone), 2);
@@ -24,12 +21,12 @@ public sealed class LostIslandTests : GameTest
 
     [Fact]
     public void TheJellyfishThatIsSentAtTheHeroStingsHim() =>
-        Assert.Contains("hero died of ShockWave from enemy5", Start(87).Play(Pull.Parse("1@1,3@2,5@3,2@5")).Report);
+        Assert.Contains("hero died of ShockWave from enemy5", Open(87).Play(Pull.Parse("1@1,3@2,5@3,2@5")).Report);
 
     [Fact]
     public void LavaThatComesThroughAPortalRunsLevel()
     {
-        var attempt = Start(87).Play(Pull.Parse("4@1"), patience: 5);
+        var attempt = Open(87).Play(Pull.Parse("4@1"), patience: 5);
         var drops = attempt.Level.Object.Child("lava")!.Children.Select(drop => drop.Position.Y).ToList();
 
         Assert.InRange(drops.Max() - drops.Min(), 0, 0.8f);

@@ -1,15 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Levels.Chapter29;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class MidnightAcademyTests : GameTest
+public sealed class MidnightAcademyTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/29-midnight-academy/Level{level}.yaml"));
-
     [Theory]
     [InlineData(373, "1@0.8,2@3.8", Outcome.Win)]
     [InlineData(373, "2@0.8,1@2.8", Outcome.Lose)]            // the locker opens on a hero without the sword
@@ -53,7 +50,7 @@ public sealed class MidnightAcademyTests : GameTest
     [InlineData(387, "1@0.8,2@2.8", Outcome.Lose)]            // he meets a living coach on the landing
     [InlineData(387, "2@0.8,1@3.3,3@5.3", Outcome.Lose)]      // a trapdoor opens under his way to the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // Pins 3 and 4 alone leave the hero where he is; reaching the first stage with both already out sends him on.
     [Fact]

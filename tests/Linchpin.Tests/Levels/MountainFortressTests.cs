@@ -1,15 +1,12 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter26;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class MountainFortressTests : GameTest
+public sealed class MountainFortressTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/26-mountain-fortress/Level{level}.yaml"));
-
     [Theory]
     [InlineData(328, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(328, "2@0.8,1@2.8", Outcome.Lose)]          // the gate opens on a living guard, who meets the hero
@@ -56,7 +53,7 @@ public sealed class MountainFortressTests : GameTest
     [InlineData(342, "2@0.8,1@2.8", Outcome.Lose)]          // the cell open on the living guard, who goes for the girl
     [InlineData(342, "1@0.8,3@2.8,2@4.8,4@7.3", Outcome.Lose)] // the lift left down
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // Calling a guard off stops his attack and turns him right, and there he stands: facing right is all that a
     // guard's MoveRight does, so nothing sends him walking off that way.

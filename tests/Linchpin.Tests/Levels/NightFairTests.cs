@@ -6,11 +6,9 @@ using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class NightFairTests : GameTest
+public sealed class NightFairTests : ChapterTest
 {
     static LevelLayout Layout(int level) => LevelLayout.Load($"levels/31-night-fair/Level{level}.yaml");
-
-    static Attempt Open(int level) => new(Layout(level));
 
     [Theory]
     [InlineData(403, "1@0.8", Outcome.Win)]
@@ -57,7 +55,7 @@ public sealed class NightFairTests : GameTest
     [InlineData(417, "1@0.8,4@2.8,3@4.8,6@6.8,2@8.8", Outcome.Lose)] // the rival's pen open
     [InlineData(417, "5@0.8,1@2.8,4@4.8,3@6.8,2@9.3", Outcome.Lose)] // the marshal's roof open
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // Where the rival races the hero the prize puts him out of the game; in 409 to 412 he only gives up the chase.
     [Theory]

@@ -6,10 +6,8 @@ using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class OozeSewersTests : GameTest
+public sealed class OozeSewersTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     [Theory]
     [InlineData(298, "2@0.8,3@3.3,1@5.8", Outcome.Win)]
     [InlineData(298, "3@0.8,2@2.8,1@4.8", Outcome.Lose)]  // the pebbles pass the ooze and smother the lava first
@@ -57,7 +55,7 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(312, "4@0.8,3@3.8,1@6.8", Outcome.Stuck)] // the second gate holds him in the gallery
     [InlineData(312, "4@0.8,3@3.8,7@6.8,1@7.8", Outcome.Stuck)] // the way opened before he turned: he runs back
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // Pin 7 pushes the hero on a second time 2 s after it, unless he has turned at the foot of the well by then:
     // stopped there by the turn he stays, while a hero merely stopped is sent off again.

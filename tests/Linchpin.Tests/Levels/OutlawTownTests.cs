@@ -1,15 +1,12 @@
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Levels.Chapter16;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class OutlawTownTests : GameTest
+public sealed class OutlawTownTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/16-outlaw-town/Level{level}.yaml"));
-
     // A pull's time counts from the start: the first at 0.8 s, then one every 2 s.
     static List<Pull> Pulls(params int[] pins) => [.. pins.Select((pin, step) => new Pull(pin, 0.8f + 2 * step))];
 

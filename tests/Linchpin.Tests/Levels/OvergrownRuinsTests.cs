@@ -2,15 +2,12 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Levels.Chapter27;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class OvergrownRuinsTests : GameTest
+public sealed class OvergrownRuinsTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/27-overgrown-ruins/Level{level}.yaml"));
-
     [Theory]
     [InlineData(343, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(343, "2@0.8", Outcome.Stuck)]                 // the gate is open, but pin 1 has not been seen out
@@ -54,7 +51,7 @@ public sealed class OvergrownRuinsTests : GameTest
     [InlineData(357, "6@0.8,5@2.8,4@5.3,2@7.3,3@9.3,1@11.8", Outcome.Lose)] // lava on his way
     [InlineData(357, "5@0.8,4@3.3,3@5.3,1@7.8", Outcome.Lose)] // unarmed
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The scene's stop hooks may still fire once the hero is dead: he must stay down, unturned.
     [Theory]

@@ -7,15 +7,12 @@ using Linchpin.Game.Enemies.Sensors;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter34;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class RoyalTombTests : GameTest
+public sealed class RoyalTombTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/34-royal-tomb/Level{level}.yaml"));
-
     [Theory]
     [InlineData(448, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(448, "1@0.8,2@2.8", Outcome.Lose)]      // through the gate before the bolt: the robber gets him
@@ -71,7 +68,7 @@ public sealed class RoyalTombTests : GameTest
     [InlineData(462, "4@0.8,5@2.8,1@4.8,2@6.8,3@8.8", Outcome.Lose)] // the mummy stands by the gold
     [InlineData(462, "4@0.8,1@3.3,2@5.3", Outcome.Stuck)]      // one gate is not enough to send him on
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The gold seals the tomb: every pin locks, and with the mummy still walking the level is not won, so only a
     // replay is left.

@@ -3,15 +3,12 @@ using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Levels.Chapter18;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class SecretLabTests : GameTest
+public sealed class SecretLabTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/18-secret-lab/Level{level}.yaml"));
-
     static EnemyBase LabRat(float x) =>
         Spawn($"{{prefab: things/enemies/lab-rat, at: [{x}, 0]}}").Get<EnemyBase>()!;
 

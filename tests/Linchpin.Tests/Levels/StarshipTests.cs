@@ -6,15 +6,12 @@ using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Hazards;
 using Linchpin.Game.Gameplay.Mechanisms;
 using Linchpin.Game.Levels.Chapter17;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class StarshipTests : GameTest
+public sealed class StarshipTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/17-starship/Level{level}.yaml"));
-
     static Attempt Play(int level, string pulls) => Open(level).Play(Pull.Parse(pulls), patience: 8);
 
     // Pulls given with their times: the vacuum makes these levels races, so their cases say when.

@@ -2,15 +2,12 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter33;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class TheDigTests : GameTest
+public sealed class TheDigTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/33-the-dig/Level{level}.yaml"));
-
     [Theory]
     [InlineData(433, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(433, "1@0.8,2@2.8", Outcome.Lose)] // he jumps down and runs into the open trench
@@ -61,7 +58,7 @@ public sealed class TheDigTests : GameTest
     [InlineData(447, "1@0.8,2@2.8", Outcome.Lose)]        // he jumps into the open trench
     [InlineData(447, "2@0.8,3@2.8,1@5.3,4@7.3", Outcome.Lose)] // the robber dropped, he stands before the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), patience: 8).Outcome);
+        Assert.Equal(outcome, Decide(level, pulls));
 
     // The chest seals the dig: reached while the shore still stands, it locks every pin all the same, so that the
     // shore can no longer be lifted and only a replay is left.

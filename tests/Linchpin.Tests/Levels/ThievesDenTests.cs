@@ -1,15 +1,12 @@
 using Linchpin.Engine.Skeletons;
 using Linchpin.Game.Levels.Chapter15;
 using Linchpin.Game.Levels.Kinds;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class ThievesDenTests : GameTest
+public sealed class ThievesDenTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/15-thieves-den/Level{level}.yaml"));
-
     [Theory]
     [InlineData(169, "2@0.8", "hero died of Trap from bear-trap")] // the hero sent first springs the burglar's trap
     [InlineData(169, "1@0.8,2@2.8", "enemy2 died of Trap from bear-trap")] // the burglar sent first springs it
@@ -52,7 +49,7 @@ public sealed class ThievesDenTests : GameTest
     public void TheGirlCheersWhenTheHeroReachesHer(int level, string pulls)
     {
         var attempt = Open(level).Play(Pull.Parse(pulls));
-        var girl = ((GoalRescueLevel)attempt.Level).girl!;
+        var girl = ((GoalRescueLevel)attempt.Level).girl;
 
         Assert.Equal(Outcome.Win, attempt.Outcome);
         Assert.Equal("win", girl.Object.GetInChildren<Skeleton>()!.Current(0)?.Name);

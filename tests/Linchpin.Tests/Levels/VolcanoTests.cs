@@ -1,16 +1,13 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Levels.Popups;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class VolcanoTests : GameTest
+public sealed class VolcanoTests : ChapterTest
 {
-    static Attempt Start(int level) => new(LevelLayout.Load(LevelLayout.PathOf($"Level{level}")!));
-
     static EnemyBase Beast(Attempt attempt, string name) => attempt.Level.Object.Child(name)!.Get<EnemyBase>()!;
 
     // Level 254 opens the chapter with its banner and tells of lava walkers 5 s in, but never over a level that is
@@ -21,7 +18,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("2@0.5", false)]
     public void TheVolcanosPopupWaitsForTheBannerAndNeverCoversTheResult(string? end, bool opens)
     {
-        var attempt = Start(254);
+        var attempt = Open(254);
         var banner = GameController.Instance!.uiTextChapter!.txtChapter;
         Drive.Until(() => attempt.Now > 0.7f);
         Assert.Equal("Chapter 21", banner.text);
@@ -46,7 +43,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("6@0.5,4@1", true)]
     public void PinThreeOrPinsFourAndSixSendTheSecondDragon(string pulls, bool sent)
     {
-        var attempt = Start(254);
+        var attempt = Open(254);
         var dragon = Beast(attempt, "enemy2");
         attempt.Play(Pull.Parse(pulls), 1.5f);
 
@@ -61,7 +58,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("2@0.5,3@2.5", Outcome.Win)]
     public void TheDragonSpitsAtTheHeroItSees(string pulls, Outcome outcome)
     {
-        var attempt = Start(255).Play(Pull.Parse(pulls), 6);
+        var attempt = Open(255).Play(Pull.Parse(pulls), 6);
 
         Assert.Equal(outcome, attempt.Outcome);
         Assert.Equal(outcome == Outcome.Lose, attempt.Deaths.Exists(death => death.StartsWith("hero died of Fire")));
@@ -75,7 +72,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("5@0.5,2@1", true, true)]
     public void PinsTwoAndFiveSendTheUpperDragonOnlyTogether(string pulls, bool lower, bool upper)
     {
-        var attempt = Start(256);
+        var attempt = Open(256);
         var (below, above) = (Beast(attempt, "enemy_floor1"), Beast(attempt, "enemy_floor2_2"));
         attempt.Play(Pull.Parse(pulls), 1);
 
@@ -90,7 +87,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("2@0.5,1@1", true)]
     public void PinsOneAndTwoFireTheCrossbowTogether(string pulls, bool fired)
     {
-        var attempt = Start(257).Play(Pull.Parse(pulls), 2);
+        var attempt = Open(257).Play(Pull.Parse(pulls), 2);
 
         Assert.Equal(fired, attempt.Deaths.Exists(death => death.StartsWith("dragon died of Arrow")));
     }
@@ -104,7 +101,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("2@0.5,1@2.5,5@4.5,3@6.5", false, Outcome.Win)]
     public void EitherGateSendsTheLivingDevilAndPinFiveIsNeeded(string pulls, bool sent, Outcome outcome)
     {
-        var attempt = Start(261);
+        var attempt = Open(261);
         var devil = Beast(attempt, "redEvil");
         attempt.Play(Pull.Parse(pulls), 8);
 
@@ -120,7 +117,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("2@0.5,1@1", true)]
     public void BothGatesSetTheHeroRunning(string pulls, bool runs)
     {
-        var attempt = Start(262);
+        var attempt = Open(262);
         var start = attempt.Level.player.Position.X;
         attempt.Play(Pull.Parse(pulls), 1.5f);
 
@@ -136,14 +133,14 @@ public sealed class VolcanoTests : GameTest
     [InlineData("3@0.8,2@2.8,1@4.8", Outcome.Lose)]      // the devil walks over the shut spikes to the girl
     [InlineData("4@0.8,2@2.8,1@4.8", Outcome.Stuck)]     // at the girl, but the devil's gate is still shut
     public void TheLiftRisesOnlyOnceItsShaftIsOpen(string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Start(263).Play(Pull.Parse(pulls), 8).Outcome);
+        Assert.Equal(outcome, Open(263).Play(Pull.Parse(pulls), 8).Outcome);
 
     [Theory]
     [InlineData("1@0.5", false)]
     [InlineData("2@0.5,1@1.5", true)]
     public void TheLiftBarGoesUpOnlyAfterPinTwo(string pulls, bool raised)
     {
-        var attempt = Start(263);
+        var attempt = Open(263);
         var bar = attempt.Key(1);
         float start = bar.Position.Y, mark = attempt.Level.Object.Child("trMoveKey1")!.Position.Y;
         attempt.Play(Pull.Parse(pulls), 1.5f);
@@ -172,7 +169,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData(268, "6@0.8,1@2.8,2@4.8,7@6.8,5@8.8", Outcome.Stuck)] // pin 6 with the dragon alive: the devil stays
     [InlineData(268, "1@0.8,7@2.8,5@4.8,6@6.8", Outcome.Lose)]   // he walks over the shut spikes to the girl
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
-        Assert.Equal(outcome, Start(level).Play(Pull.Parse(pulls), 8).Outcome);
+        Assert.Equal(outcome, Open(level).Play(Pull.Parse(pulls), 8).Outcome);
 
     // Level 268 sends its devil right on pin 6 only once the dragon is dead; a living dragon only spits.
     [Theory]
@@ -180,7 +177,7 @@ public sealed class VolcanoTests : GameTest
     [InlineData("1@0.5,6@2.5", true)]
     public void PinSixSendsTheDevilOnlyOnceTheDragonIsDead(string pulls, bool sent)
     {
-        var attempt = Start(268);
+        var attempt = Open(268);
         var devil = Beast(attempt, "redEvil");
         attempt.Play(Pull.Parse(pulls), 0.8f);
 

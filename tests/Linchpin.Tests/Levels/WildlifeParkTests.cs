@@ -2,15 +2,12 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Game.Enemies.Animals;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Chapter11;
-using Linchpin.Game.Levels.Layouts;
 using Linchpin.Workshop.Levels;
 
 namespace Linchpin.Tests.Levels;
 
-public sealed class WildlifeParkTests : GameTest
+public sealed class WildlifeParkTests : ChapterTest
 {
-    static Attempt Open(int level) => new(LevelLayout.Load($"levels/11-wildlife-park/Level{level}.yaml"));
-
     [Theory]
     [InlineData(new[] { 1, 2 }, true, false)] // The first tiger let out charges, and the second stays where it is,
     [InlineData(new[] { 2, 1 }, false, true)] // whichever of the two goes first,

@@ -3,7 +3,7 @@ using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Animals;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter11;
 
@@ -11,10 +11,9 @@ namespace Linchpin.Game.Levels.Chapter11;
 /// Two tigers, each let out right for a few seconds by its pin. With all four pins out the hero runs right, and pin 2
 /// with 3 and 4 has the first tiger look back for him and, if it is gone, sends him on. Won once both are dead.
 /// </summary>
-public sealed class Level101 : LevelBase
+public sealed class Level101 : GoalRescueLevel
 {
     public required Tiger enemy1_1, enemy1_2;
-    public required Girl girl;
     public SceneObject? objPlayerRun;
 
     bool isKey1Done, isKey2Done, isKey4Done;
@@ -50,10 +49,4 @@ public sealed class Level101 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && enemy1_1.isDead && enemy1_2.isDead;
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

@@ -12,15 +12,15 @@ public sealed class Level115 : LevelBase
 {
     public required Scorpion scorpion_1, scorpion_2;
 
-    bool isKey1Done, isKey2Done;
+    bool isFirstSent, isSecondSent;
 
     public override void PullOut()
     {
         if (!IsOut(1))
             return;
-        if (IsOut(2) && !scorpion_1.isDead && Latch(ref isKey2Done))
+        if (IsOut(2) && !scorpion_1.isDead && Latch(ref isFirstSent))
             scorpion_1.Attack(2, ATTACKDIRECTION.Left, 0, 0);
-        if (!IsOut(5) && !scorpion_2.isDead && Latch(ref isKey1Done))
+        if (!IsOut(5) && !scorpion_2.isDead && Latch(ref isSecondSent))
             scorpion_2.Attack(2, ATTACKDIRECTION.Left, 0, 0);
     }
 

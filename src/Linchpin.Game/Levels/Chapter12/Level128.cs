@@ -9,12 +9,11 @@ public sealed class Level128 : LevelBase
 {
     public required Dinosaur dinosaur_1, dinosaur_2;
 
-    // The first dinosaur's latch is numbered after it, not after its pin.
-    bool isKey1Done, isKey4Done;
+    bool isKey2Done, isKey4Done;
 
     public override void PullOut()
     {
-        if (IsOut(2) && !dinosaur_1.isDead && Latch(ref isKey1Done))
+        if (IsOut(2) && !dinosaur_1.isDead && Latch(ref isKey2Done))
             dinosaur_1.Attack(2, ATTACKDIRECTION.Left, 0, 0);
         if (IsOut(4) && !dinosaur_2.isDead && Latch(ref isKey4Done))
             dinosaur_2.Attack(2, ATTACKDIRECTION.Left, 0, 0);

@@ -8,12 +8,11 @@ public sealed class Level151 : LevelBase
 {
     public Crossbow? crossbow;
 
-    // The latch is numbered after the first pin, though it is pin 4 that it waits for.
-    bool isKey1Done;
+    bool isKey4Done;
 
     public override void PullOut()
     {
-        if (JustOut(4, ref isKey1Done))
+        if (JustOut(4, ref isKey4Done))
             crossbow?.Attack();
     }
 }

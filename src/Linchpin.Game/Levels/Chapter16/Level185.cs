@@ -1,7 +1,7 @@
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter16;
 
@@ -9,11 +9,10 @@ namespace Linchpin.Game.Levels.Chapter16;
 /// Pin 3 lets the outlaw shoot at the zombie; with pin 2 out as well he shoots again, for the girl. The hero runs
 /// once all three are out.
 /// </summary>
-public sealed class Level185 : LevelBase
+public sealed class Level185 : GoalRescueLevel
 {
     public required AssasinGun assasinGun;
     public required Enemy1 enemy1;
-    public required Girl girl;
 
     bool isKey2Done, isKey3Done, isPlayerRun;
 
@@ -31,10 +30,4 @@ public sealed class Level185 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && enemy1.isDead;
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

@@ -17,7 +17,7 @@ public sealed class Level188 : LevelBase
     public required Dog dog;
     public Crossbow? crossbow;
 
-    bool isPlayerRun, isKey1Done, isKey2Done, isKey4Done;
+    bool isPlayerRun, isDogSent, isKey2Done, isKey4Done;
 
     public override void PullOut()
     {
@@ -28,7 +28,7 @@ public sealed class Level188 : LevelBase
                 HeroRuns(DIRECTION.Right, 3);
                 Run(CheckSpecialDog());
             }
-            if (IsOut(2) && Latch(ref isKey1Done))
+            if (IsOut(2) && Latch(ref isDogSent))
                 DogCharges();
         }
         if (IsOut(4) && !enemy2.isDead && Latch(ref isKey4Done))

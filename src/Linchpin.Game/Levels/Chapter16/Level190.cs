@@ -1,16 +1,15 @@
 using Linchpin.Game.Enemies.Melee;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter16;
 
 /// <summary>
 /// Pin 1 sends the bandit right; with pins 2 and 3 out as well the hero runs left to the girl, both being alive.
 /// </summary>
-public sealed class Level190 : LevelBase
+public sealed class Level190 : GoalRescueLevel
 {
     public required Enemy2 enemy2;
-    public required Girl girl;
 
     bool isPlayerRun, isKey1Done;
 
@@ -25,10 +24,4 @@ public sealed class Level190 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && enemy2.isDead;
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

@@ -1,14 +1,13 @@
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter16;
 
 /// <summary>Pin 1 has the gangster shoot right once, while he and the girl live.</summary>
-public sealed class Level191 : LevelBase
+public sealed class Level191 : GoalRescueLevel
 {
     public required Enemy10 enemy10;
-    public required Girl girl;
 
     bool isKey1Done;
 
@@ -20,10 +19,4 @@ public sealed class Level191 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && enemy10.isDead;
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

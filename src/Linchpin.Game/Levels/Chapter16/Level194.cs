@@ -1,6 +1,6 @@
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter16;
 
@@ -8,10 +8,9 @@ namespace Linchpin.Game.Levels.Chapter16;
 /// Pin 1 has the gangster shoot right once, while he and the girl live; with pins 2 and 4 out as well the hero runs
 /// left.
 /// </summary>
-public sealed class Level194 : LevelBase
+public sealed class Level194 : GoalRescueLevel
 {
     public required Enemy10 enemy10;
-    public required Girl girl;
 
     bool isPlayerRun, isKey1Done;
 
@@ -27,10 +26,4 @@ public sealed class Level194 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && enemy10.isDead;
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

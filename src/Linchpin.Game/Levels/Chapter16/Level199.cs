@@ -1,7 +1,7 @@
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
-using Linchpin.Game.Gameplay.Heroes;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter16;
 
@@ -9,10 +9,9 @@ namespace Linchpin.Game.Levels.Chapter16;
 /// Pin 1 has the outlaw shoot left at once, and pin 4 a second time 1.5 s later, each once while he and the hero
 /// live. With pins 1, 2 and 4 out the hero runs right, he and the girl being alive.
 /// </summary>
-public sealed class Level199 : LevelBase
+public sealed class Level199 : GoalRescueLevel
 {
     public AssasinGun? assasinGun;
-    public required Girl girl;
 
     bool isPlayerRun, isKey1Done, isKey4Done;
 
@@ -38,10 +37,4 @@ public sealed class Level199 : LevelBase
     }
 
     public override bool CheckWinLevel() => IsUndecided && assasinGun is { isDead: true };
-
-    public override void LevelDone()
-    {
-        base.LevelDone();
-        Cheer(girl);
-    }
 }

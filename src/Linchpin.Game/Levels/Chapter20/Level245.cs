@@ -12,7 +12,7 @@ public sealed class Level245 : IcicleLevel
 {
     public required Dog dog;
 
-    bool isKey3Done;
+    bool isKey2Done;
 
     public override void StartGame()
     {
@@ -22,7 +22,7 @@ public sealed class Level245 : IcicleLevel
 
     public override void PullOut()
     {
-        if (!JustOut(2, ref isKey3Done))
+        if (!JustOut(2, ref isKey2Done))
             return;
         dog.Attack(1.5f, ATTACKDIRECTION.Right, 0, 0);
         DropIciclesAfter(0.3f);

@@ -21,11 +21,5 @@ public sealed class Level272 : RescueHookLevel
 
     public void CheckKey3() => Arm(3, () => _PlayerRunLeft(2));
 
-    public void CheckKey3Done()
-    {
-        if (isKey3Done)
-            _PlayerRunLeft(2);
-    }
-
     public void SetDone() => ReachGoal();
 }

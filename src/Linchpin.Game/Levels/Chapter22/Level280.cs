@@ -19,9 +19,5 @@ public sealed class Level280 : RescueLevel
         winRunDirection = DIRECTION.Left;
     }
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && redEvil.isDead;
 }

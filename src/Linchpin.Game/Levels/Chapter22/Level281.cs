@@ -1,10 +1,10 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter22;
 
 /// <summary>No pin is answered here. The hero starts turned; won once both devils and the dragon are dead.</summary>
-public sealed class Level281 : LevelBase
+public sealed class Level281 : SlayLevel
 {
     public required EnemyBase redEvil1, redEvil2, dragon;
 
@@ -14,5 +14,5 @@ public sealed class Level281 : LevelBase
         player.FlipX();
     }
 
-    public override bool CheckWinLevel() => IsUndecided && redEvil1.isDead && redEvil2.isDead && dragon.isDead;
+    protected override IEnumerable<EnemyBase> Beasts => [redEvil1, redEvil2, dragon];
 }

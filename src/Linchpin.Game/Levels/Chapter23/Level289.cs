@@ -27,7 +27,7 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
     public void CheckKey24Done()
     {
         if (Latched(4, 2))
-            Key34Done();
+            RunRightLater();
     }
 
     /// <summary>Where the hero takes the charm: he goes on right if pin 1 came out after his gates, or waits.</summary>
@@ -43,7 +43,7 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
     {
         HeroRuns(DIRECTION.Left);
         if (isKey2Done)
-            Key34Done();
+            RunRightLater();
     }
 
     void CheckKey2Done()
@@ -51,7 +51,7 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
         if (sandMan.isDead)
             HeroRuns(DIRECTION.Right);
         if (isKey4Done)
-            Key34Done();
+            RunRightLater();
     }
 
     void CheckKey3Done()
@@ -60,7 +60,8 @@ public sealed class Level289() : GolemLevel(isTurned: true, popups => popups.pop
             HeroRuns(DIRECTION.Left);
     }
 
-    async Job Key34Done()
+    /// <summary>With pins 2 and 4 out, the hero runs right again 2 s on, while the level is undecided.</summary>
+    async Job RunRightLater()
     {
         await RealWait(2);
         if (IsUndecided)

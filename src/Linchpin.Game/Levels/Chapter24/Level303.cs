@@ -14,10 +14,6 @@ public sealed class Level303 : RescueHookLevel
     /// <summary>The girl has come down to the turn; the scene may give its start value.</summary>
     public bool isWife;
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && veNom.isDead && isDone;
 
     public void CheckWife() => isWife = true;

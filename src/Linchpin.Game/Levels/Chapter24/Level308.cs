@@ -8,10 +8,6 @@ public sealed class Level308 : RescueHookLevel
 {
     public required Venom veNom;
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && veNom.isDead && isDone;
 
     public void CheckDone() => ArriveOnce();

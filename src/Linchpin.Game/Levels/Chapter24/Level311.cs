@@ -9,9 +9,5 @@ public sealed class Level311 : RescueLevel
     public required Venom veNom, veNom2;
     public required SandMan sandMan;
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && veNom.isDead && veNom2.isDead && sandMan.isDead;
 }

@@ -1,10 +1,11 @@
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter25;
 
 /// <summary>The pins work the scene alone; won once both guards are dead, after which the hero leaves left.</summary>
-public sealed class Level323 : LevelBase
+public sealed class Level323 : SlayLevel
 {
     public required EnemyBase guard1, guard2;
 
@@ -14,9 +15,5 @@ public sealed class Level323 : LevelBase
         winRunDirection = DIRECTION.Left;
     }
 
-    public override void PullOut()
-    {
-    }
-
-    public override bool CheckWinLevel() => IsUndecided && guard1.isDead && guard2.isDead;
+    protected override IEnumerable<EnemyBase> Beasts => [guard1, guard2];
 }

@@ -25,7 +25,5 @@ public sealed class Level329 : FortressRescueLevel
             HeroRuns(DIRECTION.Left);
     }
 
-    public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 1, 3);
-
     public void SetDone() => Arrive(Judge.Always, Arrival.Stops | Arrival.Cheers | Arrival.GirlCheers, delay: 1.5f);
 }

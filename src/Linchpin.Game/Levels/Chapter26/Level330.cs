@@ -29,8 +29,6 @@ public sealed class Level330 : FortressRescueLevel
     public override bool CheckWinLevel() =>
         IsUndecided && isDone && guard1.isDead && guard2.isDead && guard3.isDead;
 
-    public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 1, 3);
-
     public void SetDone() => Arrive(Judge.Always, Arrival.Stops | Arrival.Cheers | Arrival.GirlCheers, delay: 1.5f);
 
     void CheckKey12346Done()

@@ -24,7 +24,5 @@ public sealed class Level332 : FortressLevel
 
     public void CheckKey24Done() => RunIfLatched(DIRECTION.Right, 2, 4);
 
-    public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 1, 3);
-
     public void SetDone() => Arrive(Judge.Always, Arrival.Stops | Arrival.Cheers, delay: 1.5f);
 }

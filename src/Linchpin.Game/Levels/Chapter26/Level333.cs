@@ -24,10 +24,6 @@ public sealed class Level333 : HookLevel
 
     public override bool CheckWinLevel() => IsUndecided && AreGuardsDead && big1.isDead && big2.isDead;
 
-    public void CheckKey4Done() => RunIfLatched(DIRECTION.Right, 4);
-
-    public void CheckKey2Done() => RunIfLatched(DIRECTION.Right, 2);
-
     /// <summary>A second later, the hero runs right if the guards are dead and pins 4 and 2 are out.</summary>
     public void CheckKey4() => RunLater(() => AreGuardsDead);
 

@@ -20,11 +20,5 @@ public sealed class Level338 : RescueHookLevel
         LatchOut(4);
     }
 
-    public void CheckKey3Done()
-    {
-        if (isKey3Done)
-            _PlayerRunRight(0);
-    }
-
     public void CheckFlip() => player.FlipX();
 }

@@ -22,7 +22,5 @@ public sealed class Level339 : RescueHookLevel
     public override bool CheckWinLevel() =>
         IsUndecided && isDone && big1.isDead && guard1.isDead && guard2.isDead;
 
-    public void CheckKey2Done() => RunIfLatched(DIRECTION.Left, 2);
-
     public void CheckDone() => Arrive(Judge.IfBound, Arrival.Stops);
 }

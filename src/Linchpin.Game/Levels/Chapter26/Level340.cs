@@ -8,10 +8,6 @@ namespace Linchpin.Game.Levels.Chapter26;
 /// </summary>
 public sealed class Level340 : RescueHookLevel
 {
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && isDone;
 
     public void CheckDone() => After(1.5f, () =>

@@ -43,6 +43,4 @@ public sealed class Level347 : RuinsLevel
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone;
-
-    public void CheckKey13Done() => RunIfLatched(DIRECTION.Left, 3, 1);
 }

@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter27;
@@ -14,6 +13,4 @@ public sealed class Level350 : RuinsLevel
     public override void PullOut() => LatchOut(1);
 
     public override bool CheckWinLevel() => IsUndecided && clicker.isDead;
-
-    public void CheckKey1234Done() => RunIfLatched(DIRECTION.Right, 1, 2, 3, 4);
 }

@@ -26,6 +26,4 @@ public sealed class Level351 : RuinsLevel
     }
 
     public override bool CheckWinLevel() => IsUndecided && isDone && clicker.isDead;
-
-    public void CheckKey1234Done() => RunIfLatched(DIRECTION.Right, 1, 2, 3, 4);
 }

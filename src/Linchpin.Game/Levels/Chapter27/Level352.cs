@@ -80,15 +80,4 @@ public sealed class Level352 : RuinsLevel
     }
 
     public void SetPart1() => checkPart1 = true;
-
-    public void CheckIsCheck()
-    {
-        if (!Latch(ref isCheck))
-            return;
-        After(1, () =>
-        {
-            if (IsOut(1))
-                HeroRuns(DIRECTION.Left, 3);
-        });
-    }
 }

@@ -16,8 +16,4 @@ public sealed class Level358 : RescueHookLevel
         base.StartGame();
         ShowChapter(28);
     }
-
-    public override void PullOut()
-    {
-    }
 }

@@ -8,10 +8,6 @@ public sealed class Level360 : HookLevel
 {
     public required EnemyBase clicker, clicker2;
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && clicker.isDead && clicker2.isDead;
 
     public void SetDone() => Arrive(Judge.Once);

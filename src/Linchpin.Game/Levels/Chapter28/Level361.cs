@@ -13,10 +13,6 @@ public sealed class Level361 : HookLevel
         player.FlipX();
     }
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && isDone;
 
     public void SetDone() => Arrive(Judge.Once);

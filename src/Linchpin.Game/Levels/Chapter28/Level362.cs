@@ -12,9 +12,5 @@ public sealed class Level362 : HookLevel
 
     public void SetDone() => Arrive(Judge.Once);
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && clicker.isDead;
 }

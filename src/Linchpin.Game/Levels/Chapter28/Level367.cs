@@ -14,8 +14,4 @@ public sealed class Level367 : RescueHookLevel
     public void CheckDone() => After(1, () => Arrive(Judge.IfBound, Arrival.Turns));
 
     public override bool CheckWinLevel() => IsUndecided && clicker1.isDead && isDone;
-
-    public override void PullOut()
-    {
-    }
 }

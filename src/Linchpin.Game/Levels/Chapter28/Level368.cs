@@ -12,9 +12,5 @@ public sealed class Level368 : HookLevel
 
     public void CheckDone() => Arrive(Judge.IfBound, Arrival.Stops);
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && clicker1.isDead && isDone;
 }

@@ -33,11 +33,5 @@ public sealed class Level369 : HookLevel
             HeroRuns(DIRECTION.Left, Fast);
     }
 
-    public void CheckKey1Done()
-    {
-        if (isKey1Done)
-            HeroRuns(DIRECTION.Right, Fast);
-    }
-
     public void CheckDone() => Arrive(Judge.IfBound, Arrival.Turns);
 }

@@ -1,20 +1,17 @@
 using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay;
+using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter28;
 
 /// <summary>
 /// Half a second after the scene's flip hook the hero turns and dashes left. Won once the clicker is dead.
 /// </summary>
-public sealed class Level370 : LevelBase
+public sealed class Level370 : SlayLevel
 {
     public required EnemyBase clicker2;
 
-    public override void PullOut()
-    {
-    }
-
-    public override bool CheckWinLevel() => IsUndecided && clicker2.isDead;
+    protected override IEnumerable<EnemyBase> Beasts => [clicker2];
 
     public void Flip() => After(0.5f, () =>
     {

@@ -16,10 +16,6 @@ public sealed class Level372 : HookLevel
     public override bool CheckWinLevel() =>
         IsUndecided && clicker1.isDead && clicker2.isDead && clicker3.isDead && isDone;
 
-    public override void PullOut()
-    {
-    }
-
     public override void StartGame()
     {
         base.StartGame();

@@ -19,8 +19,4 @@ public sealed class Level373 : StagedLevel
         ShowChapter(29);
         Run(OnceCut(ropeLine, () => HeroRuns(DIRECTION.Right)));
     }
-
-    public override void PullOut()
-    {
-    }
 }

@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter29;
@@ -11,10 +10,4 @@ public sealed class Level375 : StagedLevel
     public required EnemyBase zombieSchool2;
 
     public override bool CheckWinLevel() => IsUndecided && part1Done && AllDead(zombieSchool, zombieSchool2);
-
-    public override void PullOut()
-    {
-    }
-
-    public void CheckKey25Done() => RunIfLatched(DIRECTION.Right, 2, 5);
 }

@@ -1,5 +1,4 @@
 using Linchpin.Game.Enemies;
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter29;
@@ -20,6 +19,4 @@ public sealed class Level376 : StagedLevel
         if (JustOut(1))
             CheckPart1Done();
     }
-
-    public void CheckKey25Done() => RunIfLatched(DIRECTION.Right, 2, 5);
 }

@@ -17,6 +17,4 @@ public sealed class Level377 : StagedLevel
         if (JustOut(3) && !isKey1Done)
             HeroRuns(DIRECTION.Right);
     }
-
-    public void CheckKey25Done() => RunIfLatched(DIRECTION.Right, 2, 5);
 }

@@ -25,8 +25,7 @@ public sealed class Level400 : StagedLevel
     public override void PullOut()
     {
         LatchOut(2);
-        if (JustOut(3) && part1Done)
-            HeroRuns(DIRECTION.Left);
+        StageGate(3, DIRECTION.Left);
         if (JustOut(1))
             HeroRuns(DIRECTION.Right);
     }

@@ -12,8 +12,7 @@ public sealed class Level413 : MarshalLevel
     public override void PullOut()
     {
         LatchOut(2, 3);
-        if (JustOut(1) && part1Done)
-            HeroRuns(DIRECTION.Left);
+        StageGate(1, DIRECTION.Left);
         RunOnceOut(4, DIRECTION.Left);
     }
 

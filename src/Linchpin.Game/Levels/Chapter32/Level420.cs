@@ -1,3 +1,4 @@
+using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter32;
@@ -11,6 +12,6 @@ public sealed class Level420 : RaceLevel
     public override void PullOut()
     {
         LatchOut(2);
-        StageGate(3);
+        StageGate(3, DIRECTION.Right);
     }
 }

@@ -11,6 +11,4 @@ public sealed class Level422 : RaceLevel
         if (SecondOut(2, 1))
             HeroRuns(DIRECTION.Right);
     }
-
-    public void CheckKey12Done() => RunIfLatched(DIRECTION.Right, 1, 2);
 }

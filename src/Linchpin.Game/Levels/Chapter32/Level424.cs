@@ -14,7 +14,7 @@ public sealed class Level424 : RaceLevel
     public override void PullOut()
     {
         LatchOut(2);
-        StageGate(3);
+        StageGate(3, DIRECTION.Right);
         if (JustOut(1))
             HeroRuns(DIRECTION.Left);
     }

@@ -19,7 +19,5 @@ public sealed class Level425 : RaceLevel
         LatchOut(1);
     }
 
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Left, 2, 3);
-
     public override bool CheckWinLevel() => base.CheckWinLevel() && squidGuard.isDead;
 }

@@ -13,8 +13,6 @@ public sealed class Level426 : RaceLevel
     {
         LatchOut(2);
         Countdown(3, DIRECTION.Right);
-        StageGate(1);
+        StageGate(1, DIRECTION.Right);
     }
-
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Left, 2, 3);
 }

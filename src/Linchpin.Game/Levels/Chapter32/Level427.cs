@@ -1,4 +1,3 @@
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter32;
@@ -9,6 +8,4 @@ namespace Linchpin.Game.Levels.Chapter32;
 public sealed class Level427 : RaceLevel
 {
     public override void PullOut() => LatchOut(2, 3, 1);
-
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Left, 2, 3);
 }

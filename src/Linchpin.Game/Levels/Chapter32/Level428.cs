@@ -1,4 +1,3 @@
-using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter32;
@@ -7,7 +6,4 @@ namespace Linchpin.Game.Levels.Chapter32;
 /// The pins themselves do nothing: the switches send the hero left a second after they are thrown, and the second
 /// stage stops him. Won at the finish.
 /// </summary>
-public sealed class Level428 : RaceLevel
-{
-    public void CheckKey23Done() => RunIfLatched(DIRECTION.Left, 2, 3);
-}
+public sealed class Level428 : RaceLevel;

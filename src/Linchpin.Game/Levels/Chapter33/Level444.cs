@@ -14,8 +14,7 @@ public sealed class Level444 : StagedLevel
 
     public override void PullOut()
     {
-        if (JustOut(2) && part1Done)
-            HeroRuns(DIRECTION.Left);
+        StageGate(2, DIRECTION.Left);
         LatchOut(1);
     }
 

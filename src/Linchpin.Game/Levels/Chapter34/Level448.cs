@@ -16,8 +16,7 @@ public sealed class Level448 : RobberLevel
     {
         if (JustOut(2))
             crossbow.Attack();
-        if (JustOut(1) && part1Done)
-            HeroRuns(DIRECTION.Left);
+        StageGate(1, DIRECTION.Left);
     }
 
     public override void StartGame()
@@ -25,6 +24,4 @@ public sealed class Level448 : RobberLevel
         base.StartGame();
         ShowChapter(34);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -18,6 +18,4 @@ public sealed class Level451 : RobberLevel
     }
 
     public void CheckKey24Done() => RunIfLatched(DIRECTION.Right, 2, 4);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

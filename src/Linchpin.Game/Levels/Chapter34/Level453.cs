@@ -12,9 +12,6 @@ public sealed class Level453 : RobberLevel
     public override void PullOut()
     {
         LatchOut(2, 1);
-        if (JustOut(5) && part1Done)
-            HeroRuns(DIRECTION.Right);
+        StageGate(5, DIRECTION.Right);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -11,10 +11,7 @@ public sealed class Level454 : RobberLevel
 {
     public override void PullOut()
     {
-        if (JustOut(1) && part1Done)
-            HeroRuns(DIRECTION.Left);
+        StageGate(1, DIRECTION.Left);
         LatchOut(2);
     }
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -16,6 +16,4 @@ public sealed class Level458 : RobberLevel
     }
 
     public void CheckKey1245Done() => RunIfLatched(DIRECTION.Right, 1, 2, 4, 5);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

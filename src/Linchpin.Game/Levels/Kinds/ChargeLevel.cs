@@ -13,7 +13,7 @@ public abstract class ChargeLevel(ATTACKDIRECTION direction, float speed, float 
 
     protected abstract ICharger Charger { get; }
 
-    /// <summary>Whether the pins that hold the charger back are out.</summary>
+    /// <summary>Whether the charger may go: the pins that hold it back are out, and all else its level asks.</summary>
     protected abstract bool IsLetLoose { get; }
 
     /// <summary>Whether the charger's death is the win rule, rather than only the solution and the goal.</summary>

@@ -4,11 +4,11 @@ using Linchpin.Game.Gameplay.Heroes;
 namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>
-/// A level whose girl cheers when the hero reaches her, before the win is judged, if the scene has one and she lives.
+/// A level whose girl cheers when the hero reaches her, before the win is judged, if she lives.
 /// </summary>
 public abstract class GoalRescueLevel : LevelBase
 {
-    public Girl? girl;
+    public required Girl girl;
 
     public override void LevelDone()
     {

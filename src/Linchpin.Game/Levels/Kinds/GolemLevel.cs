@@ -30,10 +30,6 @@ public abstract class GolemLevel(bool isTurned = false, Func<PopupInfo, UIBase?>
             ShowInfo(popup);
     }
 
-    public override void PullOut()
-    {
-    }
-
     public override bool CheckWinLevel() => IsUndecided && Foes.All(foe => foe.IsDead);
 
     /// <summary>The reaction runs the first time the pin is found out, which latches it.</summary>

@@ -28,14 +28,4 @@ public abstract class RaceLevel : StagedLevel
         if (JustOut(pin))
             After(1, () => HeroRuns(direction));
     }
-
-    /// <summary>
-    /// A gate past the first stage: the first time the pin is found out it sends the hero right, if he has passed
-    /// the first stage. Passing it with the pin out sends him on through the stage's own latch.
-    /// </summary>
-    protected void StageGate(int pin)
-    {
-        if (JustOut(pin) && part1Done)
-            HeroRuns(DIRECTION.Right);
-    }
 }

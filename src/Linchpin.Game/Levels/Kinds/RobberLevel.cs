@@ -5,13 +5,16 @@ using Linchpin.Game.Gameplay;
 namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>
-/// A staged level in the royal tomb with a robber ahead of the hero: reaching the goal strikes the robber down.
+/// A staged level in the royal tomb with a robber ahead of the hero: reaching the goal strikes the robber down, and
+/// wins.
 /// </summary>
 public abstract class RobberLevel : StagedLevel
 {
     public required EnemyBase treasureThief;
 
     protected override void OnGoal() => HeroKills(treasureThief);
+
+    public override bool CheckWinLevel() => IsUndecided && isDone;
 
     /// <summary>
     /// Every 0.2 s while the level is undecided: a standing hero (inside <paramref name="where"/>, if given) runs
@@ -27,7 +30,7 @@ public abstract class RobberLevel : StagedLevel
 
 /// <summary>
 /// A <see cref="RobberLevel"/> with two gates: pin 1 only latches, and the second of pins 2 and 3 to come out sends
-/// the hero right, as does <see cref="CheckKey23Done"/> once both are latched. Won at the goal.
+/// the hero right, as does <see cref="CheckKey23Done"/> once both are latched.
 /// </summary>
 public abstract class TwoGateLevel : RobberLevel
 {
@@ -39,8 +42,6 @@ public abstract class TwoGateLevel : RobberLevel
     }
 
     public void CheckKey23Done() => RunIfLatched(DIRECTION.Right, 2, 3);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }
 
 /// <summary>
@@ -49,6 +50,4 @@ public abstract class TwoGateLevel : RobberLevel
 public abstract class LatchedRobberLevel : RobberLevel
 {
     public override void PullOut() => LatchOut(2, 1);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

@@ -141,6 +141,16 @@ public abstract class StagedLevel : HookLevel
             yield return Wait.Seconds(period);
     }
 
+    /// <summary>
+    /// A gate past the first stage: the first time the pin is found out it sends the hero that way, if he has passed
+    /// the first stage. Passing it with the pin out sends him on through the stage's own latch.
+    /// </summary>
+    protected void StageGate(int pin, DIRECTION direction)
+    {
+        if (JustOut(pin) && part1Done)
+            HeroRuns(direction);
+    }
+
     /// <summary>Waits until the rope is cut, then does that.</summary>
     protected static Routine OnceCut(RopeLine rope, Action action)
     {

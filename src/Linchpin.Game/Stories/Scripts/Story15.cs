@@ -18,9 +18,7 @@ public sealed class Story15 : StoryBase
     public override Routine IEStartGame()
     {
         SetSkin(VariableSystem.SkinSelected.ToString());
-        playerStory.StartMove(Right, 3);
-        yield return Seconds(2.8f);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 3, 2.8f);
         Show(objItem1);
         yield return Seconds(0.5f);
         Show(objItem2);

@@ -18,9 +18,7 @@ public sealed class Story19 : StoryBase
     {
         MusicVolume(0.5f);
         playerStory.PlayPart1();
-        playerStory.StartMove(Right, 2);
-        yield return Seconds(1);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 2, 1);
         yield return Seconds(0.5f);
         dragonBall.StartDragon();
         yield return Seconds(3.5f);

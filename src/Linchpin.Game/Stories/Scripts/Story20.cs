@@ -22,9 +22,7 @@ public sealed class Story20 : StoryBase
         MusicVolume(0);
         Sound(audioHorror);
         playerStory.PlayPart1();
-        playerStory.StartMove(Right, 1.5f);
-        yield return Seconds(2.2f);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 1.5f, 2.2f);
         playerStory.PlayPart2();
         PanTo(cameraTarget2, 4.5f);
         Zoom(8, 1.5f);

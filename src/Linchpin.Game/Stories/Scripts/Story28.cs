@@ -13,9 +13,7 @@ public sealed class Story28 : StoryBase
 
     public override Routine IEStartGame()
     {
-        playerStory.StartMove(Right, 1.2f);
-        yield return Seconds(4);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 1.2f, 4);
         Sound(audioSurprise);
         playerStory.PlayPart1();
         yield return Seconds(1.5f);

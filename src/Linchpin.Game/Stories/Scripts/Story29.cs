@@ -31,9 +31,7 @@ public sealed class Story29 : StoryBase
         Swap(objStep1, objStep2);
         yield return Seconds(0.5f);
         FadeOff(1);
-        playerStory2.StartMove(Right, 2.5f);
-        yield return Seconds(2.7f);
-        playerStory2.StopMove();
+        yield return Walk(playerStory2, Right, 2.5f, 2.7f);
         playerStory2.PlayPart2();
         yield return Seconds(0.1f);
         for (int flash = 0; flash < 2; flash++)

@@ -17,9 +17,7 @@ public sealed class Story45 : StoryBase
     {
         yield return Seconds(0.4f);
         playerStory.PlayPart1();
-        playerStory.StartMove(Right, 1.5f);
-        yield return Seconds(1);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 1.5f, 1);
         yield return Seconds(2.3f);
         playerStory.PlayerAnimation("idle", true);
         Show(objEffOpenChest);

@@ -16,9 +16,7 @@ public sealed class Story47 : StoryBase
     public override Routine IEStartGame()
     {
         yield return Seconds(0.8f);
-        playerStory.StartMove(Right, 2);
-        yield return Seconds(2.5f);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 2, 2.5f);
         Sound(audioSurprised);
         playerStory.PlayPart1();
         yield return Seconds(0.5f);

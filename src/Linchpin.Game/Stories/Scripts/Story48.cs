@@ -16,9 +16,7 @@ public sealed class Story48 : StoryBase
     public override Routine IEStartGame()
     {
         yield return Seconds(0.8f);
-        playerStory.StartMove(Right, 2);
-        yield return Seconds(2);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 2, 2);
         playerStory.PlayPart1();
         Sound(audioSurprised);
         girl?.Play("spot-hero", loop: false);

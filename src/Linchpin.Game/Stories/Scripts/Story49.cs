@@ -13,9 +13,7 @@ public sealed class Story49 : StoryBase
     public override Routine IEStartGame()
     {
         yield return Seconds(0.8f);
-        playerStory.StartMove(Right, 1.5f);
-        yield return Seconds(2);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Right, 1.5f, 2);
         playerStory.PlayPart1();
         playerStory.Object.ScaleTo(Vector2.Zero, 1, Ease.Linear);
         playerStory.Object.MoveToY(0.77f, 1);

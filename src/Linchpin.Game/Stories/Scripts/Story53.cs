@@ -18,9 +18,7 @@ public sealed class Story53 : StoryBase
 
     public override Routine IEStartGame()
     {
-        playerStory.StartMove(Left, 1.5f);
-        yield return Seconds(0.7f);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Left, 1.5f, 0.7f);
         Sound(audioUsingOrb);
         yield return Seconds(0.5f);
         monster1.Play("GetRuby", loop: false);

@@ -28,9 +28,7 @@ public sealed class Story59 : StoryBase
         SingleSound(audioTruckDestroy);
         yield return Seconds(0.5f);
         Show(playerStory.Object);
-        playerStory.StartMove(Left, 2);
-        yield return Seconds(1.05f);
-        playerStory.StopMove();
+        yield return Walk(playerStory, Left, 2, 1.05f);
         playerStory.Object.ChangeXScale();
         playerStory.PlayPart1();
         yield return Seconds(1.5f);
