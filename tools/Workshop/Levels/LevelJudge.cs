@@ -229,6 +229,8 @@ public sealed partial class LevelJudge
         string play = isHint ? "the hint replay" : Pull.Format(pulls);
         if (attempt.Level.isWin && attempt.Outcome == Outcome.Stuck)
             Fail(Rule.Winnable, $"{play} {attempt.Report}");
+        if (attempt.PopupOverResult is { } popup)
+            Fail(Rule.Readable, $"in {play}, {popup}");
         if (attempt.Outcome == Outcome.Win)
         {
             Drive.Seconds(SurvivalSeconds);
