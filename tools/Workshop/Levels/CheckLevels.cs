@@ -43,7 +43,7 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             + $"{Median(hard.Select(verdict => (float)verdict.Pins))} pins and is won by "
             + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of the plays a "
             + "player can make, with pins left in and slides tapped twice "
-            + $"(an even sample of {LevelJudge.MostOrders} with the solution where there are more).";
+            + $"(an even sample of {LevelJudge.MostOrders} where there are more).";
         int excused = verdicts.Count(verdict => verdict.Excused.Count > 0);
         int timed = verdicts.Count(verdict => verdict.IsTimed);
         int teaching = verdicts.Count(verdict => verdict.IsTeaching);
