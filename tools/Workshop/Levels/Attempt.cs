@@ -113,7 +113,7 @@ public sealed class Attempt
 
     bool CloseInfo()
     {
-        bool isAny = CloseInfoPopups();
+        bool isAny = CloseInfoPopups(popups);
         if (isAny)
             Note("close the info popup");
         return isAny;
@@ -122,10 +122,11 @@ public sealed class Attempt
     /// <summary>
     /// A player reads an info popup once it has opened and closes it before his next pull, as it locks the pins.
     /// </summary>
-    public static bool CloseInfoPopups()
+    /// <param name="popups">The scene's, where they are known.</param>
+    public static bool CloseInfoPopups(List<InfoPopup>? popups = null)
     {
         bool isAny = false;
-        foreach (var popup in Scenes.FindAll<InfoPopup>().Where(popup => popup.isOpened))
+        foreach (var popup in (popups ?? Scenes.FindAll<InfoPopup>()).Where(popup => popup.isOpened))
         {
             // One that closes by itself may do so while it is read.
             Drive.Until(() => !popup.isOpened || popup.trFrame.Scale == Vector2.One, popup.popupTime + 1);
