@@ -167,7 +167,8 @@ public sealed class Attempt
             (wasGoalReached, wasWon) = (Level.isLevelDone, Level.isWin);
             if (Outcome != Outcome.Stuck && PopupOverResult == null && popups.Find(popup => popup.isOpened) is { } open)
             {
-                PopupOverResult = $"{open.Object.Parent!.Name} is open over the {(Level.isWin ? "win" : "lose")} screen";
+                string result = Level.isWin ? "win" : "lose";
+                PopupOverResult = $"{open.Object.Parent!.Name} is open over the {result} screen";
                 Note(PopupOverResult);
             }
             yield return Wait.Frame;
