@@ -24,13 +24,13 @@ public sealed partial class LevelJudge
     /// it. The solution is proven apart; drawn among them as a matter of course, it would make every level that few
     /// plays win look as easy as the others, at one in the sample.
     /// </summary>
-    List<int[]> PlaysSample()
+    List<int[]> PlaysSample(int most)
     {
         int[] solution = [.. layout.Solution.Select(step => step.Pin)];
         var plays = new Plays(Workable.Select(pin =>
             (pin, Math.Max(layout.Pins[pin - 1].Slide != null ? 2 : 1, solution.Count(step => step == pin)))));
         verdict.Space = plays.Count;
-        return plays.Sample(MostOrders);
+        return plays.Sample(most);
     }
 
     /// <summary>Once every pin is out the player can do no more, so the level must have been decided.</summary>
