@@ -83,6 +83,8 @@ public static class Stage
 
     internal static void Reset()
     {
+        // A launch numbers its renderers afresh, so that its sorting and flicker do not hang on the ones before it.
+        sequence = 0;
         Renderers.Clear();
         Cameras.Clear();
         Tint = Color.White;

@@ -40,6 +40,23 @@ public sealed class InfoPopupTests : LevelFixture
         Assert.False(PopupInfo.Instance!.popup254!.isOpened);
     }
 
+    // It would cover the win or lose screen, whose buttons lie under its dim.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupThatIsOpenGivesWayToTheResult(bool isWon)
+    {
+        Kind = nameof(TellingLevel);
+        Open("info: {prefab: things/mechanisms/info-254}");
+        Drive.Seconds(6);
+        if (isWon)
+            Level.LevelCompleted();
+        else
+            Strike(Hero, DeadType.Fire);
+        Drive.Ticks(2);
+        Assert.Equal((false, true), (PopupInfo.Instance!.popup254!.isOpened, Controller.isPreventPull));
+    }
+
     [Fact]
     public void APopupClosedOverTheWinScreenLeavesThePinsLocked()
     {

@@ -15,6 +15,7 @@ public sealed class BuriedCityTests : ChapterTest
     [InlineData(284, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(284, "1@0.8,2@2.8", Outcome.Lose)]        // he lands before the water is down the pipe
     [InlineData(285, "2@0.8,4@2.8,7@5.3", Outcome.Win)]
+    [InlineData(285, "2@0.8,4@1.8,7@2.8", Outcome.Win)]   // briskly too: the ooze's lava stops short of the chest
     [InlineData(285, "7@0.8,2@2.8", Outcome.Stuck)]       // his gate opened on a living golem: he waits for a pull
     [InlineData(285, "7@0.8,2@2.8,4@4.8", Outcome.Win)]   // ... which finds it dead
     [InlineData(285, "5@0.8,2@2.8,4@4.8,7@7.3", Outcome.Lose)] // water on the lava: the ooze lives to meet him

@@ -62,6 +62,8 @@ public sealed class ChapterCurveTests : GameTest
             Assert.Empty(faults);
         else
             Assert.Contains(message, Assert.Single(faults));
+        // The levels whose shares decide it are looked at more closely.
+        Assert.Equal(message == null ? [] : [3, 7], ChapterCurve.Contested(verdicts));
         Assert.Empty(ChapterCurve.Of(verdicts[1..]).Curves);
     }
 

@@ -173,6 +173,21 @@ public sealed class LevelCheckTests : GameTest
         Assert.Matches(message, string.Join("\n", faults.Select(fault => fault.Problem)));
     }
 
+    // The popup tells of the gem as pin 1 or the spare pin comes out. Pulled just as the spare is out, pin 1 finds it
+    // opening: the player reads it, closes it and pulls. Pulled alone, pin 1 wins while it opens, and it gives way to
+    // the win screen.
+    [Theory]
+    [InlineData("solution: [3, 1@0.45]")]
+    [InlineData("solution: [1]")]
+    public void APopupIsReadAndClosedBeforeAPull(string solution)
+    {
+        string level = Spare.Replace("goal: gem", "goal: gem\nclass: TellingScript")
+            .Replace("  - {hero: hall}\n", "  - {hero: hall}\n  - {info-254: [0.8, 0]}\n")
+            .Replace("solution: [1]", solution);
+        Assert.DoesNotContain(Judge(level).Faults,
+            fault => fault.Rule is Rule.Winnable or Rule.Forgiving || fault.Problem.Contains("info-254"));
+    }
+
     [Fact]
     public void AnOrderThatLeavesTheLevelUndecidedIsADeadEnd()
     {
@@ -202,7 +217,7 @@ public sealed class LevelCheckTests : GameTest
     {
         var plays = PlaysOf(mostTaps);
         Assert.Equal(count, plays.Count);
-        var all = plays.Sample(1000, [1]);
+        var all = plays.Sample(1000);
         Assert.Equal(count, all.DistinctBy(play => string.Join(",", play)).Count());
         int[] most = [.. mostTaps.Split(' ').Select(int.Parse)];
         Assert.All(all.SelectMany(play => play.CountBy(pin => pin)),
@@ -210,16 +225,16 @@ public sealed class LevelCheckTests : GameTest
     }
 
     [Fact]
-    public void ASampleOfPlaysFavoursNoLength()
+    public void ASampleOfPlaysFavoursNoLengthAndNoPin()
     {
         // Of the 1956 plays of six pins, 720 pull all six: a draw that took each length as likely would have 1 in 6.
         var plays = PlaysOf("1 1 1 1 1 1");
-        int[] solution = [6, 5, 4];
-        var sample = plays.Sample(200, solution);
+        var sample = plays.Sample(200);
         Assert.Equal(200, sample.Count);
-        Assert.Contains(solution, sample);
         Assert.InRange(sample.Count(play => play.Length == 6) / 200.0, 0.3, 0.44);
-        Assert.Equal(sample, plays.Sample(200, solution));
+        // Nor does a play start with a low pin more often than with a high one.
+        Assert.All(Enumerable.Range(1, 6), pin => Assert.InRange(sample.Count(play => play[0] == pin), 22, 45));
+        Assert.Equal(sample, plays.Sample(200));
     }
 
     static Plays PlaysOf(string mostTaps) => new(mostTaps.Split(' ').Select((most, i) => (i + 1, int.Parse(most))));
@@ -283,6 +298,18 @@ public sealed class SensorRopeScript : LevelBase
 {
     public DetectPlayerStay? stay;
     public RopeLine? rope;
+}
+
+/// <summary>Tells of the gem the first time pin 1 or pin 3 is out.</summary>
+public sealed class TellingScript : LevelBase
+{
+    bool isTold;
+
+    public override void PullOut()
+    {
+        if ((IsOut(1) || IsOut(3)) && Latch(ref isTold))
+            ShowInfo(popups => popups.popup254);
+    }
 }
 
 public sealed class ThreePinScript : LevelBase

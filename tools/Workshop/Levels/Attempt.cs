@@ -22,6 +22,7 @@ public sealed class Attempt
     const float WayToWinScreen = 12;
 
     readonly HashSet<int> pinsOut = [];
+    readonly List<InfoPopup> popups;
     readonly double playBegan;
     bool wasGoalReached, wasWon;
 
@@ -34,6 +35,7 @@ public sealed class Attempt
         Drive.Ticks();
         Level = LevelBase.Instance ?? throw new ContentException(string.Join("\n", Sandbox.Errors));
         Damage.Died += NoteDeath;
+        popups = Scenes.FindAll<InfoPopup>();
         playBegan = double.MaxValue;
         Level.Run(Watch());
         Drive.Until(() => Controller.gameState != GameState.Setup, 5);
@@ -44,6 +46,9 @@ public sealed class Attempt
     public LevelBase Level { get; }
     public List<string> Diary { get; } = [];
     public List<string> Deaths { get; } = [];
+
+    /// <summary>The info popup that was open over the win or lose screen, which the player is to see.</summary>
+    public string? PopupOverResult { get; private set; }
 
     /// <summary>Seconds since play began.</summary>
     public float Now => (float)Math.Max(0, Time.UnscaledNow - playBegan);
@@ -93,31 +98,48 @@ public sealed class Attempt
             CloseInfo();
             Note($"pull pin {pull.Pin}");
             Hand.Pull(Key(pull.Pin));
+            if (TookTheTap(Key(pull.Pin)))
+            {
+                Note($"an info popup took the tap: close it and pull pin {pull.Pin} again");
+                Hand.Pull(Key(pull.Pin));
+            }
         }
-        Drive.Until(() => IsDecided, patience);
+        // One that opens after the last pull, while the level plays on, is read and closed as well.
+        Drive.Until(() => !CloseInfo() && IsDecided, patience);
         if (Level.isWin)
             Drive.Until(() => Outcome != Outcome.Stuck, WayToWinScreen);
         return this;
     }
 
-    void CloseInfo()
+    bool CloseInfo()
     {
-        if (CloseInfoPopups())
+        bool isAny = CloseInfoPopups(popups);
+        if (isAny)
             Note("close the info popup");
+        return isAny;
     }
 
-    /// <summary>A player reads an info popup and closes it before his next pull, as it locks the pins.</summary>
-    public static bool CloseInfoPopups()
+    /// <summary>
+    /// A player reads an info popup once it has opened and closes it before his next pull, as it locks the pins.
+    /// </summary>
+    /// <param name="popups">The scene's, where they are known.</param>
+    public static bool CloseInfoPopups(List<InfoPopup>? popups = null)
     {
         bool isAny = false;
-        foreach (var popup in Scenes.FindAll<InfoPopup>().Where(popup => popup.isOpened))
+        foreach (var popup in (popups ?? Scenes.FindAll<InfoPopup>()).Where(popup => popup.isOpened))
         {
-            Finger.Tap(popup.Object.Child("panel/close")!);
-            Drive.Ticks(2);
+            // One that closes by itself may do so while it is read.
+            Drive.Until(() => !popup.isOpened || popup.trFrame.Scale == Vector2.One, popup.popupTime + 1);
+            if (popup.isOpened)
+                Finger.Tap(popup.Object.Child("panel/close")!);
+            Drive.Until(() => !popup.isOpened, 1);
             isAny = true;
         }
         return isAny;
     }
+
+    /// <summary>Whether an info popup that opened just as the pin was pulled took the tap, and is now closed.</summary>
+    public static bool TookTheTap(KeyBase key) => CloseInfoPopups() && !key.isPullOut && !key.isDone && !key.isMoving;
 
     void Note(string happening) => Diary.Add($"{Now,5:0.00}  {happening}");
 
@@ -143,6 +165,12 @@ public sealed class Attempt
             if (Level.isWin && !wasWon)
                 Note("the level is won");
             (wasGoalReached, wasWon) = (Level.isLevelDone, Level.isWin);
+            if (Outcome != Outcome.Stuck && PopupOverResult == null && popups.Find(popup => popup.isOpened) is { } open)
+            {
+                string result = Level.isWin ? "win" : "lose";
+                PopupOverResult = $"{open.Object.Parent!.Name} is open over the {result} screen";
+                Note(PopupOverResult);
+            }
             yield return Wait.Frame;
         }
     }

@@ -36,24 +36,41 @@ public static class ChapterCurve
     public static (List<string> Curves, List<string> Faults) Of(List<Verdict> verdicts)
     {
         List<string> curves = [], faults = [];
-        var judged = verdicts.ToDictionary(verdict => verdict.Index);
-        foreach (var plan in ChapterPlan.All)
+        foreach (var (plan, levels) in Chapters(verdicts))
         {
-            // A chapter that is still being built has no last level yet.
-            if (!plan.IsWhole || !plan.Levels.All(judged.ContainsKey))
-                continue;
-            var levels = plan.Levels.Order().Select(index => judged[index]).ToList();
             curves.Add($"Chapter {plan.Chapter} brings {plan.Brings}: " + string.Join("  ", levels.Select(level =>
                 $"{level.Index} {level.Pins}p {Share(level):P0}")));
             var last = levels[^1];
-            // A teaching level is no puzzle, so its share of orders says nothing of how hard it is.
-            if (levels.Find(level => !level.IsTeaching && IsHarder(level, last)) is { } harder)
+            if (Harder(levels).FirstOrDefault() is { } harder)
                 faults.Add($"Chapter {plan.Chapter} ends on level {last.Index}, which {Share(last):P0} of its orders "
                     + $"win with {last.Pins} pins, but level {harder.Index} is harder: "
                     + $"{Share(harder):P0} with {harder.Pins}.");
         }
         return (curves, faults);
     }
+
+    /// <summary>
+    /// The levels whose shares decide that a chapter does not end on its hardest: its last, and those harder than it.
+    /// A sample of a few plays tells a level that one in ten of them win from one that one in a hundred do, but not
+    /// one in fifty from one in sixty, so these are worth a closer look.
+    /// </summary>
+    public static IEnumerable<int> Contested(List<Verdict> verdicts) =>
+        Chapters(verdicts).Select(chapter => (chapter.Levels, Harder: Harder(chapter.Levels).ToList()))
+            .Where(chapter => chapter.Harder.Count > 0)
+            .SelectMany(chapter => chapter.Harder.Append(chapter.Levels[^1])).Select(level => level.Index);
+
+    /// <summary>The chapters that the verdicts cover wholly, each with its levels in order.</summary>
+    static IEnumerable<(ChapterPlan Plan, List<Verdict> Levels)> Chapters(List<Verdict> verdicts)
+    {
+        var judged = verdicts.ToDictionary(verdict => verdict.Index);
+        // A chapter that is still being built has no last level yet.
+        return ChapterPlan.All.Where(plan => plan.IsWhole && plan.Levels.All(judged.ContainsKey))
+            .Select(plan => (plan, plan.Levels.Order().Select(index => judged[index]).ToList()));
+    }
+
+    /// <summary>A teaching level is no puzzle, so its share of orders says nothing of how hard it is.</summary>
+    static IEnumerable<Verdict> Harder(List<Verdict> levels) =>
+        levels.Where(level => !level.IsTeaching && IsHarder(level, levels[^1]));
 
     public static float Share(Verdict level) => level.Orders == 0 ? 1 : (float)level.OrdersWon.Count / level.Orders;
 

@@ -5,33 +5,34 @@ using Linchpin.Game.Levels.Layouts;
 
 namespace Linchpin.Workshop.Levels;
 
-sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [--worker]",
+sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [--worker] [--closer]",
     "Holds levels to the rules of docs/levels.md, one row a level. --orders lists the plays that win.")
 {
     /// <summary>The first chapters teach; the summary's figures of difficulty count from this one.</summary>
     const int FirstHardChapter = 3;
 
+    /// <summary>How many plays a level is tried in where its share decides its chapter's curve.</summary>
+    const int CloserLook = 400;
+
     public override bool Run(Arguments arguments)
     {
         if (arguments.Has("worker"))
         {
-            Workers.Serve(index => JsonSerializer.Serialize(Judge(index)));
+            Func<string, Verdict> judge = arguments.Has("closer") ? Recount : Judge;
+            Workers.Serve(index => JsonSerializer.Serialize(judge(index)));
             return true;
         }
 
         var watch = Stopwatch.StartNew();
         var levels = LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => $"{file.Index}").ToList();
-        int jobs = Math.Min(levels.Count, (int)arguments.Number("jobs", Environment.ProcessorCount));
-        var results = jobs <= 1
-            ? levels.Select(Judge)
-            : Workers.Ask($"{Name} --worker", levels, jobs)
-            .Select(answer => JsonSerializer.Deserialize<Verdict>(answer)!);
+        int jobs = (int)arguments.Number("jobs", Environment.ProcessorCount);
         List<Verdict> verdicts = [];
-        foreach (var verdict in results)
+        foreach (var verdict in Ask(levels, jobs, isCloser: false))
         {
             verdicts.Add(verdict);
             Print(verdict, arguments.Has("orders"));
         }
+        LookCloser(verdicts, jobs);
 
         var (curves, bent) = ChapterCurve.Of(verdicts);
         curves.ForEach(Console.WriteLine);
@@ -43,7 +44,7 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             + $"{Median(hard.Select(verdict => (float)verdict.Pins))} pins and is won by "
             + $"{Median(hard.Select(verdict => (float)verdict.OrdersWon.Count / verdict.Orders)):P0} of the plays a "
             + "player can make, with pins left in and slides tapped twice "
-            + $"(an even sample of {LevelJudge.MostOrders} with the solution where there are more).";
+            + $"(an even sample of {LevelJudge.MostOrders} where there are more).";
         int excused = verdicts.Count(verdict => verdict.Excused.Count > 0);
         int timed = verdicts.Count(verdict => verdict.IsTimed);
         int teaching = verdicts.Count(verdict => verdict.IsTeaching);
@@ -53,12 +54,50 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
         return failed == 0 && overdrawn.Count == 0;
     }
 
-    static Verdict Judge(string index)
+    IEnumerable<Verdict> Ask(List<string> levels, int jobs, bool isCloser)
+    {
+        jobs = Math.Min(levels.Count, jobs);
+        Func<string, Verdict> judge = isCloser ? Recount : Judge;
+        return jobs <= 1
+            ? levels.Select(judge)
+            : Workers.Ask($"{Name} --worker" + (isCloser ? " --closer" : ""), levels, jobs)
+            .Select(answer => JsonSerializer.Deserialize<Verdict>(answer)!);
+    }
+
+    /// <summary>Tries the levels that decide a chapter's curve in more plays, whose shares then count.</summary>
+    void LookCloser(List<Verdict> verdicts, int jobs)
+    {
+        HashSet<int> looked = [];
+        // A share that a closer look corrects may put another level ahead of a chapter's last.
+        for (List<string> contested; (contested = [.. ChapterCurve.Contested(verdicts).Where(looked.Add)
+            .Select(index => $"{index}")]).Count > 0;)
+            Recount(verdicts, contested, jobs);
+    }
+
+    void Recount(List<Verdict> verdicts, List<string> contested, int jobs)
+    {
+        foreach (var closer in Ask(contested, jobs, isCloser: true))
+        {
+            int at = verdicts.FindIndex(verdict => verdict.Index == closer.Index);
+            verdicts[at] = verdicts[at] with
+            {
+                Orders = closer.Orders, OrdersLost = closer.OrdersLost, OrdersWon = closer.OrdersWon,
+            };
+            Console.WriteLine($"A closer look at level {closer.Index}: {closer.OrdersWon.Count} of {closer.Orders} "
+                + $"plays win, of {closer.Space}.");
+        }
+    }
+
+    static Verdict Judge(string index) => Guarded(index, layout => LevelJudge.Judge(layout));
+
+    static Verdict Recount(string index) => Guarded(index, layout => LevelJudge.Shares(layout, CloserLook));
+
+    static Verdict Guarded(string index, Func<LevelLayout, Verdict> judge)
     {
         try
         {
             Sandbox.Prepare();
-            return LevelJudge.Judge(LevelChoice.One(index));
+            return judge(LevelChoice.One(index));
         }
         catch (ContentException error)
         {

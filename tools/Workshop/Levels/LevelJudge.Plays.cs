@@ -20,16 +20,17 @@ public sealed partial class LevelJudge
     static List<Pull> Paced(int[] order) => [.. order.Select((pin, i) => new Pull(pin, FirstPull + i * OrderGap))];
 
     /// <summary>
-    /// An even sample of the plays, with the solution among them: pins may be left in, and a slide pin tapped twice,
-    /// or as often as the solution taps it.
+    /// An even sample of the plays: pins may be left in, and a slide pin tapped twice, or as often as the solution taps
+    /// it. The solution is proven apart; drawn among them as a matter of course, it would make every level that few
+    /// plays win look as easy as the others, at one in the sample.
     /// </summary>
-    List<int[]> PlaysSample()
+    List<int[]> PlaysSample(int most)
     {
         int[] solution = [.. layout.Solution.Select(step => step.Pin)];
         var plays = new Plays(Workable.Select(pin =>
             (pin, Math.Max(layout.Pins[pin - 1].Slide != null ? 2 : 1, solution.Count(step => step == pin)))));
         verdict.Space = plays.Count;
-        return plays.Sample(MostOrders, solution);
+        return plays.Sample(most);
     }
 
     /// <summary>Once every pin is out the player can do no more, so the level must have been decided.</summary>

@@ -178,10 +178,17 @@ public sealed partial class LevelJudge
         CheckBriskPace();
     }
 
-    void CheckOrders()
+    /// <summary>How many of a larger sample of plays win, for a level whose place in its chapter is close.</summary>
+    public static Verdict Shares(LevelLayout layout, int most)
     {
-        CheckDeadEnds();
-        foreach (int[] play in PlaysSample())
+        var judge = new LevelJudge(layout);
+        judge.CountPlays(most);
+        return judge.verdict;
+    }
+
+    void CountPlays(int most)
+    {
+        foreach (int[] play in PlaysSample(most))
         {
             var outcome = Played(Paced(play));
             verdict.Orders++;
@@ -189,6 +196,12 @@ public sealed partial class LevelJudge
             if (outcome == Outcome.Win)
                 verdict.OrdersWon.Add(string.Join(",", play));
         }
+    }
+
+    void CheckOrders()
+    {
+        CheckDeadEnds();
+        CountPlays(MostOrders);
         if (verdict.IsTeaching)
             return;
         if (verdict.OrdersLost == 0)
@@ -229,6 +242,8 @@ public sealed partial class LevelJudge
         string play = isHint ? "the hint replay" : Pull.Format(pulls);
         if (attempt.Level.isWin && attempt.Outcome == Outcome.Stuck)
             Fail(Rule.Winnable, $"{play} {attempt.Report}");
+        if (attempt.PopupOverResult is { } popup)
+            Fail(Rule.Readable, $"in {play}, {popup}");
         if (attempt.Outcome == Outcome.Win)
         {
             Drive.Seconds(SurvivalSeconds);

@@ -30,14 +30,14 @@ public sealed class Plays
 
     /// <summary>
     /// A fixed sample of <paramref name="size"/> plays, or all of them where there are no more. Each play is as likely
-    /// to be drawn as any other, whatever its length, except that <paramref name="first"/> is always among them.
+    /// to be drawn as any other, whatever its length, so that the share of them that wins is a fair estimate.
     /// </summary>
-    public List<int[]> Sample(int size, int[] first)
+    public List<int[]> Sample(int size)
     {
         if (Count <= size)
             return [.. shapes.SelectMany(shape => Orders(shape.Taps))];
         var random = new Random(mostTaps.Aggregate(pins.Length, (seed, most) => seed * 7 + most));
-        Dictionary<string, int[]> drawn = new(StringComparer.Ordinal) { [string.Join(",", first)] = first };
+        Dictionary<string, int[]> drawn = new(StringComparer.Ordinal);
         while (drawn.Count < size)
         {
             int[] play = Draw(random);

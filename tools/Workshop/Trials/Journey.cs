@@ -325,7 +325,7 @@ public sealed class Journey(string folder, JourneyPlan plan)
             var key = level.lstKeys[pull.Pin - 1];
             Hand.Pull(key);
             // A popup that opened just then took the tap: the player reads it, closes it and pulls again.
-            if (Attempt.CloseInfoPopups() && !key.isPullOut && !key.isDone && !key.isMoving)
+            if (Attempt.TookTheTap(key))
                 Hand.Pull(key);
         }
         if (!Drive.Until(IsDecidedOnceRead, LevelPatience))

@@ -24,6 +24,13 @@ public abstract class InfoPopup : UIBase
         trFrame.ScaleTo(1, popupTime, Ease.OutBack);
     }
 
+    /// <summary>One that is open when the level is decided gives way to the result, which it would cover.</summary>
+    protected override void OnUpdate()
+    {
+        if (isOpened && IsLevelDecided)
+            Close();
+    }
+
     public override void Close()
     {
         base.Close();

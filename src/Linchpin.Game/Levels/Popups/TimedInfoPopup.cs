@@ -9,6 +9,7 @@ public abstract class TimedInfoPopup : InfoPopup
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (!isOpened || showTime <= 0)
             return;
         showTime -= Time.Delta;
