@@ -206,7 +206,8 @@ public sealed class Journey(string folder, JourneyPlan plan)
     int Handed(TypeItem kind) => MuseumGifts.Count(gift => gift.Kind == kind);
 
     static string Progress() => $"level max {VariableSystem.LevelMax}, gold {VariableSystem.Gold}, skins "
-        + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order());
+        + string.Join(" ", VariableSystem.SkinProgresses.Select(skin => skin.Type).Order())
+        + $", skin bar {VariableSystem.SkinProgress}%, {OwnedItems().Count()} museum items";
 
     /// <summary>
     /// A level and a pin that alone loses it, found in a throw-away launch before the journey begins.
