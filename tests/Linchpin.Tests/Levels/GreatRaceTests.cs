@@ -56,7 +56,7 @@ public sealed class GreatRaceTests : GameTest
     [InlineData(430, "2@0.8,1@1.8", Outcome.Win)]    // a second's start is enough for the marshal
     [InlineData(430, "1@0.8,2@2.8", Outcome.Lose)]   // the hero lands first and runs onto the mine
     [InlineData(430, "2@0.8", Outcome.Stuck)]        // the mine is gone, but the hero stays in his box
-    [InlineData(430, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rock crushes the marshal, and the mine waits for the hero
+    [InlineData(430, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rock crushes the marshal, and the mine waits for him
     [InlineData(430, "2@0.8,3@2.8,1@4.8", Outcome.Win)]  // the marshal gone, the rock falls into an empty booth
     [InlineData(431, "1@0.8,3@3.3", Outcome.Win)]
     [InlineData(431, "3@0.8,1@1.8", Outcome.Win)]    // dropped while the hero is out at the turn
