@@ -107,8 +107,12 @@ public class GameController : Singleton<GameController>
         if (AudioManager.Instance is not { } audio || lstMusicInGame.Count == 0)
             return;
         var music = Rng.Pick(lstMusicInGame);
-        Log.Info("===============> Random music in game: " + music.Name);
-        audio.PlayMusic(music, true);
+        // The level has begun one of these tunes as it started: choosing again would cut it off after a moment.
+        if (audio.music is not { IsPlaying: true, clip: { } playing } || !lstMusicInGame.Contains(playing))
+        {
+            Log.Info("===============> Random music in game: " + music.Name);
+            audio.PlayMusic(music, true);
+        }
         audio.SetVolume(volume, true, 3);
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Linchpin.Engine.Audio;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Hosting;
 using Linchpin.Game.Core.Flow;
@@ -44,6 +45,17 @@ public sealed class LevelFlowTests : LevelFixture
         GameController.LevelCompleted!();
         Level.LevelCompleted();
         Assert.Equal((gold + reward, Index + 1), (VariableSystem.Gold, VariableSystem.LevelMax));
+    }
+
+    // Both the level and its controller ask for a tune as play begins; the second must not cut the first off.
+    [Fact]
+    public void ALevelStartsOneTuneAndKeepsIt()
+    {
+        static int Tunes() => Mixer.Played.Count(name => name.StartsWith("music/level-", StringComparison.Ordinal));
+        int before = Tunes();
+        Open();
+        Drive.Seconds(2);
+        Assert.Equal(before + 1, Tunes());
     }
 
     [Fact]

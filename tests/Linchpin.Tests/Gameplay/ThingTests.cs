@@ -1,5 +1,6 @@
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Audio;
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Objects;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Gameplay.Hazards;
@@ -20,6 +21,23 @@ public sealed class ThingTests : LevelFixture
         Drive.Seconds(1.5f);
         Assert.Equal((0, 4), (Count<LavaItem>(), Count<WaterItem>()));
         Assert.Equal(20, Scenes.AllObjects().Count(each => each.Name == "cinder"));
+    }
+
+    // What comes down into a spiked pit is drawn over the spikes, so that the bridge it makes is seen.
+    [Theory]
+    [InlineData("mechanisms/wooden-crate")]
+    [InlineData("hazards/barrow")]
+    public void WhatFillsASpikedPitIsDrawnOverTheSpikes(string filler)
+    {
+        Open($$"""
+            spikes: {prefab: things/traps/spikes, at: [-0.5, -4]}
+            fill: {prefab: things/{{filler}}, at: [-0.5, -2.5]}
+            """);
+        Hero.Object.SetActive(false);
+        Drive.Seconds(1.5f);
+        var (spikes, fill) = (Scenes.Find("spikes")!, Scenes.Find("fill")!);
+        Assert.True(fill.Position.Y < -3.4f);
+        Assert.True(fill.Get<SpriteRenderer>()!.order > spikes.Get<SpriteRenderer>()!.order);
     }
 
     [Theory]

@@ -38,18 +38,23 @@ public sealed class GreatRaceTests : ChapterTest
     [InlineData(427, "2@0.8,1@3.3", Outcome.Win)]    // landed first, the bell sends him off
     [InlineData(427, "1@0.8,2@3.3", Outcome.Win)]    // the bell first, landing sends him off
     [InlineData(427, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the watching marshal comes down for him
+    [InlineData(427, "4@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rival let down onto the track waits there for him
     [InlineData(428, "1@0.8,3@3.3,2@5.3", Outcome.Win)]
     [InlineData(428, "2@0.8,3@3.3,1@5.3", Outcome.Win)]  // either switch may start the first leg
     [InlineData(428, "1@0.8,3@3.3", Outcome.Stuck)]      // the fire is out, but he waits at the second stage
     [InlineData(428, "1@0.8,2@3.3,3@5.3", Outcome.Lose)] // sent on before the water: he runs into the fire
+    [InlineData(428, "4@0.8,1@2.8,3@4.8,2@6.8", Outcome.Lose)] // the rival let down onto the finish stands in his way
     [InlineData(429, "1@0.8,2@3.3", Outcome.Win)]
     [InlineData(429, "2@0.8,1@3.3", Outcome.Win)]    // the stone already in the box: he goes once he stands on his mark
     [InlineData(429, "1@0.8", Outcome.Stuck)]        // on his mark, but the box is empty
     [InlineData(429, "3@0.8,1@2.8,2@4.8", Outcome.Lose)] // the watching rival comes down for him
+    [InlineData(429, "1@0.8,4@2.8,2@4.8", Outcome.Lose)] // the stone over his box falls on him on his mark
     [InlineData(430, "2@0.8,1@4.3", Outcome.Win)]
     [InlineData(430, "2@0.8,1@1.8", Outcome.Win)]    // a second's start is enough for the marshal
     [InlineData(430, "1@0.8,2@2.8", Outcome.Lose)]   // the hero lands first and runs onto the mine
     [InlineData(430, "2@0.8", Outcome.Stuck)]        // the mine is gone, but the hero stays in his box
+    [InlineData(430, "3@0.8,2@2.8,1@4.8", Outcome.Lose)] // the rock crushes the marshal, and the mine waits for him
+    [InlineData(430, "2@0.8,3@2.8,1@4.8", Outcome.Win)]  // the marshal gone, the rock falls into an empty booth
     [InlineData(431, "1@0.8,3@3.3", Outcome.Win)]
     [InlineData(431, "3@0.8,1@1.8", Outcome.Win)]    // dropped while the hero is out at the turn
     [InlineData(431, "3@0.8", Outcome.Lose)]         // home down the straight and into the jaws

@@ -42,6 +42,7 @@ public sealed class OvergrownRuinsTests : ChapterTest
     [InlineData(354, "2@0.8,3@2.8,1@5.3", Outcome.Win)]
     [InlineData(354, "1@0.8", Outcome.Lose)]                  // he charges bare-handed
     [InlineData(354, "2@0.8,1@2.8", Outcome.Lose)]            // through the fire
+    [InlineData(354, "4@0.8,2@2.8,3@4.8,1@6.8", Outcome.Lose)] // lava misses the clicker on his step, and bars the way
     [InlineData(355, "1@0.8,2@2.8,3@5.3", Outcome.Win)]
     [InlineData(355, "3@0.8,1@2.8,2@4.8", Outcome.Lose)]      // the rain comes first and sends him into the clickers
     [InlineData(355, "4@0.8", Outcome.Lose)]                  // the near clicker is let at him

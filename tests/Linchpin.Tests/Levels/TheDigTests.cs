@@ -1,3 +1,4 @@
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Timing;
 using Linchpin.Game.Gameplay;
@@ -59,6 +60,16 @@ public sealed class TheDigTests : ChapterTest
     [InlineData(447, "2@0.8,3@2.8,1@5.3,4@7.3", Outcome.Lose)] // the robber dropped, he stands before the chest
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Decide(level, pulls));
+
+    // A crate dropped into a spiked trench is seen to bridge it: drawn over the spikes, not hidden behind them.
+    [Fact]
+    public void TheCrateInTheTrenchIsDrawnOverItsSpikes()
+    {
+        var level = Open(433).Play(Pull.Parse("2@0.8"), patience: 3).Level.Object;
+        var (crate, spikes) = (level.Child("wooden-crate")!, level.Child("spikes")!);
+        Assert.True(crate.Position.Y < spikes.Position.Y + 0.5f);
+        Assert.True(crate.Get<SpriteRenderer>()!.order > spikes.Get<SpriteRenderer>()!.order);
+    }
 
     // The chest seals the dig: reached while the shore still stands, it locks every pin all the same, so that the
     // shore can no longer be lifted and only a replay is left.
