@@ -9,12 +9,6 @@ namespace Linchpin.Tests.Levels;
 
 public sealed class CastawayCoastTests : ChapterTest
 {
-    static void PullOut(Attempt attempt, int pin)
-    {
-        Hand.Pull(attempt.Key(pin));
-        Drive.Until(() => attempt.Key(pin).isDone, 2);
-    }
-
     [Theory]
     [InlineData(28)]
     [InlineData(29)]
@@ -68,9 +62,9 @@ public sealed class CastawayCoastTests : ChapterTest
         var attempt = Open(number);
         var crab = ((CrabLevel)attempt.Level).enemy3;
         if (firstPin > 0)
-            PullOut(attempt, firstPin);
+            PullAndWait(attempt, firstPin);
         Drive.Seconds(pin2After);
-        PullOut(attempt, 2);
+        PullAndWait(attempt, 2);
 
         Drive.Seconds(secondsAfterPin2 - 0.5f);
         Assert.False(crab.isAttack);
@@ -84,7 +78,7 @@ public sealed class CastawayCoastTests : ChapterTest
         var attempt = Open(32);
         var crab = ((Level32)attempt.Level).enemy3;
         float start = crab.Position.X;
-        PullOut(attempt, 2);
+        PullAndWait(attempt, 2);
         Drive.Seconds(1);
         float farthest = crab.Position.X;
         Drive.Seconds(2);

@@ -8,14 +8,8 @@ namespace Linchpin.Tests.Levels;
 
 public sealed class IceCavesTests : ChapterTest
 {
-    static void PullAndWait(Attempt attempt, int pin)
-    {
-        Hand.Pull(attempt.Key(pin));
-        Drive.Until(() => attempt.Key(pin).isDone, 2);
-    }
-
     // The icicles hang through any other pull, and fall a fixed moment after their own pin is out. In level 245
-    // the latch of pin 2 bears the name of pin 3, and pin 3 (the den's floor) leaves them hanging.
+    // pin 3 (the den's floor) leaves them hanging.
     [Theory]
     [InlineData(244, 0, 1, 0.3f)]
     [InlineData(245, 3, 2, 0.3f)]

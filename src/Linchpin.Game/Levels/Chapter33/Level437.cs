@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter33;
@@ -6,11 +5,4 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// <summary>
 /// The pins only let things fall. Reaching the goal, the hero strikes the tomb robber down; won there.
 /// </summary>
-public sealed class Level437 : StagedLevel
-{
-    public required EnemyBase treasureThief;
-
-    protected override void OnGoal() => HeroKills(treasureThief);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-}
+public sealed class Level437 : RobberLevel;

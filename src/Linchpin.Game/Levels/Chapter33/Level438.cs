@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter33;
@@ -6,17 +5,11 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// <summary>
 /// Pin 3 sends the tomb robber charging left. Reaching the goal, the hero strikes him down; won there.
 /// </summary>
-public sealed class Level438 : StagedLevel
+public sealed class Level438 : RobberLevel
 {
-    public required EnemyBase treasureThief;
-
     public override void PullOut()
     {
         if (JustOut(3))
             treasureThief.AttackLeft(2);
     }
-
-    protected override void OnGoal() => HeroKills(treasureThief);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

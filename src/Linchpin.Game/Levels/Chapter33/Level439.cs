@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
 
@@ -8,10 +7,8 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// The last of pins 1, 2 and 3 to come out sends the hero right. Reaching the goal, he strikes the tomb robber down;
 /// won there.
 /// </summary>
-public sealed class Level439 : StagedLevel
+public sealed class Level439 : RobberLevel
 {
-    public required EnemyBase treasureThief;
-
     public override void PullOut()
     {
         if (JustOut(2) && Latched(1, 3))
@@ -21,10 +18,6 @@ public sealed class Level439 : StagedLevel
         if (JustOut(1) && Latched(2, 3))
             HeroRuns(DIRECTION.Right);
     }
-
-    protected override void OnGoal() => HeroKills(treasureThief);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 
     public void CheckKey123Done() => RunIfLatched(DIRECTION.Right, 1, 2, 3);
 }

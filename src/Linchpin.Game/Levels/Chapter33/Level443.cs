@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Enemies.Shooters;
 using Linchpin.Game.Gameplay;
 using Linchpin.Game.Levels.Kinds;
@@ -9,9 +8,8 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// Pin 3 sends the hero left, and pin 1 fires the crossbow, once each. Reaching the goal, the hero strikes the tomb
 /// robber down; won there.
 /// </summary>
-public sealed class Level443 : StagedLevel
+public sealed class Level443 : RobberLevel
 {
-    public required EnemyBase treasureThief;
     public required Crossbow crossbow;
 
     public override void PullOut()
@@ -21,8 +19,4 @@ public sealed class Level443 : StagedLevel
         if (JustOut(1))
             crossbow.Attack();
     }
-
-    protected override void OnGoal() => HeroKills(treasureThief);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
 }

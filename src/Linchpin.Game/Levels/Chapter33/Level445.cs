@@ -8,9 +8,8 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// The last of pins 1 to 4 to come out, in any order, sends the hero left. Reaching the goal, he strikes the tomb
 /// robber down; won there once the mummy is dead.
 /// </summary>
-public sealed class Level445 : StagedLevel
+public sealed class Level445 : RobberLevel
 {
-    public required EnemyBase treasureThief;
     public required EnemyBase mummy;
 
     public override void PullOut()
@@ -19,8 +18,6 @@ public sealed class Level445 : StagedLevel
             if (JustOut(pin))
                 CheckKey1234Done();
     }
-
-    protected override void OnGoal() => HeroKills(treasureThief);
 
     public override bool CheckWinLevel() => IsUndecided && isDone && mummy.isDead;
 

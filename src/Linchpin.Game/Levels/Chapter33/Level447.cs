@@ -1,4 +1,3 @@
-using Linchpin.Game.Enemies;
 using Linchpin.Game.Levels.Kinds;
 
 namespace Linchpin.Game.Levels.Chapter33;
@@ -7,11 +6,4 @@ namespace Linchpin.Game.Levels.Chapter33;
 /// The pins only let things fall. The goal locks every pin, win or no win; reaching it, the hero strikes the tomb
 /// robber down. Won there.
 /// </summary>
-public sealed class Level447 : StagedLevel
-{
-    public required EnemyBase treasureThief;
-
-    protected override void OnGoal() => HeroKills(treasureThief);
-
-    public override bool CheckWinLevel() => IsUndecided && isDone;
-}
+public sealed class Level447 : RobberLevel;

@@ -5,8 +5,8 @@ using Linchpin.Game.Gameplay;
 namespace Linchpin.Game.Levels.Kinds;
 
 /// <summary>
-/// A staged level in the royal tomb with a robber ahead of the hero: reaching the goal strikes the robber down, and
-/// wins.
+/// A staged level at the dig or in the royal tomb with a robber ahead of the hero: reaching the goal strikes the robber
+/// down, and wins.
 /// </summary>
 public abstract class RobberLevel : StagedLevel
 {
