@@ -68,9 +68,12 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
     void LookCloser(List<Verdict> verdicts, int jobs)
     {
         HashSet<int> looked = [];
-        // A share that a closer look corrects may put another level ahead of a chapter's last.
-        for (List<string> contested; (contested = [.. ChapterCurve.Contested(verdicts).Where(looked.Add)
-            .Select(index => $"{index}")]).Count > 0;)
+        // A share that a closer look corrects may put another level ahead of a chapter's last. A level that was
+        // tried in all its plays is known already.
+        bool IsNew(int index) => verdicts.Find(verdict => verdict.Index == index) is { } level
+            && level.Orders < level.Space && looked.Add(index);
+        for (List<string> contested;
+            (contested = [.. ChapterCurve.Contested(verdicts).Where(IsNew).Select(index => $"{index}")]).Count > 0;)
             Recount(verdicts, contested, jobs);
     }
 
