@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
@@ -88,6 +89,18 @@ public sealed class LevelFlowTests : LevelFixture
 
         Assert.False(Controller.btnHint!.IsActive);
         Assert.True(Drive.Until(() => IsCompleted));
+    }
+
+    [Fact]
+    public void ALevelStartsOneTuneAndLetsItPlay()
+    {
+        using var log = new LogLines();
+        Open();
+        var tune = AudioManager.Instance!.music!.clip;
+        Drive.Seconds(2);
+
+        Assert.Single(log, line => line.Contains("Play music"));
+        Assert.Equal((true, tune), (AudioManager.Instance.music.IsPlaying, AudioManager.Instance.music.clip));
     }
 
     [Fact]
