@@ -70,7 +70,7 @@ public sealed class StoryJudge
             Faults.Add($"It ends {Seconds - lastClear:0.0} s after the picture went dark: a fade did not lift.");
     }
 
-    /// <summary>Two bubbles may meet at their outlines, as a question and its answer do, but not cover each other.</summary>
+    /// <summary>Two bubbles may meet at their outlines, as a question and its answer do, but not overlap.</summary>
     static bool AreBubblesStacked()
     {
         var up = Scenes.FindAll<Bubble>().Where(bubble => bubble.IsRunning)
