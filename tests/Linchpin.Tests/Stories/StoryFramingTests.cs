@@ -1,6 +1,8 @@
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
 using Linchpin.Game;
 using Linchpin.Game.Gameplay.Framing;
 using Linchpin.Game.Stories;
@@ -31,5 +33,22 @@ public sealed class StoryFramingTests : GameTest
 
         float edge = GameCamera.Instance!.Object.Position.X + zoom * Screen.Aspect;
         Assert.Equal(end, edge, 0.1f);
+    }
+
+    // At the base's gate the hero peeps out from behind the gas cylinders, all of him in the view rather than half
+    // cut off by its edge.
+    [Fact]
+    public void TheLookoutAtTheBaseIsWhollyInView()
+    {
+        LinchpinGame.Open("Story46");
+        Drive.Ticks();
+        StoryBase.Instance!.isLoadLevel = false;
+        Drive.Seconds(12);
+
+        var figure = Scenes.Find("peeper")!.GetInChildren<Skeleton>()!;
+        var view = Camera.Main!;
+        var sides = new[] { figure.Bounds.Left, figure.Bounds.Right }
+            .Select(x => figure.Object.ToWorld(new Vector2(x, 0)).X - view.Position.X).ToList();
+        Assert.All(sides, side => Assert.InRange(side, -view.Extent.X, view.Extent.X));
     }
 }
