@@ -35,20 +35,23 @@ public sealed class StoryFramingTests : GameTest
         Assert.Equal(end, edge, 0.1f);
     }
 
-    // At the base's gate the hero peeps out from behind the gas cylinders, all of him in the view rather than half
-    // cut off by its edge.
-    [Fact]
-    public void TheLookoutAtTheBaseIsWhollyInView()
+    // A figure is framed whole or not at all: the hero peeping from behind the gas cylinders at the base's gate, all
+    // of him, and the ghost's close-up in the gallery without a sliver of the hero at its edge.
+    [Theory]
+    [InlineData(46, "peeper", 12, true)]
+    [InlineData(64, "hero", 3.2f, false)]
+    [InlineData(64, "hero", 4.5f, false)]
+    public void AFigureIsInTheViewWholeOrNotAtAll(int story, string figure, float second, bool isSeen)
     {
-        LinchpinGame.Open("Story46");
+        LinchpinGame.Open($"Story{story}");
         Drive.Ticks();
         StoryBase.Instance!.isLoadLevel = false;
-        Drive.Seconds(12);
+        Drive.Seconds(second);
 
-        var figure = Scenes.Find("peeper")!.GetInChildren<Skeleton>()!;
+        var body = Scenes.Find(figure)!.GetInChildren<Skeleton>()!;
         var view = Camera.Main!;
-        var sides = new[] { figure.Bounds.Left, figure.Bounds.Right }
-            .Select(x => figure.Object.ToWorld(new Vector2(x, 0)).X - view.Position.X).ToList();
-        Assert.All(sides, side => Assert.InRange(side, -view.Extent.X, view.Extent.X));
+        var sides = new[] { body.Bounds.Left, body.Bounds.Right }
+            .Select(x => MathF.Abs(body.Object.ToWorld(new Vector2(x, 0)).X - view.Position.X) < view.Extent.X);
+        Assert.All(sides, isIn => Assert.Equal(isSeen, isIn));
     }
 }
