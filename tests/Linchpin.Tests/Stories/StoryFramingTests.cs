@@ -36,9 +36,11 @@ public sealed class StoryFramingTests : GameTest
     }
 
     // A figure is framed whole or not at all: the hero peeping from behind the gas cylinders at the base's gate, all
-    // of him, and the ghost's close-up in the gallery without a sliver of the hero at its edge.
+    // of him, the last of the gang waiting in its den, and the ghost's close-up in the gallery without a sliver of the
+    // hero at its edge.
     [Theory]
     [InlineData(46, "peeper", 12, true)]
+    [InlineData(66, "bruiser-2", 11.5f, true)]
     [InlineData(64, "hero", 3.2f, false)]
     [InlineData(64, "hero", 4.5f, false)]
     public void AFigureIsInTheViewWholeOrNotAtAll(int story, string figure, float second, bool isSeen)
