@@ -37,8 +37,10 @@ public sealed class StoryFramingTests : GameTest
 
     // A figure is framed whole or not at all: the hero peeping from behind the gas cylinders at the base's gate, all
     // of him, the last of the gang waiting in its den, and the ghost's close-up in the gallery without a sliver of the
-    // hero at its edge.
+    // hero at its edge. In the valley the girl and the bruiser have run on out of the view before the tyrants step out.
     [Theory]
+    [InlineData(51, "girl", 7.2f, false)]
+    [InlineData(51, "bruiser", 7.2f, false)]
     [InlineData(46, "peeper", 12, true)]
     [InlineData(66, "bruiser-2", 11.5f, true)]
     [InlineData(64, "hero", 3.2f, false)]
