@@ -106,10 +106,10 @@ public class GameController : Singleton<GameController>
     {
         if (AudioManager.Instance is not { } audio || lstMusicInGame.Count == 0)
             return;
-        var music = Rng.Pick(lstMusicInGame);
-        // The level has begun one of these tunes as it started: choosing again would cut it off after a moment.
+        // A level or story starts one of these tunes as it sets its stage; a second would cut it off within a second.
         if (audio.music is not { IsPlaying: true, clip: { } playing } || !lstMusicInGame.Contains(playing))
         {
+            var music = Rng.Pick(lstMusicInGame);
             Log.Info("===============> Random music in game: " + music.Name);
             audio.PlayMusic(music, true);
         }

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using Linchpin.Engine.Audio;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Hosting;
+using Linchpin.Game.Core.Audio;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.State;
 using Linchpin.Game.Gameplay;
@@ -45,17 +45,6 @@ public sealed class LevelFlowTests : LevelFixture
         GameController.LevelCompleted!();
         Level.LevelCompleted();
         Assert.Equal((gold + reward, Index + 1), (VariableSystem.Gold, VariableSystem.LevelMax));
-    }
-
-    // Both the level and its controller ask for a tune as play begins; the second must not cut the first off.
-    [Fact]
-    public void ALevelStartsOneTuneAndKeepsIt()
-    {
-        static int Tunes() => Mixer.Played.Count(name => name.StartsWith("music/level-", StringComparison.Ordinal));
-        int before = Tunes();
-        Open();
-        Drive.Seconds(2);
-        Assert.Equal(before + 1, Tunes());
     }
 
     [Fact]
@@ -102,6 +91,19 @@ public sealed class LevelFlowTests : LevelFixture
 
         Assert.False(Controller.btnHint!.IsActive);
         Assert.True(Drive.Until(() => IsCompleted));
+    }
+
+    // Both the level and its controller ask for a tune as play begins; the second must not cut the first off.
+    [Fact]
+    public void ALevelStartsOneTuneAndLetsItPlay()
+    {
+        using var log = new LogLines();
+        Open();
+        var tune = AudioManager.Instance!.music!.clip;
+        Drive.Seconds(2);
+
+        Assert.Single(log, line => line.Contains("Play music"));
+        Assert.Equal((true, tune), (AudioManager.Instance.music.IsPlaying, AudioManager.Instance.music.clip));
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class StoryCheckTests : GameTest
     [InlineData("Story04", "root._DoneStory", "sound hero/oh", "does not end")]
     [InlineData("Story01", "girl play tremble", "girl play juggle", "no clip \"juggle\"")]
     [InlineData("Intro", "sound hero/whistle", "fade.FadeOn(0.1)", "did not lift")]
+    [InlineData("Story10", "wolf think 1 ", "wolf think 2 ", "covers another at 8.1 s")]
     public void ASpoiltStoryFailsItsCheck(string name, string sound, string spoilt, string fault)
     {
         string path = StoryScenes.PathOf(name);

@@ -1,6 +1,8 @@
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Hosting;
+using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
 using Linchpin.Game;
 using Linchpin.Game.Gameplay.Framing;
 using Linchpin.Game.Stories;
@@ -31,5 +33,29 @@ public sealed class StoryFramingTests : GameTest
 
         float edge = GameCamera.Instance!.Object.Position.X + zoom * Screen.Aspect;
         Assert.Equal(end, edge, 0.1f);
+    }
+
+    // A figure is framed whole or not at all: the hero peeping from behind the gas cylinders at the base's gate, all
+    // of him, the last of the gang waiting in its den, and the ghost's close-up in the gallery without a sliver of the
+    // hero at its edge. In the valley the girl and the bruiser have run on out of the view before the tyrants step out.
+    [Theory]
+    [InlineData(51, "girl", 7.2f, false)]
+    [InlineData(51, "bruiser", 7.2f, false)]
+    [InlineData(46, "peeper", 12, true)]
+    [InlineData(66, "bruiser-2", 11.5f, true)]
+    [InlineData(64, "hero", 3.2f, false)]
+    [InlineData(64, "hero", 4.5f, false)]
+    public void AFigureIsInTheViewWholeOrNotAtAll(int story, string figure, float second, bool isSeen)
+    {
+        LinchpinGame.Open($"Story{story}");
+        Drive.Ticks();
+        StoryBase.Instance!.isLoadLevel = false;
+        Drive.Seconds(second);
+
+        var body = Scenes.Find(figure)!.GetInChildren<Skeleton>()!;
+        var view = Camera.Main!;
+        var sides = new[] { body.Bounds.Left, body.Bounds.Right }
+            .Select(x => MathF.Abs(body.Object.ToWorld(new Vector2(x, 0)).X - view.Position.X) < view.Extent.X);
+        Assert.All(sides, isIn => Assert.Equal(isSeen, isIn));
     }
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Linchpin.Engine.Hosting;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Inputs;
@@ -11,12 +12,13 @@ using Linchpin.Game.Stories.Staging;
 namespace Linchpin.Workshop.Stories;
 
 /// <summary>
-/// Watches a story: it ends on time, is never left in the dark, and leads where its file's <c>next</c> says. A story
-/// may end as its last fade closes, but not long after: a fade that was asked to lift and did not would pass unseen.
+/// Watches a story: it ends on time, is never left in the dark, lets no bubble cover another, and leads where its
+/// file's <c>next</c> says. A story may end as its last fade closes, but not long after: a fade that was asked to lift
+/// and did not would pass unseen.
 /// </summary>
 public sealed class StoryJudge
 {
-    const float Tolerance = 0.2f, LongestDark = 2.5f, DarkAtTheEnd = 1, Glance = 0.05f;
+    const float Tolerance = 0.2f, LongestDark = 2.5f, DarkAtTheEnd = 1, Glance = 0.05f, BubbleOutline = 6;
 
     static readonly string[] WaysOut = ["take", "later", "close"];
 
@@ -43,6 +45,7 @@ public sealed class StoryJudge
     {
         var screening = new Screening(name);
         float length = Screening.LengthOf(name), lastClear = 0, longestDark = 0;
+        float? crowded = null;
         var curtain = Scenes.Find<UIFade>()?.Get<Image>();
         while (!screening.HasEnded && screening.Now < length + 10)
         {
@@ -50,6 +53,8 @@ public sealed class StoryJudge
             if (curtain is not { IsRunning: true, Alpha: > 0.95f })
                 lastClear = screening.Now;
             longestDark = MathF.Max(longestDark, screening.Now - lastClear);
+            if (crowded == null && AreBubblesStacked())
+                crowded = screening.Now;
         }
         Seconds = screening.Now;
         Faults.AddRange(Sandbox.Errors.Distinct());
@@ -57,10 +62,20 @@ public sealed class StoryJudge
             Faults.Add("It does not end.");
         else if (MathF.Abs(Seconds - length) > Tolerance)
             Faults.Add($"It takes {Seconds:0.00} s, not {length} s.");
+        if (crowded is { } at)
+            Faults.Add($"One bubble covers another at {at:0.0} s: the first should give way.");
         if (longestDark > LongestDark)
             Faults.Add($"The picture stays dark for {longestDark:0.0} s: a fade did not lift.");
         else if (screening.HasEnded && Seconds - lastClear > DarkAtTheEnd)
             Faults.Add($"It ends {Seconds - lastClear:0.0} s after the picture went dark: a fade did not lift.");
+    }
+
+    /// <summary>Two bubbles may meet at their outlines, as a question and its answer do, but not overlap.</summary>
+    static bool AreBubblesStacked()
+    {
+        var up = Scenes.FindAll<Bubble>().Where(bubble => bubble.IsRunning)
+            .Select(bubble => SKRect.Inflate(bubble.Body, -BubbleOutline, -BubbleOutline)).ToList();
+        return up.Index().Any(each => up.Skip(each.Index + 1).Any(other => other.IntersectsWith(each.Item)));
     }
 
     void Follow(string name)

@@ -81,10 +81,14 @@ public class GameManagers : Singleton<GameManagers>
 
     public void OnSetPauseCountDown() => isPauseCountDown = true;
 
+    /// <summary>Draws a tune for a level or story. Drawn again, the one playing goes on, not from the start.</summary>
     public virtual void PlayInGameMusic()
     {
-        if (lstInGameMusicClip.Count > 0)
-            AudioManager.Instance?.PlayMusic(Rng.Pick(lstInGameMusicClip), true);
+        if (lstInGameMusicClip.Count == 0 || AudioManager.Instance is not { } audio)
+            return;
+        var tune = Rng.Pick(lstInGameMusicClip);
+        if (audio.music is not { IsPlaying: true } playing || playing.clip != tune)
+            audio.PlayMusic(tune, true);
     }
 
     protected override void OnStart()

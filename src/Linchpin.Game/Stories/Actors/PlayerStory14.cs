@@ -62,8 +62,9 @@ public class PlayerStory14 : PlayerStory
         objBoxChatPlayer?.SetActive(true);
         yield return Wait.Seconds(1.5f);
         objBoxChatThanBien?.SetActive(true);
-        yield return Wait.Seconds(3.5f);
+        yield return Wait.Seconds(1.2f);
         objBoxChatPlayer?.SetActive(false);
+        yield return Wait.Seconds(2.3f);
         objBoxChatThanBien?.SetActive(false);
         yield return Wait.Seconds(0.3f);
         PlaySound(surpriseClip);

@@ -18,7 +18,12 @@ public class Story10 : StoryBase
         Sound(eatClip);
         yield return Seconds(3);
         Show(objBoxChat);
-        yield return Seconds(5);
+        // The wolf's thought of the bone takes the place of the hero's for a second.
+        yield return Seconds(2.1f);
+        Hide(objBoxChat);
+        yield return Seconds(1);
+        Show(objBoxChat);
+        yield return Seconds(1.9f);
         End();
     }
 

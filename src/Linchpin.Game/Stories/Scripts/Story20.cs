@@ -48,6 +48,7 @@ public sealed class Story20 : StoryBase
         playerStoryStep2.PlayPart3();
         Sound(audioMain);
         yield return Seconds(1);
+        Hide(objFrameNotifyPlayer);
         Show(objFrameNotifyEnemy);
         Sound(audioThief);
         yield return Seconds(0.8f);

@@ -11,8 +11,8 @@ using Linchpin.Game.Stories.Actors;
 namespace Linchpin.Game.Stories.Scripts;
 
 /// <summary>
-/// The girl has slipped out of the cage, with the Baron's bruiser at her heels. The hero runs after them, and two
-/// dinosaurs send him back the way he came.
+/// The girl has slipped out of the cage, with the Baron's bruiser at her heels. Both run past the hero, who runs
+/// after them, and two dinosaurs send him back the way he came.
 /// </summary>
 public sealed class Story51 : StoryBase
 {
@@ -32,18 +32,19 @@ public sealed class Story51 : StoryBase
         playerStory.StopMove();
         playerStory.PlayPart1();
         yield return Seconds(1.2f);
-        girl.StartMove(1.5f, isRight: false);
+        // The two run past him and are gone before he gives chase, so that the tyrants meet him alone.
+        girl.StartMove(3, isRight: false);
         girl.myAnimation.PlayRunFear();
-        enemy.Attack(1.5f, ATTACKDIRECTION.Left, 0, 0);
-        yield return Seconds(0.6f);
+        enemy.Attack(3, ATTACKDIRECTION.Left, 0, 0);
+        yield return Seconds(1.7f);
         playerStory.PlayPart2();
         playerStory.StartMove(Left, 1.5f);
-        StepOut(monster1, monster1Stop);
-        StepOut(monster2, monster2Stop);
         yield return Seconds(1.5f);
         playerStory.StopMove();
         playerStory.PlayPart1();
-        yield return Seconds(1);
+        StepOut(monster1, monster1Stop);
+        StepOut(monster2, monster2Stop);
+        yield return Seconds(1.5f);
         playerStory.PlayPart3Loop();
         playerStory.StartMove(Right, 2.5f);
         playerStory.Object.ChangeXScale();
@@ -56,7 +57,7 @@ public sealed class Story51 : StoryBase
     }
 
     static void StepOut(Skeleton monster, float x) =>
-        monster.Object.MoveTo(monster.Object.Position.WithX(x), 2, Ease.Linear).Then(() =>
+        monster.Object.MoveTo(monster.Object.Position.WithX(x), 1.2f, Ease.OutQuad).Then(() =>
             monster.Play("idle", loop: true));
 
     static void Chase(Skeleton monster, float x)

@@ -37,10 +37,7 @@ public sealed class Bubble : Renderer
             return;
         var fromScreen = Matrix3x2.CreateScale(1 / camera.Zoom) * Matrix3x2.CreateTranslation(camera.Position);
         canvas.Concat((fromScreen * fromWorld).ToSkia());
-        var half = new Vector2(pictures.Count * Cell, Cell) / 2 + new Vector2(Margin);
-        var room = Screen.Size / 2 - half - new Vector2(Edge);
-        var mouth = (Anchor() - camera.Position) * camera.Zoom;
-        var centre = Vector2.Clamp(mouth + new Vector2(0, Tail + half.Y), -room, room);
+        var (centre, half, mouth) = Place(camera);
         var tip = mouth - centre;
         float age = (float)(Time.Now - shownAt), grown = Ease.OutBack.Apply(age / PopSeconds);
 
@@ -57,6 +54,20 @@ public sealed class Bubble : Renderer
             if (size.X > 1)
                 pictures[i].Draw(canvas, SKRect.Create((middle - size / 2).ToSkia(), new SKSize(size.X, size.Y)), Tint);
         }
+    }
+
+    /// <summary>Where its body lies on the screen, without the tail and the spikes.</summary>
+    public SKRect Body => Camera.Main is { } camera && Place(camera) is var (centre, half, _)
+        ? SKRect.Create((centre - half).ToSkia(), new SKSize(2 * half.X, 2 * half.Y))
+        : SKRect.Empty;
+
+    /// <summary>The body's centre and half size, and the point over the speaker that the tail points at.</summary>
+    (Vector2 Centre, Vector2 Half, Vector2 Mouth) Place(Camera camera)
+    {
+        var half = new Vector2(pictures.Count * Cell, Cell) / 2 + new Vector2(Margin);
+        var room = Screen.Size / 2 - half - new Vector2(Edge);
+        var mouth = (Anchor() - camera.Position) * camera.Zoom;
+        return (Vector2.Clamp(mouth + new Vector2(0, Tail + half.Y), -room, room), half, mouth);
     }
 
     protected override void OnEnable()

@@ -10,6 +10,7 @@ using Linchpin.Engine.Storage;
 using Linchpin.Game.Core;
 using Linchpin.Game.Core.Animation;
 using Linchpin.Game.Core.Audio;
+using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Core.Localization;
 using Linchpin.Game.Core.State;
 
@@ -86,6 +87,21 @@ public sealed class ManagerTests : GameTest
         Spawn("UIBase: {}").Get<UIBase>()!.PlaySoundClick();
         Drive.Ticks(2);
         Assert.Equal(heard, Mixer.Played.Count);
+    }
+
+    [Fact]
+    public void ATuneDrawnAgainGoesOnRatherThanStartOver()
+    {
+        LinchpinGame.StartManagers();
+        var (managers, tune) = (GameManagers.Instance!, Assets.Load<AudioClip>("music/level-1"));
+        managers.lstInGameMusicClip = [tune];
+        using var log = new LogLines();
+        managers.PlayInGameMusic();
+        Drive.Seconds(1);
+        managers.PlayInGameMusic();
+
+        Assert.Single(log, line => line.Contains("Play music"));
+        Assert.Equal((true, tune), (AudioManager.Instance!.music!.IsPlaying, AudioManager.Instance.music.clip));
     }
 
     [Fact]
