@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Linchpin.Workshop.Trials;
 
 sealed class RunJourney() : Verb("journey", "[--to N] [--verbose]",
-    "Plays the campaign from an empty save by pointer, up to level N (99), and checks the books on the way.")
+    "Plays the campaign from an empty save by pointer, up to level N (99), and checks the books and the memory on the way.")
 {
     public override bool Run(Arguments arguments)
     {
@@ -13,12 +13,17 @@ sealed class RunJourney() : Verb("journey", "[--to N] [--verbose]",
             Verbose = arguments.Has("verbose"),
         };
         var clock = Stopwatch.StartNew();
-        bool isWell = journey.Travel();
+        journey.Travel();
         folder.Delete(recursive: true);
+        // This process has done nothing but the journey, so its highest is the journey's.
+        double memory = ResidentMemory.Peak;
+        if (memory > ResidentMemory.Limit)
+            journey.Faults.Add($"resident memory reaches {memory:0} MB, over {ResidentMemory.Limit:0} MB");
         foreach (string fault in journey.Faults)
             Console.WriteLine(fault);
         Console.WriteLine(journey.Report);
+        Console.WriteLine($"resident memory at its highest {memory:0} MB");
         Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s");
-        return isWell;
+        return journey.Faults.Count == 0;
     }
 }
