@@ -5,6 +5,8 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 using Linchpin.Workshop.Museums;
 using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Core.Flow;
@@ -127,6 +129,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             (themes.Add(layout.Theme.Text) ? newTheme : seenTheme).Add(time);
             bodies[path] = Scenes.FindAll<Body>().Count;
             Drive.Ticks(3);
+            // A level is played for some seconds, in which the next one is made and painted ahead.
+            SpinWait.SpinUntil(() => !Assets.IsPreparing && !RasterCache.IsPreparing);
             if (i + 1 is Early or Late)
                 heaps.Add(HeapAtHome());
             if (i % 100 == 0)
