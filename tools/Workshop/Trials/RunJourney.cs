@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Linchpin.Workshop.Trials;
 
 sealed class RunJourney() : Verb("journey", "[--to N] [--verbose]",
-    "Plays the campaign from an empty save by pointer, up to level N (99), and checks the books and the memory on the way.")
+    "Plays the campaign from an empty save by pointer, up to level N (99), and checks the books and memory on the way.")
 {
     public override bool Run(Arguments arguments)
     {
