@@ -31,7 +31,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(48 << 20);
+        // Software GL keeps textures in this process, beside the rasters they are made from. This holds the still
+        // layers of a large window and what a frame shows besides.
+        context.SetResourceCacheLimit(32 << 20);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return new GlScreen(window, gl, context);
     }

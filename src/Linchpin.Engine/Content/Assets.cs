@@ -34,7 +34,7 @@ public static class Assets
     static readonly ConcurrentDictionary<string, string> Provided = new();
     static readonly ConcurrentDictionary<string, bool> Needed = new();
     static readonly ConcurrentDictionary<(string Folder, string Extension), string[]> Listed = new();
-    static int scene;
+    static int scene, preparing;
     static readonly Lazy<HashSet<string>> Index = new(() =>
     [
         .. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories)
@@ -109,10 +109,24 @@ public static class Assets
     public static void PrepareForScene<T>(string name, Func<string, T> make) where T : class
     {
         var made = Made(name, make);
-        if (!made.IsValueCreated)
-            Task.Run(() => made.Value)
-                .ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        if (made.IsValueCreated)
+            return;
+        Interlocked.Increment(ref preparing);
+        Task.Run(() =>
+        {
+            try
+            {
+                return made.Value;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref preparing);
+            }
+        }).ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
     }
+
+    /// <summary>Whether something is still being made ahead on a spare core.</summary>
+    public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
 
     static Lazy<object> Made<T>(string name, Func<string, T> make) where T : class =>
         SceneCache.GetOrAdd((typeof(T), name), key => new Lazy<object>(() => make(key.Name)));

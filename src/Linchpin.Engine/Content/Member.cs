@@ -36,17 +36,24 @@ public sealed record Member(MemberInfo Info, Type Type, Action<object?, object?>
         .. type.BaseType is { } parent ? Of(parent).Where(member => member.Info is FieldInfo) : [],
     ];
 
-    /// <summary>The exact name if there is one, or else one that differs only in case.</summary>
+    /// <summary>A level's scene sets hundreds of fields, each found by its name among all of its class's.</summary>
+    static readonly RecentCache<Type, (Dictionary<string, Member> Exact, Dictionary<string, Member> Similar)> ByName =
+        new();
+
+    /// <summary>The exact name if there is one, or else the first in order that differs only in case.</summary>
     public static Member? Find(Type type, string name)
     {
-        Member? similar = null;
-        foreach (var member in Of(type))
+        var (exact, similar) = ByName.GetOrAdd(type, static type =>
         {
-            if (member.Name == name)
-                return member;
-            if (member.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-                similar ??= member;
-        }
-        return similar;
+            Dictionary<string, Member> exact = new(StringComparer.Ordinal);
+            Dictionary<string, Member> similar = new(StringComparer.OrdinalIgnoreCase);
+            foreach (var member in Of(type))
+            {
+                exact.TryAdd(member.Name, member);
+                similar.TryAdd(member.Name, member);
+            }
+            return (exact, similar);
+        });
+        return exact.GetValueOrDefault(name) ?? similar.GetValueOrDefault(name);
     }
 }

@@ -71,6 +71,9 @@ public sealed class RasterCache(Action<SKCanvas> draw)
     /// </summary>
     public static bool PaintsAhead { get; set; } = true;
 
+    /// <summary>Whether a raster is still being painted ahead.</summary>
+    public static bool IsPreparing => Volatile.Read(ref preparing) > 0;
+
     /// <summary>
     /// Frees every raster, so that each drawing is painted afresh at the scale it is next shown at, whatever was shown
     /// before it. Pictures that are measured need this: a raster painted for another view is served a little smaller.

@@ -97,6 +97,7 @@ public static class Scenes
         {
             DestroyOpenScenes();
             Assets.SwitchScene();
+            SpareMemory.ReturnAfterSwitch();
             Main = scene;
             Switching?.Invoke();
             Prefs.Save();

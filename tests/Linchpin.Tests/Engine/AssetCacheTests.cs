@@ -48,16 +48,20 @@ public sealed class AssetCacheTests : GameTest
             return new object();
         });
         Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(Assets.IsPreparing);
         // Asked for while still being made: it waits instead of making another.
         var asking = Task.Run(() => Assets.ForScene("levels/next", _ => new object()));
         release.Set();
         var made = await asking;
         Assert.Same(made, Assets.ForScene("levels/next", _ => new object()));
         Assert.Equal(1, makings);
+        Assert.True(SpinWait.SpinUntil(() => !Assets.IsPreparing, TimeSpan.FromSeconds(10)));
 
         Assets.PrepareForScene<object>("levels/broken", _ => throw new ContentException("levels/broken has no rooms."));
         var error = Assert.Throws<ContentException>(() => Assets.ForScene("levels/broken", _ => new object()));
         Assert.Contains("no rooms", error.Message);
+        // A failure ends the work ahead as well: whoever waits for it is not kept waiting.
+        Assert.True(SpinWait.SpinUntil(() => !Assets.IsPreparing, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ using Linchpin.Engine.Hosting;
 using Linchpin.Workshop.Levels;
 using Linchpin.Workshop.Museums;
 using Linchpin.Engine;
+using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Physics2D;
 using Linchpin.Game.Core.Flow;
@@ -30,16 +32,17 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         using var window = OpenWindow();
         List<string> paths = [.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)];
         var heaviest = MeasureLoads(paths, window);
-        MeasureHeap(paths);
+        MeasureHeap(paths, window);
         Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
-        figures.Add("resident memory", Megabytes(Environment.WorkingSet), 400, "MB");
+        Figures.Note("resident memory in it", ResidentMemory.Now, "MB");
         // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour.
         foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
             Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick),
                 drops == PourScene.UsualDrops ? window : null);
         Measure("A full museum, scrolled up and down", Stroll, window);
         Console.WriteLine("The process");
-        Figures.Note("resident memory at the end", Megabytes(Environment.WorkingSet), "MB");
+        figures.Add("resident memory at its highest", ResidentMemory.Peak, ResidentMemory.Limit, "MB");
+        Figures.Note("resident memory at the end", ResidentMemory.Now, "MB");
         MeasureStart(arguments.Find("game"));
         return Sandbox.ReportErrors() & figures.Conclude();
     }
@@ -126,6 +129,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             (themes.Add(layout.Theme.Text) ? newTheme : seenTheme).Add(time);
             bodies[path] = Scenes.FindAll<Body>().Count;
             Drive.Ticks(3);
+            // A level is played for some seconds, in which the next one is made and painted ahead.
+            SpinWait.SpinUntil(() => !Assets.IsPreparing && !RasterCache.IsPreparing);
             if (i + 1 is Early or Late)
                 heaps.Add(HeapAtHome());
             if (i % 100 == 0)
@@ -133,15 +138,17 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         }
         Console.WriteLine($"Loading {paths.Count} levels");
         figures.Add("theme already seen, p95", Figures.Percentile(seenTheme, 95), 50, "ms");
-        figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 300, "ms");
+        figures.Add("new theme, p95", Figures.Percentile(newTheme, 95), 150, "ms");
         Figures.Note($"heap's growth, all levels, load {Early} to {Late}", Growth(heaps), "%");
         return LevelLayout.Load(bodies.MaxBy(level => level.Value).Key);
     }
 
     /// <summary>
     /// Goes round a few levels from all chapters, all of them seen before, so that what grows is what the loads keep.
+    /// Each is shown, as in the game, where the pictures painted for a level make way for the next one's only once they
+    /// have gone unseen.
     /// </summary>
-    void MeasureHeap(List<string> paths)
+    void MeasureHeap(List<string> paths, DesktopWindow? window)
     {
         const int Levels = 30, Early = 30, Late = 300;
         List<double> heaps = [];
@@ -149,7 +156,9 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         {
             var layout = LevelLayout.Load(paths[i % Levels * paths.Count / Levels]);
             SceneFlow.LoadLevel(GameManagers.LevelCurrent = layout.Index);
-            Drive.Ticks(3);
+            Drive.Ticks();
+            Show(window);
+            Drive.Ticks(2);
             if (i + 1 is Early or Late)
                 heaps.Add(HeapAtHome());
         }
