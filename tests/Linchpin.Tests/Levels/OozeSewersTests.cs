@@ -44,6 +44,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(306, "4@0.8,2@3.3,3@5.8,1@8.8", Outcome.Lose)] // the pebbles bury the lava in its vat
     [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Win)]
     [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
+    [InlineData(307, "1@0.8,3@3.3,2@6.3", Outcome.Stuck)] // the water first quenches the lava in its vat
+    [InlineData(307, "3@0.8,2@3.3", Outcome.Lose)]        // down before the water: the lava is still hot
     [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
     [InlineData(308, "3@0.8,1@2.8", Outcome.Lose)]        // the stones fall through the ooze, which lives on
     [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
