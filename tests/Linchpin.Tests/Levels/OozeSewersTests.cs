@@ -47,7 +47,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(307, "1@0.8,3@3.3,2@6.3", Outcome.Stuck)] // the water first quenches the lava in its vat
     [InlineData(307, "3@0.8,2@3.3", Outcome.Lose)]        // down before the water: the lava is still hot
     [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
-    [InlineData(308, "3@0.8,1@2.8", Outcome.Lose)]        // the stones fall through the ooze, which lives on
+    [InlineData(308, "3@0.8,2@2.8,1@5.3", Outcome.Lose)]  // the lava burns the ooze, then rolls on down to the girl
+    [InlineData(308, "1@0.8,2@2.8", Outcome.Lose)]        // down before the flush: the ooze meets him first
     [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
     [InlineData(309, "2@0.8,1@2.8", Outcome.Lose)]        // the gate opens before the sword comes down
     [InlineData(309, "3@0.8,2@2.8", Outcome.Lose)]        // the lava runs through the open gate to him
