@@ -39,6 +39,8 @@ public sealed class OozeSewersTests : GameTest
     [InlineData(305, "3@0.8,2@2.8", Outcome.Lose)]        // down before the flush: the golem meets him first
     [InlineData(305, "1@0.8,2@2.8,3@5.3", Outcome.Lose)]  // the golem drops onto the spikes, and so does he
     [InlineData(305, "2@0.8,3@3.3,1@6.3", Outcome.Win)]   // the drain opens only once he is past it
+    [InlineData(305, "4@0.8,2@2.8,3@5.3", Outcome.Lose)]  // the lava burns the ooze, then runs on to the chest
+    [InlineData(305, "2@0.8,4@2.8,3@5.3", Outcome.Lose)]  // poured after the flush, it still lies in his way
     [InlineData(306, "2@0.8,3@3.3,1@6.3", Outcome.Win)]
     [InlineData(306, "2@0.8,1@3.3", Outcome.Lose)]        // the lava that burnt the ooze still lies in the tunnel
     [InlineData(306, "4@0.8,2@3.3,3@5.8,1@8.8", Outcome.Lose)] // the pebbles bury the lava in its vat
