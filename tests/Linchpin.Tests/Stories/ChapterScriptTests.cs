@@ -262,6 +262,22 @@ public sealed class ChapterScriptTests : GameTest
         return fired;
     }
 
+    // The river washes the hero up at the girl's feet rather than on top of her, and she turns round to him at the
+    // size that she had.
+    [Fact]
+    public void TheCastawayLandsBesideTheGirlWhoTurnsRoundToHim()
+    {
+        var story = Open<Story62>();
+        At(21);
+        var girl = story.girlStep4.Object;
+        var size = girl.Scale;
+        At(23);
+        Assert.Equal(new Vector2(-size.X, size.Y), girl.Scale);
+        var (hero, her) = (Across(story.playerStoryStep4.Object), Across(girl));
+        Assert.True(hero.Right < her.Left + 0.2f, $"he lies to {hero.Right:0.00} over her, from {her.Left:0.00}");
+        Assert.False(story.HasEnded);
+    }
+
     /// <summary>Opens a story that leads nowhere, and keeps the time at which its script began.</summary>
     TStory Open<TStory>() where TStory : StoryBase
     {
@@ -273,6 +289,17 @@ public sealed class ChapterScriptTests : GameTest
     }
 
     void At(float seconds) => Drive.Seconds((float)(start + seconds - Time.Now));
+
+    /// <summary>How far a figure reaches to either side in the world, as it is posed just now.</summary>
+    static (float Left, float Right) Across(SceneObject figure)
+    {
+        var skeleton = figure.GetInChildren<Skeleton>()!;
+        var box = skeleton.Bounds;
+        float[] xs = [.. new[] { new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Top),
+            new Vector2(box.Left, box.Bottom), new Vector2(box.Right, box.Bottom) }
+            .Select(corner => skeleton.Object.ToWorld(corner).X)];
+        return (xs.Min(), xs.Max());
+    }
 
     static SceneObject Hidden()
     {

@@ -61,7 +61,8 @@ public sealed class Story62 : StoryBase
         playerStoryStep4.PlayPart1();
         playerStoryStep4.Object.Position = heroAshore.Position;
         playerStoryStep4.Object.RotateTo(-96, 0.1f);
-        girlStep4.Object.Scale = new(-1.15f, 1.15f);
+        // She turns round to him, at the size that her scene gives her.
+        girlStep4.FlipX();
         girlStep4.myAnimation.PlayIdleFear();
         Sound(audioSurprise);
         yield return Seconds(1.5f);
