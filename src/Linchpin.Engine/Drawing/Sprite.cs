@@ -94,7 +94,7 @@ public sealed partial class Sprite : IAsset<Sprite>
         }
         else
         {
-            canvas.DrawImage(Raster(scale), frame, Smooth, Paints.Tinted(tint, blend));
+            Coverage.Draw(canvas, Raster(scale), frame, Smooth, Paints.Tinted(tint, blend));
         }
         canvas.Restore();
     }
