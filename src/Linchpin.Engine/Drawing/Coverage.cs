@@ -42,7 +42,9 @@ public sealed class Coverage
             Measure(all.Slice(y * pixels.RowBytes / 4, width), y);
     }
 
-    /// <summary>The coverage of a raster with colour in four bytes, premultiplied; null for one too small to split.</summary>
+    /// <summary>
+    /// The coverage of a raster with colour in four bytes, premultiplied; null for one too small to split.
+    /// </summary>
     public static Coverage? Of(SKImage image)
     {
         if (image.Width * image.Height < FewestSquares * Side * Side || image.Info.BytesPerPixel != 4
@@ -70,7 +72,10 @@ public sealed class Coverage
             canvas.DrawImage(image, area, sampling, paint);
             return;
         }
-        float across = area.Width / image.Width, down = area.Height / image.Height;
+        // Every square is placed by the one matrix that places the whole, so that each pixel is sampled alike.
+        int saved = canvas.Save();
+        canvas.Concat(SKMatrix.CreateScaleTranslation(
+            area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
         for (int row = 0; row < coverage.rows; row++)
         {
             for (int column = 0; column < coverage.columns;)
@@ -83,14 +88,15 @@ public sealed class Coverage
                     column++;
                     continue;
                 }
-                var source = coverage.Pixels(column, end, row, image);
-                canvas.DrawImage(image, source, new SKRect(area.Left + source.Left * across,
-                    area.Top + source.Top * down, area.Left + source.Right * across, area.Top + source.Bottom * down),
-                    sampling, paint);
+                SKRect source = coverage.Pixels(column, end, row, image);
+                canvas.DrawImage(image, source, source, sampling, paint);
                 column = end;
             }
         }
+        canvas.RestoreToCount(saved);
     }
+
+    public bool IsWhollySolid => Array.TrueForAll(solid, isSolid => isSolid);
 
     /// <summary>Whether every pixel of that part of the raster is opaque.</summary>
     public bool IsSolid(SKRectI pixels)

@@ -8,15 +8,17 @@ public sealed class CoverageTests
     const int Width = 200, Height = 150;
 
     /// <summary>
-    /// A solid band at the top, a soft disc, a hair of ink on the edge of an empty square and a tinted corner, with
-    /// clear sky between.
+    /// A solid band of shades at the top, a soft disc, a hair of ink on the edge of an empty square and a tinted
+    /// corner, with clear sky between.
     /// </summary>
     static SKImage Raster()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.DrawRect(0, 0, Width, 40, new SKPaint { Color = SKColors.SeaGreen });
+        using var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(Width, 40), [SKColors.SeaGreen, SKColors.Gold], SKShaderTileMode.Mirror);
+        canvas.DrawRect(0, 0, Width, 40, new SKPaint { Shader = shade });
         canvas.DrawCircle(120, 95, 30, new SKPaint { Color = SKColors.Gold.WithAlpha(160), IsAntialias = true });
         canvas.DrawPoint(Coverage.Side * 2, 130, new SKPaint { Color = SKColors.Crimson });
         canvas.DrawRect(180, 130, 20, 20, new SKPaint { Color = SKColors.Navy.WithAlpha(90) });
@@ -28,6 +30,7 @@ public sealed class CoverageTests
         { "pixel for pixel", 0, 1, 0 },
         { "moved by a part of a pixel", 0.37f, 1, 0 },
         { "enlarged smoothly", 0.2f, 1.73f, 0 },
+        { "on a screen, y up", 0.3f, 1.0371f, 180 },
         { "shrunk smoothly", 0, 0.64f, 0 },
         { "mirrored", 0.1f, -0.9f, 0 },
         { "turned", 0.5f, 1.1f, 17 },
@@ -98,7 +101,17 @@ public sealed class CoverageTests
         using var bitmap = new SKBitmap(new SKImageInfo(300, 300, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Orchid);
-        canvas.RotateDegrees(turn, 150, 150);
+        if (turn == 180)
+        {
+            // As a screen sets it up: its middle at the origin, y up, and an odd size a unit.
+            canvas.Translate(150.5f, 150.25f);
+            canvas.Scale(0.913f, -0.913f);
+            canvas.Translate(-150, -150);
+        }
+        else
+        {
+            canvas.RotateDegrees(turn, 150, 150);
+        }
         if (isMirrored)
             canvas.Scale(-1, 1, 150, 150);
         draw(canvas);
