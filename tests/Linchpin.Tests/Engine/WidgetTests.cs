@@ -155,6 +155,8 @@ public sealed class WidgetTests : GameTest
     [InlineData("hidden", true)]
     public void AnOpaqueImageOverTheWholePictureHidesWhatIsDrawnBeforeIt(string change, bool isSeen)
     {
+        // The wall's raster is painted for this picture, not served from one painted for another view.
+        RasterCache.ClearAll();
         // The world, and the screen's own art below the wall.
         Spawn("DrawCounter: {}");
         var screen = Show("""

@@ -17,7 +17,9 @@ sealed class StillLayer : Renderer
     /// <summary>Stands in for the scene beside the picture, and is not drawn on it.</summary>
     public bool IsOnlyBeside { get; init; }
 
-    /// <summary>Layers of the same level drawn over this one: where one of them is solid, this one is not drawn.</summary>
+    /// <summary>
+    /// Layers of the same level drawn over this one: where one of them is solid, this one is not drawn.
+    /// </summary>
     public StillLayer[] Under { get; init; } = [];
 
     public override void Draw(SKCanvas canvas)
