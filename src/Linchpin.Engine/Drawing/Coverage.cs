@@ -72,26 +72,32 @@ public sealed class Coverage
             canvas.DrawImage(image, area, sampling, paint);
             return;
         }
-        // Every square is placed by the one matrix that places the whole, so that each pixel is sampled alike.
+        // Every square is placed by the one matrix that places the whole, so that each pixel is sampled alike. Runs
+        // of squares that go on down several rows are drawn as one: each part drawn costs time of its own.
         int saved = canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(
             area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
-        for (int row = 0; row < coverage.rows; row++)
+        List<(int Start, int End, int Top)> open = [], next = [];
+        for (int row = 0; row <= coverage.rows; row++)
         {
-            for (int column = 0; column < coverage.columns;)
+            next.Clear();
+            for (int column = 0; row < coverage.rows && column < coverage.columns; column++)
             {
-                int end = column;
-                while (end < coverage.columns && coverage.IsShown(end, row, image, hidden))
-                    end++;
-                if (end == column)
-                {
+                int start = column;
+                while (column < coverage.columns && coverage.IsShown(column, row, image, hidden))
                     column++;
-                    continue;
-                }
-                SKRect source = coverage.Pixels(column, end, row, image);
-                canvas.DrawImage(image, source, source, sampling, paint);
-                column = end;
+                if (column > start)
+                    next.Add(open.Find(run => run.Start == start && run.End == column) is { End: > 0 } going
+                        ? going : (start, column, row));
             }
+            foreach (var (start, end, top) in open.Except(next))
+            {
+                var part = SKRectI.Create(start * Side, top * Side, 0, 0);
+                part.Right = Math.Min(end * Side, image.Width);
+                part.Bottom = Math.Min(row * Side, image.Height);
+                canvas.DrawImage(image, part, part, sampling, paint);
+            }
+            (open, next) = (next, open);
         }
         canvas.RestoreToCount(saved);
     }
