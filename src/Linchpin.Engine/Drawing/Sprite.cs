@@ -43,6 +43,9 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
+    /// <summary>Whether it was last drawn opaque from edge to edge.</summary>
+    public bool IsSolid { get; private set; }
+
     /// <summary>Besides a file's name, "RIG@SKIN" or "RIG@" gives the portrait of a character.</summary>
     public static Sprite Load(string name)
     {
@@ -94,7 +97,9 @@ public sealed partial class Sprite : IAsset<Sprite>
         }
         else
         {
-            canvas.DrawImage(Raster(scale), frame, Smooth, Paints.Tinted(tint, blend));
+            var raster = Raster(scale);
+            IsSolid = tint.A >= 1 && blend == SKBlendMode.SrcOver && Coverage.Of(raster)?.IsWhollySolid == true;
+            Coverage.Draw(canvas, raster, frame, Smooth, Paints.Tinted(tint, blend));
         }
         canvas.Restore();
     }

@@ -41,7 +41,7 @@ public static class Stage
         Margins.Fill(canvas, surface, background, backdrop => DrawSorted(backdrop, view));
         canvas.ClipRect(SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height));
         canvas.Clear(background);
-        DrawSorted(canvas, view);
+        DrawSorted(canvas, view, FirstSeen());
         Sorted.Clear();
         canvas.RestoreToCount(saved);
     }
@@ -65,14 +65,34 @@ public static class Stage
         canvas.RestoreToCount(saved);
     }
 
-    static void DrawSorted(SKCanvas canvas, Matrix3x2 view)
+    static void DrawSorted(SKCanvas canvas, Matrix3x2 view, int first = 0)
     {
-        foreach (var (isOnScreen, _, _, renderer) in Sorted)
+        foreach (var (isOnScreen, _, _, renderer) in Sorted.Skip(first))
         {
             // A canvas picks out its own backdrops.
             if (!Margins.IsDrawing || renderer is Canvas || renderer.IsBackdrop(canvas))
                 Draw(canvas, renderer, isOnScreen ? renderer.Object.Matrix : renderer.Object.Matrix * view);
         }
+    }
+
+    /// <summary>
+    /// The first of the sorted renderers that can be seen. An opaque image over the whole picture hides all that is
+    /// drawn before it, such as the world and the screens below: on its own canvas too, which is told of it.
+    /// </summary>
+    static int FirstSeen()
+    {
+        int first = 0;
+        // In the order they were drawn, so that the last cover on a canvas is the one it keeps.
+        foreach (var image in Image.Solid)
+        {
+            if (image.Object.GetInParents<Canvas>() is { IsRunning: true } owner && image.HidesPicture(owner))
+            {
+                owner.Cover = image;
+                first = Math.Max(first, Sorted.FindIndex(entry => entry.Renderer == owner));
+            }
+        }
+        Image.Solid.Clear();
+        return first;
     }
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -87,6 +107,7 @@ public static class Stage
         sequence = 0;
         Renderers.Clear();
         Cameras.Clear();
+        Image.Solid.Clear();
         Tint = Color.White;
         Margins.Reset();
     }

@@ -31,11 +31,22 @@ public sealed class Canvas : Renderer, IPointerLayer
 
     public IPointerTarget? Pick(Vector2 screenPoint) => Search(Object, FromScreen(screenPoint), null);
 
+    /// <summary>An image of this frame that hides the whole picture: what comes before it is not drawn.</summary>
+    internal Image? Cover { get; set; }
+
     public override void Draw(SKCanvas canvas)
     {
         float alpha = color.A;
         for (var ancestor = Object.Parent; ancestor != null; ancestor = ancestor.Parent)
             alpha *= ancestor.Get<WidgetGroup>()?.alpha ?? 1;
+        (covering, Cover) = (Margins.IsDrawing ? null : Cover?.Object, null);
+        int saved = canvas.Save();
+        Paint(canvas, Object, alpha);
+        canvas.RestoreToCount(saved);
+        if (covering == null)
+            return;
+        // The cover was not reached after all, so nothing may be left out.
+        covering = null;
         Paint(canvas, Object, alpha);
     }
 
@@ -67,10 +78,29 @@ public sealed class Canvas : Renderer, IPointerLayer
         }
     }
 
+    /// <summary>While it is set, what is painted lies under it, and is left out.</summary>
+    static SceneObject? covering;
+
+    /// <summary>Whether the member lies within the ancestor, or is it.</summary>
+    internal static bool Holds(SceneObject ancestor, SceneObject member)
+    {
+        for (SceneObject? each = member; each != null; each = each.Parent)
+        {
+            if (each == ancestor)
+                return true;
+        }
+        return false;
+    }
+
     static bool IsOwn(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsRunning: true };
 
     static void Paint(SKCanvas canvas, SceneObject member, float alpha)
     {
+        bool isHidden = covering != null && covering != member;
+        if (isHidden && !Holds(member, covering!))
+            return;
+        if (covering == member)
+            covering = null;
         alpha *= member.Get<WidgetGroup>()?.alpha ?? 1;
         var widget = member.Get<Widget>();
         if (alpha <= 0 || widget is { clips: true } && canvas.QuickReject(Shown(widget)))
@@ -81,7 +111,7 @@ public sealed class Canvas : Renderer, IPointerLayer
             canvas.Scale(widget.Squash.X, widget.Squash.Y, widget.Rect.Center.X, widget.Rect.Center.Y);
 
         bool hasDrawnDescendants = false;
-        for (int i = 0; i < member.Components.Count; i++)
+        for (int i = 0; i < member.Components.Count && !isHidden; i++)
         {
             if (member.Components[i] is Renderer { IsRunning: true } renderer and not Canvas
                 && (!Margins.IsDrawing || renderer.IsBackdrop(canvas)))

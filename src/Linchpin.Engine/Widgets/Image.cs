@@ -26,6 +26,9 @@ public class Image : Widget, IFillable
     public FillKind fill;
     public float fillAmount = 1;
 
+    /// <summary>Images whose sprite was drawn solid in the last frame, which may hide the whole picture.</summary>
+    internal static List<Image> Solid { get; } = [];
+
     float IFillable.Fill
     {
         get => fillAmount;
@@ -43,22 +46,57 @@ public class Image : Widget, IFillable
 
     public override void Draw(SKCanvas canvas)
     {
-        var area = Rect;
+        var area = Shown;
         if (fillAmount <= 0 || area.Size.X <= 0 || area.Size.Y <= 0 || canvas.QuickReject(area))
             return;
-        if (sprite != null && border == default && keepAspect)
-            area = Area.Around(
-                area.Center, sprite.Size * Math.Min(area.Size.X / sprite.Size.X, area.Size.Y / sprite.Size.Y));
         if (fillAmount < 1)
             area = CutToFill(canvas, area);
 
         if (sprite == null)
+        {
             canvas.DrawRect(area, Paints.Fill(Tint));
+        }
         else if (border == default)
+        {
             sprite.Draw(canvas, area, Tint);
+            if (sprite.IsSolid && !Margins.IsDrawing)
+                Solid.Add(this);
+        }
         else
+        {
             DrawSliced(canvas, sprite, area);
+        }
     }
+
+    /// <summary>
+    /// Whether it is drawn opaque over the whole picture, so that what comes before the canvas it is on is hidden.
+    /// Only a screen's image can tell, from its place alone.
+    /// </summary>
+    internal bool HidesPicture(Canvas owner)
+    {
+        var matrix = Object.Matrix;
+        if (!IsRunning || sprite is not { IsSolid: true } || border != default || fillAmount < 1 || color.A < 1
+            || !owner.IsOnScreen || matrix.M12 != 0 || matrix.M21 != 0)
+            return false;
+        if (owner.color.A < 1)
+            return false;
+        for (var member = Object; member != null; member = member.Parent)
+        {
+            var widget = member.Get<Widget>();
+            bool isBetween = member != Object && member != owner.Object && Canvas.Holds(owner.Object, member);
+            if (member.Get<WidgetGroup>()?.alpha < 1 || widget != null && widget.Squash != Vector2.One
+                || isBetween && (widget is { clips: true } || member.Components.Any(
+                    component => component is Renderer { IsRunning: true, DrawsDescendants: true })))
+                return false;
+        }
+        var picture = Area.Around(Vector2.Zero, Screen.Size);
+        var drawn = Area.Between(Vector2.Transform(Shown.Min, matrix), Vector2.Transform(Shown.Max, matrix));
+        return drawn.Contains(picture.Min) && drawn.Contains(picture.Max);
+    }
+
+    Area Shown => sprite != null && border == default && keepAspect
+        ? Area.Around(Rect.Center, sprite.Size * Math.Min(Rect.Size.X / sprite.Size.X, Rect.Size.Y / sprite.Size.Y))
+        : Rect;
 
     /// <summary>
     /// Returns where to draw: a sliced bar gets shorter and keeps its round end; anything else is clipped.

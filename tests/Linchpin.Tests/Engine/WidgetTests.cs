@@ -147,6 +147,43 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(1, ink.draws);
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("faded", true)]
+    [InlineData("moved", true)]
+    [InlineData("short", true)]
+    [InlineData("hidden", true)]
+    public void AnOpaqueImageOverTheWholePictureHidesWhatIsDrawnBeforeIt(string change, bool isSeen)
+    {
+        // The wall's raster is painted for this picture, not served from one painted for another view.
+        RasterCache.ClearAll();
+        // The world, and the screen's own art below the wall.
+        Spawn("DrawCounter: {}");
+        var screen = Show("""
+            back: {children: {ink: {DrawCounter: {}}}}
+            wall: {Image: {sprite: home/wall, stretch: Both}}
+            badge: {Image: {size: 40, color: "#0f0"}}
+            """);
+        var below = Scenes.FindAll<DrawCounter>();
+        var wall = screen.Child("wall")!;
+        using var first = SKBitmap.FromImage(Drive.Picture());
+        using var second = SKBitmap.FromImage(Drive.Picture());
+        Assert.Equal(first.Bytes, second.Bytes);
+        Assert.All(below, counter => Assert.Equal(1, counter.draws));
+
+        switch (change)
+        {
+            case "faded": wall.Add(new WidgetGroup { alpha = 0.9f }); break;
+            case "moved": wall.LocalPosition += new Vector2(0, 3); break;
+            case "short": wall.Get<Image>()!.size = new Vector2(0, -10); break;
+            case "hidden": wall.SetActive(false); break;
+        }
+        Drive.Ticks();
+        using var third = Drive.Picture();
+
+        Assert.All(below, counter => Assert.Equal(isSeen ? 2 : 1, counter.draws));
+    }
+
     static SceneObject Show(string children)
     {
         var screen = Spawn("Canvas: {}\nchildren:\n  " + children.Replace("\n", "\n  "));

@@ -9,15 +9,18 @@ using Linchpin.Engine.Content;
 using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Physics2D;
+using Linchpin.Engine.Widgets;
 using Linchpin.Game.Core.Flow;
 using Linchpin.Game.Levels.Layouts;
 using Linchpin.Game.Museums.Tables;
+using Linchpin.Game.Screens.Chapters;
+using Linchpin.Workshop.Stories;
 
 namespace Linchpin.Workshop.Benches;
 
 /// <summary>
 /// Loads every level, then plays the heaviest, the pouring scene and a full museum, measuring something else each
-/// time.
+/// time, and times the window's frames in every other kind of scene.
 /// </summary>
 sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     "Measures speed and memory against their targets. The window needs a display; xvfb-run gives software GL.")
@@ -35,11 +38,14 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         MeasureHeap(paths, window);
         Measure($"{heaviest.Name}, which has the most bodies", tick => Solve(heaviest, tick), window);
         Figures.Note("resident memory in it", ResidentMemory.Now, "MB");
-        // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour.
+        // Frames are timed where the targets are set: in the heaviest scenes, and with the usual pour. No level holds
+        // more than 70 drops, so 400 only shows how the cost grows.
         foreach (int drops in (int[])[50, PourScene.UsualDrops, 400])
             Measure($"{drops} drops poured", tick => PourScene.Play(drops, tick),
-                drops == PourScene.UsualDrops ? window : null);
+                drops == PourScene.UsualDrops ? window : null, hasTargets: drops <= PourScene.UsualDrops);
         Measure("A full museum, scrolled up and down", Stroll, window);
+        if (window != null)
+            MeasureScenes(window);
         Console.WriteLine("The process");
         figures.Add("resident memory at its highest", ResidentMemory.Peak, ResidentMemory.Limit, "MB");
         Figures.Note("resident memory at the end", ResidentMemory.Now, "MB");
@@ -189,17 +195,17 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         window.FinishFrame();
     }
 
-    void Measure(string title, Action<Action> play, DesktopWindow? window)
+    void Measure(string title, Action<Action> play, DesktopWindow? window, bool hasTargets = true)
     {
         Console.WriteLine(title);
         for (int warmUp = 0; warmUp < 3; warmUp++)
             play(App.Tick);
-        MeasureTicks(play);
+        MeasureTicks(play, hasTargets ? figures.Add : (name, value, _, unit) => Figures.Note(name, value, unit));
         if (window != null)
             MeasureFrames(play, window);
     }
 
-    void MeasureTicks(Action<Action> play)
+    void MeasureTicks(Action<Action> play, Figures.Adder add)
     {
         List<double> ticks = [], kilobytes = [];
         double solver = 0;
@@ -213,15 +219,16 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         });
         if (Scenes.Find<Body>() != null)
         {
-            figures.Add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
-                ticks.Sum() / solver, 2, "x");
+            add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
+                ticks.Sum() / solver, 1.5, "x");
         }
-        figures.Add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
-        figures.Add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})",
-            kilobytes.Average(), 2, "KB");
+        add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
+        add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})", kilobytes.Average(), 2, "KB");
     }
 
-    void MeasureFrames(Action<Action> play, DesktopWindow window)
+    void MeasureFrames(Action<Action> play, DesktopWindow window) => AddFrames(TimeFrames(play, window), window);
+
+    static List<double> TimeFrames(Action<Action> play, DesktopWindow window)
     {
         List<double> frames = [];
         play(() => frames.Add(Milliseconds(() =>
@@ -230,9 +237,97 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             window.DrawFrame();
             window.FinishFrame();
         })));
+        return frames;
+    }
+
+    void AddFrames(List<double> frames, DesktopWindow window)
+    {
         string how = $"{window.Pixels.Width}x{window.Pixels.Height} {(window.UsesGl ? "GL" : "CPU")}";
         figures.Add($"a window frame, {how}, p95 (median {Figures.Percentile(frames, 50):0.0})",
-            Figures.Percentile(frames, 95), 12, "ms");
+            Figures.Percentile(frames, 95), 8, "ms");
+    }
+
+    /// <summary>Times frames in the other kinds of scene, each reached as a player reaches it.</summary>
+    void MeasureScenes(DesktopWindow window)
+    {
+        Frames("Home", tick => Stay(Pose("home"), tick, window), window);
+        Frames("The level choice, scrolled through every chapter",
+            tick => Scroll(Pose("levels-last"), tick, window), window);
+        Frames("The shop", tick => Stay(Pose("shop"), tick, window), window);
+        Frames($"{Story}, the story that draws most", tick => Watch(Story, tick, window), window);
+        MeasureThemes(window);
+    }
+
+    void Frames(string title, Action<Action> play, DesktopWindow window)
+    {
+        Console.WriteLine(title);
+        MeasureFrames(play, window);
+    }
+
+    /// <summary>Shows one level of each chapter for a moment, and then times the theme that draws most.</summary>
+    void MeasureThemes(DesktopWindow window)
+    {
+        const int Glance = 45, Look = 300;
+        var levels = ChapterTable.Rows.Select(chapter => chapter.firstLevel + 4).ToList();
+        var medians = levels.ToDictionary(level => level,
+            level => Figures.Percentile(TimeFrames(tick => Visit(level, Glance, tick, window), window), 50));
+        var (worst, median) = medians.MaxBy(glance => glance.Value);
+        string chapter = Path.GetFileName(Path.GetDirectoryName(LevelChoice.Files($"{worst}")[0].Path))!;
+        Console.WriteLine($"The fifth level of each chapter: {SceneFlow.LevelName(worst)} ({chapter}) draws most");
+        Figures.Note($"a glance at each, median of the medians (worst {median:0.0})",
+            Figures.Percentile([.. medians.Values], 50), "ms");
+        AddFrames(TimeFrames(tick => Visit(worst, Look, tick, window), window), window);
+    }
+
+    /// <summary>A level as it is first seen, its camera at rest, after a few frames to show what it holds.</summary>
+    static void Visit(int level, int ticks, Action tick, DesktopWindow window)
+    {
+        Sandbox.Open(SceneFlow.Home);
+        SceneFlow.LoadLevel(GameManagers.LevelCurrent = level);
+        Drive.Seconds(2);
+        Warm(window);
+        for (int i = 0; i < ticks; i++)
+            tick();
+    }
+
+    /// <summary>A few frames first, as a player has seen them before these are timed.</summary>
+    static void Warm(DesktopWindow window)
+    {
+        for (int i = 0; i < 3; i++)
+            Show(window);
+    }
+
+    /// <summary>The story whose frames cost the most to draw.</summary>
+    const string Story = "Story43";
+
+    static Screens.Pose Pose(string name) => Screens.Gallery.AllPoses.First(pose => pose.Name == name);
+
+    static void Stay(Screens.Pose pose, Action tick, DesktopWindow window)
+    {
+        pose.Reach(new HeadlessHost());
+        Warm(window);
+        for (int i = 0; i < 300; i++)
+            tick();
+    }
+
+    static void Scroll(Screens.Pose pose, Action tick, DesktopWindow window)
+    {
+        pose.Reach(new HeadlessHost());
+        var list = Scenes.Find<RecyclingList>()!;
+        Warm(window);
+        for (int i = 0; i < 600; i++)
+        {
+            list.NormalizedY = (1 - float.CosPi(i / 300f)) / 2;
+            tick();
+        }
+    }
+
+    static void Watch(string story, Action tick, DesktopWindow window)
+    {
+        var screening = new Screening(story);
+        Warm(window);
+        while (!screening.HasEnded)
+            tick();
     }
 
     void MeasureStart(string? executable)

@@ -5,6 +5,9 @@ sealed class Figures
 {
     int met, missed, skipped;
 
+    /// <summary>What takes a figure and its target.</summary>
+    public delegate void Adder(string name, double value, double limit, string unit);
+
     public static double Percentile(List<double> samples, double percent) =>
         samples.Order().ElementAt((int)(percent / 100 * (samples.Count - 1)));
 

@@ -51,9 +51,11 @@ public sealed class Scenery : IDisposable
     public void Dress(SceneObject level)
     {
         var scenery = SceneObject.Create("scenery", level);
-        scenery.Add(new StillLayer(backdrop) { order = BackdropOrder });
-        scenery.Add(new StillLayer(rooms) { order = RoomOrder });
-        scenery.Add(new StillLayer(front) { order = FrontOrder });
+        var frontLayer = new StillLayer(front) { order = FrontOrder };
+        var roomLayer = new StillLayer(rooms) { order = RoomOrder, Under = [frontLayer] };
+        scenery.Add(new StillLayer(backdrop) { order = BackdropOrder, Under = [roomLayer, frontLayer] });
+        scenery.Add(roomLayer);
+        scenery.Add(frontLayer);
         scenery.Add(new StillLayer(beside) { order = BackdropOrder, backdrop = true, IsOnlyBeside = true });
         foreach (var (prop, point, isMirrored) in Props)
         {

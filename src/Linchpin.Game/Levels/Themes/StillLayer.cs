@@ -17,25 +17,51 @@ sealed class StillLayer : Renderer
     /// <summary>Stands in for the scene beside the picture, and is not drawn on it.</summary>
     public bool IsOnlyBeside { get; init; }
 
+    /// <summary>
+    /// Layers of the same level drawn over this one: where one of them is solid, this one is not drawn.
+    /// </summary>
+    public StillLayer[] Under { get; init; } = [];
+
     public override void Draw(SKCanvas canvas)
     {
         if (IsOnlyBeside && !Margins.IsDrawing)
             return;
-        // The camera's opening zoom only stretches it.
-        var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size);
-        var area = painting.Area;
-        canvas.Scale(1, -1);
-        var place = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
-        var pixels = canvas.TotalMatrix.MapRect(place);
-        if (MathF.Abs(pixels.Height - image.Height) > 1)
+        var (image, place, isPixelForPixel) = Place(canvas);
+        if (!isPixelForPixel)
         {
-            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.Scale(1, -1);
+            Coverage.Draw(canvas, image, place, new SKSamplingOptions(SKFilterMode.Linear), null);
             return;
         }
-        // Pixel for pixel is both sharper and faster.
+        // Pixel for pixel is both sharper and faster, and lets the layers above hide this one.
+        var covers = Margins.IsDrawing ? [] : Under.Where(layer => layer.IsRunning).Select(layer => layer.Place(canvas))
+            .Where(cover => cover.IsPixelForPixel).ToList();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default);
+        Coverage.Draw(canvas, image, place, SKSamplingOptions.Default, null, square =>
+        {
+            square.Offset((int)place.Left, (int)place.Top);
+            return covers.Exists(cover => Coverage.Of(cover.Image) is { } solid && solid.IsSolid(
+                SKRectI.Create(square.Left - (int)cover.Place.Left, square.Top - (int)cover.Place.Top,
+                    square.Width, square.Height)));
+        });
     }
 
     protected override void OnDestroy() => painting.Clear();
+
+    /// <summary>
+    /// The raster for this frame and where it goes: in whole pixels when it fits them, and otherwise on the canvas
+    /// flipped to y down.
+    /// </summary>
+    (SKImage Image, SKRect Place, bool IsPixelForPixel) Place(SKCanvas canvas)
+    {
+        // The camera's opening zoom only stretches it.
+        var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size);
+        var area = painting.Area;
+        var place = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
+        var pixels = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(1, -1)).MapRect(place);
+        if (MathF.Abs(pixels.Height - image.Height) > 1)
+            return (image, place, false);
+        return (image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height),
+            true);
+    }
 }

@@ -1,0 +1,148 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>
+/// Which squares of a large raster hold any ink and which are solid, so that it is drawn without its empty stretches
+/// and what it hides is left out. Every pixel drawn costs time on a software renderer, and a backdrop, a screen's
+/// art or a level's walls are mostly solid or empty. Safe on any thread.
+/// </summary>
+public sealed class Coverage
+{
+    /// <summary>The side of a square, in pixels of the raster.</summary>
+    public const int Side = 32;
+
+    /// <summary>Rasters smaller than this many squares are drawn whole.</summary>
+    const int FewestSquares = 8;
+
+    static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
+
+    /// <summary>The ways of drawing that leave what is below alone where the raster is clear.</summary>
+    static readonly SKBlendMode[] ClearKeeps =
+        [SKBlendMode.SrcOver, SKBlendMode.Plus, SKBlendMode.Screen, SKBlendMode.SrcATop, SKBlendMode.DstOut];
+
+    readonly int width, height, columns, rows;
+
+    /// <summary>For each square, row by row: whether it or a pixel next to it has ink.</summary>
+    readonly bool[] inked;
+
+    /// <summary>For each square: whether all of its pixels are opaque.</summary>
+    readonly bool[] solid;
+
+    Coverage(SKPixmap pixels)
+    {
+        (width, height) = (pixels.Width, pixels.Height);
+        (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+        (inked, solid) = (new bool[columns * rows], new bool[columns * rows]);
+        Array.Fill(solid, true);
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        for (int y = 0; y < height; y++)
+            Measure(all.Slice(y * pixels.RowBytes / 4, width), y);
+    }
+
+    /// <summary>
+    /// The coverage of a raster with colour in four bytes, premultiplied; null for one too small to split.
+    /// </summary>
+    public static Coverage? Of(SKImage image)
+    {
+        if (image.Width * image.Height < FewestSquares * Side * Side || image.Info.BytesPerPixel != 4
+            || image.AlphaType != SKAlphaType.Premul || image.IsTextureBacked)
+            return null;
+        return Known.GetValue(image, static image =>
+        {
+            using var pixels = image.PeekPixels();
+            return new Coverage(pixels);
+        });
+    }
+
+    /// <summary>
+    /// Draws the raster over <paramref name="area"/> as <see cref="SKCanvas.DrawImage(SKImage, SKRect,
+    /// SKSamplingOptions, SKPaint)"/> would draw it whole, but for the squares that have no ink or that
+    /// <paramref name="hidden"/> says are covered. A turned canvas draws it whole: the seams would show.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling, SKPaint? paint,
+        Func<SKRectI, bool>? hidden = null)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (Of(image) is not { } coverage || paint != null && !ClearKeeps.Contains(paint.BlendMode)
+            || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            canvas.DrawImage(image, area, sampling, paint);
+            return;
+        }
+        // Every square is placed by the one matrix that places the whole, so that each pixel is sampled alike. Runs
+        // of squares that go on down several rows are drawn as one: each part drawn costs time of its own.
+        int saved = canvas.Save();
+        canvas.Concat(SKMatrix.CreateScaleTranslation(
+            area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        List<(int Start, int End, int Top)> open = [], next = [];
+        for (int row = 0; row <= coverage.rows; row++)
+        {
+            next.Clear();
+            for (int column = 0; row < coverage.rows && column < coverage.columns; column++)
+            {
+                int start = column;
+                while (column < coverage.columns && coverage.IsShown(column, row, image, hidden))
+                    column++;
+                if (column > start)
+                    next.Add(open.Find(run => run.Start == start && run.End == column) is { End: > 0 } going
+                        ? going : (start, column, row));
+            }
+            foreach (var (start, end, top) in open.Except(next))
+            {
+                var part = SKRectI.Create(start * Side, top * Side, 0, 0);
+                part.Right = Math.Min(end * Side, image.Width);
+                part.Bottom = Math.Min(row * Side, image.Height);
+                canvas.DrawImage(image, part, part, sampling, paint);
+            }
+            (open, next) = (next, open);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public bool IsWhollySolid => Array.TrueForAll(solid, isSolid => isSolid);
+
+    /// <summary>Whether every pixel of that part of the raster is opaque.</summary>
+    public bool IsSolid(SKRectI pixels)
+    {
+        if (pixels.Left < 0 || pixels.Top < 0 || pixels.Right > width || pixels.Bottom > height)
+            return false;
+        for (int row = pixels.Top / Side; row <= (pixels.Bottom - 1) / Side; row++)
+        {
+            for (int column = pixels.Left / Side; column <= (pixels.Right - 1) / Side; column++)
+            {
+                if (!solid[row * columns + column])
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    bool IsShown(int column, int row, SKImage image, Func<SKRectI, bool>? hidden) =>
+        inked[row * columns + column] && hidden?.Invoke(Pixels(column, column + 1, row, image)) != true;
+
+    SKRectI Pixels(int start, int end, int row, SKImage image) =>
+        new(start * Side, row * Side, Math.Min(end * Side, image.Width), Math.Min((row + 1) * Side, image.Height));
+
+    /// <summary>Takes in one row of pixels. A transparent premultiplied pixel is all zeros.</summary>
+    void Measure(ReadOnlySpan<uint> line, int y)
+    {
+        const uint Opaque = 0xff000000;
+        // A pixel's ink reaches the squares beside it when the raster is drawn smoothly.
+        int first = Math.Max(0, (y - 1) / Side), last = Math.Min(rows - 1, (y + 1) / Side);
+        for (int column = 0; column < columns; column++)
+        {
+            int left = column * Side, right = Math.Min(line.Length, left + Side);
+            int outerLeft = Math.Max(0, left - 1), outerRight = Math.Min(line.Length, right + 1);
+            if (line[outerLeft..outerRight].IndexOfAnyExcept(0u) >= 0)
+            {
+                for (int row = first; row <= last; row++)
+                    inked[row * columns + column] = true;
+            }
+            ref bool isSolid = ref solid[y / Side * columns + column];
+            isSolid = isSolid && line[left..right].IndexOfAnyInRange(0u, Opaque - 1) < 0;
+        }
+    }
+}
