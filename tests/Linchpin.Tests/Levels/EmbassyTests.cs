@@ -40,7 +40,8 @@ public sealed class EmbassyTests : ChapterTest
     [InlineData(326, "4@0.8,2@2.8", Outcome.Stuck)]
     [InlineData(327, "2@0.8,3@2.8,4@5.3,1@8.3", Outcome.Win)]
     [InlineData(327, "2@0.8,4@2.8", Outcome.Lose)]        // the second bar opens on a living big guard
-    [InlineData(327, "5@0.8,2@2.8", Outcome.Lose)]        // the trapdoor he would wait on is open
+    [InlineData(327, "5@0.8,2@2.8,3@4.8,4@6.8", Outcome.Lose)] // the trapdoor under the cell is open on his way
+    [InlineData(327, "2@0.8,3@2.8,1@4.8,5@6.8,4@8.8", Outcome.Lose)] // the guard drops onto the spikes, and so does he
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Decide(level, pulls));
 
