@@ -67,6 +67,27 @@ public sealed class ChapterCurveTests : GameTest
         Assert.Empty(ChapterCurve.Of(verdicts[1..]).Curves);
     }
 
+    // A chapter whose finale is being reworked says so on every run, and may not say it once the finale is hardest.
+    [Theory]
+    [InlineData(0, "Chapter 1 is unfinished: level 3 is harder than its last, 7 (being reworked)", null)]
+    [InlineData(2, null, "Chapter 1 is marked unfinished, but it ends on its hardest level.")]
+    public void AnUnfinishedChapterIsNamedAsSuch(int thirdWins, string? curve, string? fault)
+    {
+        Provide(Plan, SoundPlan + "\nunfinished: being reworked");
+        var verdicts = Enumerable.Range(0, 8).Select(index => new Verdict(index)
+        {
+            Chapter = 1,
+            Pins = 3,
+            Orders = 24,
+            OrdersWon = [.. Enumerable.Repeat("1", index == 3 ? thirdWins : index == 7 ? 1 : 3)],
+        }).ToList();
+        var (curves, faults) = ChapterCurve.Of(verdicts);
+        Assert.Equal(curve == null ? 1 : 2, curves.Count);
+        if (curve != null)
+            Assert.Equal(curve + ".", curves[^1]);
+        Assert.Equal(fault == null ? [] : [fault], faults);
+    }
+
     [Fact]
     public void AChapterThatIsStillBeingBuiltHasNoCurveYet()
     {

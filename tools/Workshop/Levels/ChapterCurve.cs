@@ -41,10 +41,16 @@ public static class ChapterCurve
             curves.Add($"Chapter {plan.Chapter} brings {plan.Brings}: " + string.Join("  ", levels.Select(level =>
                 $"{level.Index} {level.Pins}p {Share(level):P0}")));
             var last = levels[^1];
-            if (Harder(levels).FirstOrDefault() is { } harder)
+            var harder = Harder(levels).FirstOrDefault();
+            if (harder != null && plan.Unfinished is { } why)
+                curves.Add($"Chapter {plan.Chapter} is unfinished: level {harder.Index} is harder than its last, "
+                    + $"{last.Index} ({why}).");
+            else if (harder != null)
                 faults.Add($"Chapter {plan.Chapter} ends on level {last.Index}, which {Share(last):P0} of its orders "
                     + $"win with {last.Pins} pins, but level {harder.Index} is harder: "
                     + $"{Share(harder):P0} with {harder.Pins}.");
+            else if (plan.Unfinished != null)
+                faults.Add($"Chapter {plan.Chapter} is marked unfinished, but it ends on its hardest level.");
         }
         return (curves, faults);
     }

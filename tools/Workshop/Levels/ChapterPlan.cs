@@ -14,10 +14,11 @@ public sealed partial class ChapterPlan
     ChapterPlan(string path)
     {
         var file = Node.Parse(Assets.Text(path), path);
-        file.Allow("brings", "tricks");
+        file.Allow("brings", "tricks", "unfinished");
         Path = path;
         Folder = path[..path.LastIndexOf('/')];
         Brings = file["brings"].Text;
+        Unfinished = file.Find("unfinished")?.Text;
         Levels = [.. LevelChoice.Files(null).Where(level => System.IO.Path.GetDirectoryName(level.Path) == Folder)
             .Select(level => level.Index)];
         if (Levels.Count == 0 || !int.TryParse(Folder[(Folder.LastIndexOf('/') + 1)..].Split('-')[0], out int chapter))
@@ -46,6 +47,12 @@ public sealed partial class ChapterPlan
 
     /// <summary>The one new thing that the chapter brings in.</summary>
     public string Brings { get; }
+
+    /// <summary>
+    /// Why the chapter does not yet end on its hardest level, while its finale is being reworked; the check says so on
+    /// every run, and fails once the chapter keeps the rule again.
+    /// </summary>
+    public string? Unfinished { get; }
 
     /// <summary>Each level's trick, by its index.</summary>
     public SortedDictionary<int, string> Tricks { get; } = [];
