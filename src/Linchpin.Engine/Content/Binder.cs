@@ -65,9 +65,8 @@ public sealed class Binder
         }
         if (IsGeneric(type, typeof(List<>)))
         {
-            var item = type.GenericTypeArguments[0];
-            var fromItems = type.GetConstructor([typeof(IEnumerable<>).MakeGenericType(item)])!;
-            return (binder, node) => fromItems.Invoke([binder.ReadArray(node, item)]);
+            return typeof(Binder).GetMethod(nameof(ReadList), BindingFlags.Instance | BindingFlags.NonPublic)!
+                .MakeGenericMethod(type.GenericTypeArguments).CreateDelegate<Func<Binder, Node, object?>>();
         }
         if (IsGeneric(type, typeof(IReadOnlyList<>)))
             return (binder, node) => binder.ReadArray(node, type.GenericTypeArguments[0]);
@@ -103,6 +102,15 @@ public sealed class Binder
         for (int i = 0; i < items.Count; i++)
             array.SetValue(Read(items[i], itemType), i);
         return array;
+    }
+
+    List<T> ReadList<T>(Node node)
+    {
+        var items = node.Items;
+        List<T> list = new(items.Count);
+        foreach (var item in items)
+            list.Add((T)Read(item, typeof(T))!);
+        return list;
     }
 
     IDictionary ReadDictionary(Node node, Type made)
