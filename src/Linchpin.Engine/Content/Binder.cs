@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using Linchpin.Engine.Objects;
@@ -11,7 +10,7 @@ namespace Linchpin.Engine.Content;
 /// </summary>
 public sealed class Binder
 {
-    static readonly ConcurrentDictionary<Type, Func<Node, object>?> Readers = new();
+    static readonly RecentCache<Type, Func<Binder, Node, object?>> Ways = new();
 
     /// <summary>The objects being built, when there are any.</summary>
     internal References? References { get; init; }
@@ -25,46 +24,65 @@ public sealed class Binder
     public void Fill(object target, Node fields)
     {
         var type = target.GetType();
-        var members = Member.Of(type);
-        var missing = members.Where(member => member.IsRequired).ToList();
+        var required = Member.RequiredOf(type);
+        List<Member>? missing = required.Count > 0 ? [.. required] : null;
         foreach (var (key, value) in fields.Entries)
         {
             var member = Member.Find(type, key.Text)
-                ?? throw key.Unknown($"field of {type.Name}", key.Text, members.Select(each => each.Name));
+                ?? throw key.Unknown($"field of {type.Name}", key.Text, Member.Of(type).Select(each => each.Name));
             if (value.IsEmpty)
                 continue;
             member.Set(target, Read(value, member.Type));
-            missing.Remove(member);
+            missing?.Remove(member);
         }
-        if (missing.Count > 0 && !IsPartial)
+        if (missing is { Count: > 0 } && !IsPartial)
             throw fields.Error(
                 $"{type.Name} needs {string.Join(", ", missing.Select(member => $"\"{member.Name}\""))}.");
     }
 
-    public object? Read(Node node, Type type)
+    public object? Read(Node node, Type type) => Ways.GetOrAdd(type, WayFor)(this, node);
+
+    /// <summary>
+    /// A scene reads values of a few dozen types many hundreds of times, so how each type is read is chosen once.
+    /// </summary>
+    static Func<Binder, Node, object?> WayFor(Type type)
     {
         if (Nullable.GetUnderlyingType(type) is { } inner)
-            return node.IsEmpty ? null : Read(node, inner);
+            return (binder, node) => node.IsEmpty ? null : binder.Read(node, inner);
         if (type == typeof(Node))
-            return node;
-        if (Readers.GetOrAdd(type, ReaderFor) is { } reader)
-            return node.IsEmpty && !type.IsValueType ? null : reader(node);
+            return (_, node) => node;
+        if (ReaderFor(type) is { } reader)
+            return type.IsValueType ? (_, node) => reader(node) : (_, node) => node.IsEmpty ? null : reader(node);
         if (type.IsArray)
-            return ReadArray(node, type.GetElementType()!);
+        {
+            var item = type.GetElementType()!;
+            return (binder, node) => binder.ReadArray(node, item);
+        }
         if (type.IsAssignableTo(typeof(IDictionary)) || IsGeneric(type, typeof(IReadOnlyDictionary<,>)))
-            return ReadDictionary(node, type);
+        {
+            var made = typeof(Dictionary<,>).MakeGenericType(type.GenericTypeArguments);
+            return (binder, node) => binder.ReadDictionary(node, made);
+        }
         if (IsGeneric(type, typeof(List<>)))
-            return Activator.CreateInstance(type, ReadArray(node, type.GenericTypeArguments[0]));
+        {
+            return typeof(Binder).GetMethod(nameof(ReadList), BindingFlags.Instance | BindingFlags.NonPublic)!
+                .MakeGenericMethod(type.GenericTypeArguments).CreateDelegate<Func<Binder, Node, object?>>();
+        }
         if (IsGeneric(type, typeof(IReadOnlyList<>)))
-            return ReadArray(node, type.GenericTypeArguments[0]);
+            return (binder, node) => binder.ReadArray(node, type.GenericTypeArguments[0]);
         if (type.IsAssignableTo(typeof(EventList)))
-            return ReadEvents(node, type);
+            return (binder, node) => binder.ReadEvents(node, type);
         if (type == typeof(SceneObject) || type.IsInterface || type.IsAssignableTo(typeof(Component)))
-            return node.IsEmpty ? null : Scope(node).Resolve(node, type, Owner!.Object);
-
-        object made = Activator.CreateInstance(type, nonPublic: true)!;
-        Fill(made, node);
-        return made;
+        {
+            return (binder, node) =>
+                node.IsEmpty ? null : binder.Scope(node).Resolve(node, type, binder.Owner!.Object);
+        }
+        return (binder, node) =>
+        {
+            object made = Activator.CreateInstance(type, nonPublic: true)!;
+            binder.Fill(made, node);
+            return made;
+        };
     }
 
     References Scope(Node node) => References ?? throw node.Error("Only scenes and prefabs can refer to objects.");
@@ -86,10 +104,19 @@ public sealed class Binder
         return array;
     }
 
-    IDictionary ReadDictionary(Node node, Type type)
+    List<T> ReadList<T>(Node node)
     {
-        var types = type.GenericTypeArguments;
-        var dictionary = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(types))!;
+        var items = node.Items;
+        List<T> list = new(items.Count);
+        foreach (var item in items)
+            list.Add((T)Read(item, typeof(T))!);
+        return list;
+    }
+
+    IDictionary ReadDictionary(Node node, Type made)
+    {
+        var types = made.GenericTypeArguments;
+        var dictionary = (IDictionary)Activator.CreateInstance(made)!;
         foreach (var (key, value) in node.Entries)
             dictionary[Read(key, types[0])!] = Read(value, types[1]);
         return dictionary;

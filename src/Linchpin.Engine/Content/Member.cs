@@ -36,6 +36,12 @@ public sealed record Member(MemberInfo Info, Type Type, Action<object?, object?>
         .. type.BaseType is { } parent ? Of(parent).Where(member => member.Info is FieldInfo) : [],
     ];
 
+    static readonly RecentCache<Type, Member[]> Required = new();
+
+    /// <summary>The members that content must set, which most classes have none of.</summary>
+    public static IReadOnlyList<Member> RequiredOf(Type type) =>
+        Required.GetOrAdd(type, static type => [.. Of(type).Where(member => member.IsRequired)]);
+
     /// <summary>A level's scene sets hundreds of fields, each found by its name among all of its class's.</summary>
     static readonly RecentCache<Type, (Dictionary<string, Member> Exact, Dictionary<string, Member> Similar)> ByName =
         new();
