@@ -84,7 +84,9 @@ sealed class CheckLevels() : Verb("check levels", "[A-B] [--jobs N] [--orders] [
             int at = verdicts.FindIndex(verdict => verdict.Index == closer.Index);
             verdicts[at] = verdicts[at] with
             {
-                Orders = closer.Orders, OrdersLost = closer.OrdersLost, OrdersWon = closer.OrdersWon,
+                Orders = closer.Orders,
+                OrdersLost = closer.OrdersLost,
+                OrdersWon = closer.OrdersWon,
             };
             Console.WriteLine($"A closer look at level {closer.Index}: {closer.OrdersWon.Count} of {closer.Orders} "
                 + $"plays win, of {closer.Space}.");
