@@ -38,10 +38,12 @@ public sealed class EmbassyTests : ChapterTest
     [InlineData(326, "2@0.8,3@2.8,1@4.8,4@7.3", Outcome.Win)]
     [InlineData(326, "2@0.8,3@2.8,4@4.8,4@6.8,1@8.8", Outcome.Stuck)] // the shutter slid shut again before the goal
     [InlineData(326, "4@0.8,2@2.8", Outcome.Stuck)]
-    [InlineData(327, "2@0.8,3@2.8,4@5.3,1@8.3", Outcome.Win)]
+    [InlineData(327, "2@0.8,3@2.8,4@4.8,5@6.8,1@8.8", Outcome.Win)]
+    [InlineData(327, "2@0.8,5@2.8,1@4.8,3@6.8,4@8.8", Outcome.Win)] // the guard may fall while he waits at the bar
     [InlineData(327, "2@0.8,4@2.8", Outcome.Lose)]        // the second bar opens on a living big guard
     [InlineData(327, "5@0.8,2@2.8,3@4.8,4@6.8", Outcome.Lose)] // the trapdoor under the cell is open on his way
-    [InlineData(327, "2@0.8,3@2.8,1@4.8,5@6.8,4@8.8", Outcome.Lose)] // the guard drops onto the spikes, and so does he
+    [InlineData(327, "2@0.8,3@2.8,1@4.8,5@6.8,4@8.8", Outcome.Lose)] // the guard lands on the shut trapdoor behind him
+    [InlineData(327, "2@0.8,3@2.8,4@4.8,1@6.8,5@8.8", Outcome.Lose)] // and follows him to the safe
     public void ThePullsDecideIt(int level, string pulls, Outcome outcome) =>
         Assert.Equal(outcome, Decide(level, pulls));
 
