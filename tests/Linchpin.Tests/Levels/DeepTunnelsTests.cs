@@ -15,8 +15,7 @@ public sealed class DeepTunnelsTests : ChapterTest
     [InlineData(359, "3@0.8,6@3.3,2@5.3", Outcome.Win)]
     [InlineData(359, "1@0.8,6@2.8,2@4.8", Outcome.Lose)] // both doors open: he dashes in unarmed
     [InlineData(359, "2@0.8,6@2.8", Outcome.Lose)]       // the clicker comes for him before the sword
-    [InlineData(359, "5@0.8", Outcome.Lose)]             // the floor under him opens onto the spikes
-    [InlineData(359, "3@0.8,5@2.8,6@4.8,2@6.8", Outcome.Win)] // armed, he has left the trapdoor
+    [InlineData(359, "5@0.8,4@1.8,3@2.8,6@4.8,2@6.8", Outcome.Win)] // neither iron bar gives
     [InlineData(360, "2@0.8,3@3.3", Outcome.Win)]
     [InlineData(360, "3@0.8,2@2.8", Outcome.Lose)]       // they hear him land while the pit is shut
     [InlineData(360, "1@0.8,2@2.8,3@4.8", Outcome.Lose)] // the cart plugs the pit they should fall into

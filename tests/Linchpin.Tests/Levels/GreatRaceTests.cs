@@ -28,6 +28,7 @@ public sealed class GreatRaceTests : ChapterTest
     [InlineData(424, "1@0.8,3@3.3", Outcome.Win)]
     [InlineData(424, "3@0.8,1@2.8", Outcome.Win)]    // the gate already open, landing sends him back under the bridge
     [InlineData(424, "1@0.8,2@3.3,3@5.3", Outcome.Lose)] // the rival dropped onto the finish stands in his way
+    [InlineData(424, "3@0.8,1@2.8,2@4.8", Outcome.Win)]  // the rival drops only once he is past the stand
     [InlineData(425, "1@0.8,2@3.3,3@5.3", Outcome.Win)]
     [InlineData(425, "2@0.8,1@2.8,3@4.8", Outcome.Win)]  // the first gate alone does not start him
     [InlineData(425, "2@0.8,3@2.8,1@4.8", Outcome.Lose)] // both gates open: he runs into the jaws first

@@ -42,12 +42,13 @@ public sealed class OozeSewersTests : ChapterTest
     [InlineData(306, "2@0.8,3@3.3,1@6.3", Outcome.Win)]
     [InlineData(306, "2@0.8,1@3.3", Outcome.Lose)]        // the lava that burnt the ooze still lies in the tunnel
     [InlineData(306, "4@0.8,2@3.3,3@5.8,1@8.8", Outcome.Lose)] // the pebbles bury the lava in its vat
-    [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Win)]
+    [InlineData(307, "3@0.8,1@3.3,4@5.3,2@8.3", Outcome.Win)]
     [InlineData(307, "2@0.8,1@2.8,3@4.8", Outcome.Lose)]  // dropped beside the golem, he is crushed at once
-    [InlineData(307, "1@0.8,3@3.3,2@6.3", Outcome.Stuck)] // the water first quenches the lava in its vat
-    [InlineData(307, "3@0.8,2@3.3", Outcome.Lose)]        // down before the water: the lava is still hot
-    [InlineData(308, "2@0.8,1@3.8", Outcome.Win)]
-    [InlineData(308, "3@0.8,2@2.8,1@5.3", Outcome.Lose)]  // the lava burns the ooze, then rolls on down to the girl
+    [InlineData(307, "4@0.8,1@2.8,3@5.3,2@8.3", Outcome.Stuck)] // the water first quenches the lava in its vat
+    [InlineData(307, "3@0.8,1@3.3,2@6.3", Outcome.Lose)]  // the basin still holds the water: the lava is hot
+    [InlineData(308, "2@0.8,4@2.8,1@5.8", Outcome.Win)]
+    [InlineData(308, "3@0.8,2@2.8,4@4.8,1@7.3", Outcome.Lose)] // the lava burns the ooze, then rolls on to the girl
+    [InlineData(308, "2@0.8,1@3.8", Outcome.Lose)]        // the basin still holds the flush when he comes down
     [InlineData(308, "1@0.8,2@2.8", Outcome.Lose)]        // down before the flush: the ooze meets him first
     [InlineData(309, "1@0.8,2@3.3", Outcome.Win)]         // one sword for both oozes
     [InlineData(309, "2@0.8,1@2.8", Outcome.Lose)]        // the gate opens before the sword comes down

@@ -33,7 +33,8 @@ public sealed class OvergrownRuinsTests : ChapterTest
     [InlineData(350, "2@0.8,1@3.3", Outcome.Win)]
     [InlineData(350, "1@0.8,2@2.8", Outcome.Lose)]            // dropped before he is armed
     [InlineData(351, "4@0.8,3@3.3,2@5.3", Outcome.Win)]
-    [InlineData(351, "3@0.8,2@2.8,4@4.8", Outcome.Stuck)]     // the switch goes down after the last pull
+    [InlineData(351, "3@0.8,2@2.8,4@4.8", Outcome.Win)]       // the boulder is on the switch by the end of the pull
+    [InlineData(351, "1@0.8,4@2.8,3@5.3,2@7.3", Outcome.Lose)] // the open fork floods the den, and the fire burns him
     [InlineData(352, "2@0.8,4@3.3,3@5.8", Outcome.Win)]
     [InlineData(352, "4@0.8,2@2.8,3@4.8", Outcome.Lose)]      // the clickers reach him before the sword does
     [InlineData(352, "5@0.8", Outcome.Lose)]
