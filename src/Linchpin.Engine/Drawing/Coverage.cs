@@ -31,6 +31,8 @@ public sealed class Coverage
     /// <summary>For each square: whether all of its pixels are opaque.</summary>
     readonly bool[] solid;
 
+    List<SKRectI>? inkedParts;
+
     Coverage(SKPixmap pixels)
     {
         (width, height) = (pixels.Width, pixels.Height);
@@ -65,26 +67,53 @@ public sealed class Coverage
     public static void Draw(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling, SKPaint? paint,
         Func<SKRectI, bool>? hidden = null)
     {
-        var matrix = canvas.TotalMatrix;
-        if (Of(image) is not { } coverage || paint != null && !ClearKeeps.Contains(paint.BlendMode)
-            || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (Of(image) is not { } coverage || !CanSplit(canvas, paint))
         {
             canvas.DrawImage(image, area, sampling, paint);
             return;
         }
-        // Every square is placed by the one matrix that places the whole, so that each pixel is sampled alike. Runs
-        // of squares that go on down several rows are drawn as one: each part drawn costs time of its own.
+        DrawParts(canvas, image, area, sampling, paint, hidden == null ? coverage.Inked : coverage.Parts(hidden));
+    }
+
+    /// <summary>Whether a raster drawn on this canvas with this paint may be drawn in parts.</summary>
+    public static bool CanSplit(SKCanvas canvas, SKPaint? paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        return (paint == null || ClearKeeps.Contains(paint.BlendMode))
+            && matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
+    }
+
+    /// <summary>Draws the parts of a raster over <paramref name="area"/>, as if it were drawn whole.</summary>
+    public static void DrawParts(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling,
+        SKPaint? paint, IReadOnlyList<SKRectI> parts)
+    {
+        // Every part is placed by the one matrix that places the whole, so that each pixel is sampled alike.
         int saved = canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(
             area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        for (int i = 0; i < parts.Count; i++)
+            canvas.DrawImage(image, parts[i], parts[i], sampling, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The parts with ink, in pixels of the raster. Worked out once.</summary>
+    public IReadOnlyList<SKRectI> Inked => inkedParts ??= Parts(null);
+
+    /// <summary>
+    /// The parts of the raster to draw, in its pixels: those with ink that <paramref name="hidden"/> does not say are
+    /// covered. Runs of squares that go on down several rows are one part: each part drawn costs time of its own.
+    /// </summary>
+    public List<SKRectI> Parts(Func<SKRectI, bool>? hidden)
+    {
+        List<SKRectI> parts = [];
         List<(int Start, int End, int Top)> open = [], next = [];
-        for (int row = 0; row <= coverage.rows; row++)
+        for (int row = 0; row <= rows; row++)
         {
             next.Clear();
-            for (int column = 0; row < coverage.rows && column < coverage.columns; column++)
+            for (int column = 0; row < rows && column < columns; column++)
             {
                 int start = column;
-                while (column < coverage.columns && coverage.IsShown(column, row, image, hidden))
+                while (column < columns && IsShown(column, row, hidden))
                     column++;
                 if (column > start)
                     next.Add(open.Find(run => run.Start == start && run.End == column) is { End: > 0 } going
@@ -93,13 +122,13 @@ public sealed class Coverage
             foreach (var (start, end, top) in open.Except(next))
             {
                 var part = SKRectI.Create(start * Side, top * Side, 0, 0);
-                part.Right = Math.Min(end * Side, image.Width);
-                part.Bottom = Math.Min(row * Side, image.Height);
-                canvas.DrawImage(image, part, part, sampling, paint);
+                part.Right = Math.Min(end * Side, width);
+                part.Bottom = Math.Min(row * Side, height);
+                parts.Add(part);
             }
             (open, next) = (next, open);
         }
-        canvas.RestoreToCount(saved);
+        return parts;
     }
 
     public bool IsWhollySolid => Array.TrueForAll(solid, isSolid => isSolid);
@@ -120,11 +149,11 @@ public sealed class Coverage
         return true;
     }
 
-    bool IsShown(int column, int row, SKImage image, Func<SKRectI, bool>? hidden) =>
-        inked[row * columns + column] && hidden?.Invoke(Pixels(column, column + 1, row, image)) != true;
+    bool IsShown(int column, int row, Func<SKRectI, bool>? hidden) =>
+        inked[row * columns + column] && hidden?.Invoke(Pixels(column, row)) != true;
 
-    SKRectI Pixels(int start, int end, int row, SKImage image) =>
-        new(start * Side, row * Side, Math.Min(end * Side, image.Width), Math.Min((row + 1) * Side, image.Height));
+    SKRectI Pixels(int column, int row) =>
+        new(column * Side, row * Side, Math.Min((column + 1) * Side, width), Math.Min((row + 1) * Side, height));
 
     /// <summary>Takes in one row of pixels. A transparent premultiplied pixel is all zeros.</summary>
     void Measure(ReadOnlySpan<uint> line, int y)

@@ -47,20 +47,31 @@ public sealed class LineRenderer : Renderer
         Ribbon.Draw(canvas, line, width + border, last + border, outline * fading);
         Ribbon.Draw(canvas, line, width, last, Tint);
         if (twist.A > 0 && width > 0)
-            DrawTwists(canvas, Paints.Stroke(twist * fading, width * 0.3f));
+            DrawTwists(canvas, twist * fading);
     }
 
-    void DrawTwists(SKCanvas canvas, SKPaint paint)
+    /// <summary>
+    /// Each mark is a slanted bar. Bars are filled rectangles, which are drawn together, where short round-capped
+    /// lines would each be a shape of their own.
+    /// </summary>
+    void DrawTwists(SKCanvas canvas, Color color)
     {
+        float thickness = width * 0.3f, length = width * 0.9f + thickness / 2;
+        var bar = SKRect.Create(-length / 2, -thickness / 2, length, thickness);
+        var paint = Paints.Fill(color);
         for (int i = 1; i < points.Count; i++)
         {
             var along = points[i] - points[i - 1];
-            var slant = along.Normalized().Rotated(50) * width * 0.45f;
+            float angle = along.Angle() + 50;
             int marks = Math.Clamp((int)(along.Length() / width), 1, 200);
             for (int mark = 0; mark < marks; mark++)
             {
                 var middle = points[i - 1] + along * ((mark + 0.5f) / marks);
-                canvas.DrawLine((middle - slant).ToSkia(), (middle + slant).ToSkia(), paint);
+                canvas.Save();
+                canvas.Translate(middle.X, middle.Y);
+                canvas.RotateDegrees(angle);
+                canvas.DrawRect(bar, paint);
+                canvas.Restore();
             }
         }
     }

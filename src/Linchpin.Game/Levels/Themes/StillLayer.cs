@@ -8,6 +8,9 @@ sealed class StillLayer : Renderer
 {
     readonly StillPainting painting;
 
+    /// <summary>What the last frame drew of this layer: the layers over it rarely move, and never while played.</summary>
+    Shown? shown;
+
     public StillLayer(StillPainting painting)
     {
         this.painting = painting;
@@ -34,16 +37,28 @@ sealed class StillLayer : Renderer
             return;
         }
         // Pixel for pixel is both sharper and faster, and lets the layers above hide this one.
-        var covers = Margins.IsDrawing ? [] : Under.Where(layer => layer.IsRunning).Select(layer => layer.Place(canvas))
-            .Where(cover => cover.IsPixelForPixel).ToList();
+        List<Placed> covers = Margins.IsDrawing ? [] : [.. Under.Where(layer => layer.IsRunning)
+            .Select(layer => layer.Place(canvas)).Where(cover => cover.IsPixelForPixel)
+            .Select(cover => new Placed(cover.Image, cover.Place))];
         canvas.ResetMatrix();
-        Coverage.Draw(canvas, image, place, SKSamplingOptions.Default, null, square =>
+        if (Coverage.Of(image) is not { } coverage || !Coverage.CanSplit(canvas, null))
         {
-            square.Offset((int)place.Left, (int)place.Top);
-            return covers.Exists(cover => Coverage.Of(cover.Image) is { } solid && solid.IsSolid(
-                SKRectI.Create(square.Left - (int)cover.Place.Left, square.Top - (int)cover.Place.Top,
-                    square.Width, square.Height)));
-        });
+            canvas.DrawImage(image, place, SKSamplingOptions.Default);
+            return;
+        }
+        var placed = new Placed(image, place);
+        if (shown?.Layer != placed || !shown.Covers.SequenceEqual(covers))
+            shown = new(placed, covers, coverage.Parts(square => IsHidden(square, place, covers)));
+        Coverage.DrawParts(canvas, image, place, SKSamplingOptions.Default, null, shown.Parts);
+    }
+
+    /// <summary>Whether a square of this layer's raster, placed there, lies under a solid part of a cover.</summary>
+    static bool IsHidden(SKRectI square, SKRect place, List<Placed> covers)
+    {
+        square.Offset((int)place.Left, (int)place.Top);
+        return covers.Exists(cover => Coverage.Of(cover.Image) is { } solid && solid.IsSolid(
+            SKRectI.Create(square.Left - (int)cover.Place.Left, square.Top - (int)cover.Place.Top,
+                square.Width, square.Height)));
     }
 
     protected override void OnDestroy() => painting.Clear();
@@ -64,4 +79,8 @@ sealed class StillLayer : Renderer
         return (image, SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), image.Width, image.Height),
             true);
     }
+
+    readonly record struct Placed(SKImage Image, SKRect Place);
+
+    sealed record Shown(Placed Layer, List<Placed> Covers, List<SKRectI> Parts);
 }
