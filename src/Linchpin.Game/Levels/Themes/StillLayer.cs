@@ -8,7 +8,9 @@ sealed class StillLayer : Renderer
 {
     readonly StillPainting painting;
 
-    /// <summary>What the last frame drew of this layer: the layers over it rarely move, and never while played.</summary>
+    /// <summary>
+    /// What the last frame drew of this layer: the layers over it rarely move, and never while the level is played.
+    /// </summary>
     Shown? shown;
 
     public StillLayer(StillPainting painting)
