@@ -17,8 +17,15 @@ sealed class OverlapSearch(Touches touches)
 
     public void Run(List<Footprint> footprints)
     {
+        // Only the layers that something looks for are grouped: the rest need not even be placed.
+        var watched = LayerMask.None;
+        foreach (var footprint in footprints)
+            if (Looks(footprint))
+                watched |= footprint.Watches;
         foreach (var footprint in footprints)
         {
+            if (!watched.Contains(footprint.Layer))
+                continue;
             var group = groups[footprint.Layer.Index];
             if (group.Members.Count == 0)
             {
