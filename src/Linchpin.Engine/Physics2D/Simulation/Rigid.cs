@@ -192,7 +192,10 @@ sealed class Rigid(SceneObject owner, Body? body)
         };
         native.FixedRotation = built.FixedRotation;
         float area = 0;
-        foreach (var footprint in footprints.Where(footprint => !footprint.IsTrigger))
+        foreach (var footprint in footprints)
+        {
+            if (footprint.IsTrigger)
+                continue;
             foreach (var shape in Interop.ToShapes(footprint.OnBody()))
             {
                 var fixture = native.CreateFixture(shape);
@@ -200,6 +203,7 @@ sealed class Rigid(SceneObject owner, Body? body)
                 (fixture.Friction, fixture.Restitution) = (footprint.Collider.friction, footprint.Collider.bounce);
                 area += shape.MassData.Area;
             }
+        }
         native.Awake = true;
         if (!IsDynamic)
             return;
