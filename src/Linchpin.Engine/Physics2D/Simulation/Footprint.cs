@@ -35,11 +35,20 @@ sealed class Footprint(Collider collider, int id)
         get
         {
             if (!isPlaced)
+            {
                 pieces.Fill(Collider, Object.Matrix);
+                Placings++;
+            }
             isPlaced = true;
             return pieces;
         }
     }
+
+    /// <summary>How often its pieces have been placed: while this stays, so do they.</summary>
+    public int Placings { get; private set; }
+
+    /// <summary>What the overlap search last found between this one and other things that do not fall.</summary>
+    public List<Verdict>? Verdicts { get; set; }
 
     public void Retire() => IsRetired = true;
 
