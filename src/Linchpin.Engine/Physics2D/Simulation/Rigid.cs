@@ -112,7 +112,8 @@ sealed class Rigid(SceneObject owner, Body? body)
     }
 
     /// <summary>
-    /// Works out the body's frame again only once it has moved, or turned; to the bit, as the sign of a zero tells.
+    /// Works out the body's frame again only once it has moved or turned. Places are told apart bit for bit, as the
+    /// sign of a zero shows in the frame.
     /// </summary>
     void Frame(Vector2 to, float angle)
     {
