@@ -64,7 +64,10 @@ static class Lifecycle
                 component.Listed &= ~phase;
                 continue;
             }
-            list[kept++] = component;
+            // Storing into a list of components checks the type, so what stays in place is left alone.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             if (component.IsStarted)
                 Log.Guard(component, call);
         }

@@ -3,8 +3,13 @@ namespace Linchpin.Engine.Objects;
 // Where an object is. Y is up and angles are degrees, anticlockwise.
 public sealed partial class SceneObject
 {
-    Matrix3x2 matrix;
-    int matrixVersion = -1;
+    // What the world sees of this object, worked out again only once it or an ancestor has changed: bodies, colliders
+    // and drawings all ask for it many times a tick, and each answer would otherwise climb the whole tree.
+    Matrix3x2 matrix, inverse;
+    Vector2 worldScale;
+    float rotation;
+    bool isInvertible;
+    int matrixVersion = -1, inverseVersion = -1, turnVersion = -1;
 
     /// <summary>Rises whenever this object or an ancestor moves, turns, scales, or changes parent or layer.</summary>
     public int Version { get; private set; }
@@ -59,11 +64,26 @@ public sealed partial class SceneObject
 
     public float Rotation
     {
-        get => Parent == null ? LocalRotation : Parent.Rotation + Parent.Handedness * LocalRotation;
+        get
+        {
+            if (Parent == null)
+                return LocalRotation;
+            Turn();
+            return rotation;
+        }
         set => LocalRotation = Parent == null ? value : (value - Parent.Rotation) * Parent.Handedness;
     }
 
-    public Vector2 WorldScale => Parent == null ? Scale : Parent.WorldScale * Scale;
+    public Vector2 WorldScale
+    {
+        get
+        {
+            if (Parent == null)
+                return Scale;
+            Turn();
+            return worldScale;
+        }
+    }
 
     /// <summary>The object's x axis in the world. Mirroring leaves it alone.</summary>
     public Vector2 Right => Maths.Direction(Rotation);
@@ -95,10 +115,24 @@ public sealed partial class SceneObject
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 
-    public Vector2 ToLocal(Vector2 world) =>
-        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world)
+    {
+        if (inverseVersion != Version)
+            (isInvertible, inverseVersion) = (Matrix3x2.Invert(Matrix, out inverse), Version);
+        return isInvertible ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    }
 
     public void FlipX() => Scale = Scale.WithX(-Scale.X);
+
+    /// <summary>Brings the world rotation and scale of an object with a parent up to date.</summary>
+    void Turn()
+    {
+        if (turnVersion == Version)
+            return;
+        var parent = Parent!;
+        (rotation, worldScale, turnVersion) =
+            (parent.Rotation + parent.Handedness * LocalRotation, parent.WorldScale * Scale, Version);
+    }
 
     void PlaceUnder(SceneObject? parent, Vector2 position, float rotation, Vector2 scale)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Linchpin.Engine.Physics2D.Simulation;
 using Linchpin.Engine.Objects;
 
@@ -78,7 +79,7 @@ public static class Physics
     {
         found.Clear();
         var filter = new Filter(mask, null, Triggers: true);
-        foreach (var footprint in World.Footprints)
+        foreach (var footprint in CollectionsMarshal.AsSpan(World.Footprints))
             if (filter.Accepts(footprint) && footprint.Refreshed().Overlaps(shape))
                 found.Add(footprint.Collider);
     }
@@ -89,7 +90,7 @@ public static class Physics
         hits.Clear();
         direction = direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
         var swept = shape.Bounds.Swept(direction * distance);
-        foreach (var footprint in World.Footprints)
+        foreach (var footprint in CollectionsMarshal.AsSpan(World.Footprints))
         {
             if (!filter.Accepts(footprint) || !footprint.Refreshed().Bounds.Overlaps(swept))
                 continue;

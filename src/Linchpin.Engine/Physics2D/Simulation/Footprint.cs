@@ -11,6 +11,7 @@ sealed class Footprint(Collider collider, int id)
     readonly Pieces pieces = new();
     Matrix3x2 shaped;
     int placedVersion = -1;
+    (int Version, int Frame) nearAt = (-1, -1);
     bool isPlaced, hasChanged;
     SceneObject? parent;
     PlatformEffector? platform;
@@ -34,15 +35,24 @@ sealed class Footprint(Collider collider, int id)
         get
         {
             if (!isPlaced)
+            {
                 pieces.Fill(Collider, Object.Matrix);
+                Placings++;
+            }
             isPlaced = true;
             return pieces;
         }
     }
 
+    /// <summary>How often its pieces have been placed: while this stays, so do they.</summary>
+    public int Placings { get; private set; }
+
+    /// <summary>What the overlap search last found between this one and other things that do not fall.</summary>
+    public List<Verdict>? Verdicts { get; set; }
+
     public void Retire() => IsRetired = true;
 
-    public void Invalidate() => (shaped, isPlaced, hasChanged) = (default, false, true);
+    public void Invalidate() => (shaped, nearAt, isPlaced, hasChanged) = (default, (-1, -1), false, true);
 
     /// <summary>Its pieces where its object is now.</summary>
     public Pieces Refreshed()
@@ -82,17 +92,25 @@ sealed class Footprint(Collider collider, int id)
     public void Detach() => Rigid?.Remove(this);
 
     /// <summary>Takes in its fields and its place on the body; true when the body's fixtures must be remade.</summary>
-    public bool Sync(LayerMatrix matrix, Matrix3x2 worldToBody)
+    /// <param name="frame">Changes whenever <paramref name="worldToBody"/> does.</param>
+    public bool Sync(LayerMatrix matrix, Matrix3x2 worldToBody, int frame)
     {
         var layer = Object.Layer;
         var allowed = platform is { useColliderMask: true, Enabled: true } ? platform.colliderMask : LayerMask.All;
         var filter = (Collider.isTrigger, layer, matrix.Collides(layer) & allowed, matrix.Watches(layer) & allowed);
-        var onBody = Object.Matrix * worldToBody;
-        if (filter == (IsTrigger, Layer, collides, Watches) && IsNear(onBody, shaped))
+        bool isSame = filter == (IsTrigger, Layer, collides, Watches);
+        // Neither it nor its body has moved since its place on the body was last found near enough to its shape.
+        if (isSame && nearAt == (Object.Version, frame))
             return false;
+        var onBody = Object.Matrix * worldToBody;
+        if (isSame && IsNear(onBody, shaped))
+        {
+            nearAt = (Object.Version, frame);
+            return false;
+        }
         bool wasSolid = !IsTrigger;
         (IsTrigger, Layer, collides, Watches) = filter;
-        (shaped, hasChanged) = (onBody, true);
+        (shaped, nearAt, hasChanged) = (onBody, (-1, -1), true);
         return wasSolid || !IsTrigger;
     }
 

@@ -41,5 +41,11 @@ static class Interop
         }
     }
 
-    static Vertices ToVertices(Vector2[] points) => new(points.Select(ToNative));
+    static Vertices ToVertices(Vector2[] points)
+    {
+        var vertices = new Vertices(points.Length);
+        foreach (var point in points)
+            vertices.Add(point.ToNative());
+        return vertices;
+    }
 }

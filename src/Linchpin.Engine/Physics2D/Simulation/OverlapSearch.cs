@@ -17,8 +17,15 @@ sealed class OverlapSearch(Touches touches)
 
     public void Run(List<Footprint> footprints)
     {
+        // Only the layers that something looks for are grouped: the rest need not even be placed.
+        var watched = LayerMask.None;
+        foreach (var footprint in footprints)
+            if (Looks(footprint))
+                watched |= footprint.Watches;
         foreach (var footprint in footprints)
         {
+            if (!watched.Contains(footprint.Layer))
+                continue;
             var group = groups[footprint.Layer.Index];
             if (group.Members.Count == 0)
             {
@@ -59,8 +66,32 @@ sealed class OverlapSearch(Touches touches)
         if (other.Rigid!.Object == own.Rigid!.Object || (Looks(other) && other.Id < own.Id))
             return false;
         if (own.IsTrigger || other.IsTrigger)
-            return other.Watches.Contains(own.Layer) && !own.Ignores(other) && own.Pieces.Overlaps(other.Pieces, 0);
-        return !other.Rigid.IsDynamic && own.CollidesWith(other) && own.Pieces.Overlaps(other.Pieces, SolidDepth);
+            return other.Watches.Contains(own.Layer) && !own.Ignores(other) && Overlap(own, other, 0);
+        return !other.Rigid.IsDynamic && own.CollidesWith(other) && Overlap(own, other, SolidDepth);
+    }
+
+    /// <summary>
+    /// Whether the two reach that deep into each other. Zones, pins and walls mostly stay where they are, so the answer
+    /// for two of them is remembered until one of the two is placed anew.
+    /// </summary>
+    static bool Overlap(Footprint own, Footprint other, float depth)
+    {
+        Pieces mine = own.Pieces, theirs = other.Pieces;
+        if (own.Rigid!.IsDynamic || other.Rigid!.IsDynamic)
+            return mine.Overlaps(theirs, depth);
+        var asked = new Verdict(other.Id, own.Placings, other.Placings, depth, Overlaps: false);
+        var verdicts = own.Verdicts ??= [];
+        int known = 0;
+        while (known < verdicts.Count && verdicts[known].Other != other.Id)
+            known++;
+        if (known < verdicts.Count && verdicts[known] with { Overlaps = false } == asked)
+            return verdicts[known].Overlaps;
+        var verdict = asked with { Overlaps = mine.Overlaps(theirs, depth) };
+        if (known < verdicts.Count)
+            verdicts[known] = verdict;
+        else
+            verdicts.Add(verdict);
+        return verdict.Overlaps;
     }
 
     sealed class Group
@@ -70,3 +101,6 @@ sealed class OverlapSearch(Touches touches)
         public Bounds Bounds;
     }
 }
+
+/// <summary>Whether one footprint reached into another, and the placings of the two that it holds for.</summary>
+readonly record struct Verdict(int Other, int Mine, int Theirs, float Depth, bool Overlaps);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Native = nkast.Aether.Physics2D.Dynamics;
 using Linchpin.Engine.Objects;
 
@@ -13,6 +14,9 @@ sealed class Rigid(SceneObject owner, Body? body)
     const float LongestMove = 0.5f;
 
     readonly List<Footprint> footprints = [];
+    Matrix3x2 worldToBody;
+    (ulong Position, uint Rotation) framedAt;
+    int frame;
     Vector2 position, velocity;
     float rotation, spin, gravityScale = 1;
     (BodyType Type, float Mass, bool FixedRotation) built;
@@ -74,11 +78,9 @@ sealed class Rigid(SceneObject owner, Body? body)
         hasMoved |= to != position || angle != rotation;
         var wanted = (type == BodyType.Static && hasMoved ? BodyType.Kinematic : type, Body?.mass ?? 1,
             Body?.freezeRotation ?? false);
-        var worldToBody = Matrix3x2.CreateTranslation(-to);
-        if (angle != 0)
-            worldToBody *= Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
+        Frame(to, angle);
         foreach (var footprint in footprints)
-            isStale |= footprint.Sync(matrix, worldToBody);
+            isStale |= footprint.Sync(matrix, worldToBody, frame);
         if (isStale || wanted != built)
             Rebuild(Native, wanted);
 
@@ -107,6 +109,21 @@ sealed class Rigid(SceneObject owner, Body? body)
         (position, rotation) = (Object.Position, Object.Rotation);
         Body!.Velocity = velocity = Native.LinearVelocity.ToVector();
         Body.AngularVelocity = spin = float.RadiansToDegrees(Native.AngularVelocity);
+    }
+
+    /// <summary>
+    /// Works out the body's frame again only once it has moved or turned. Places are told apart bit for bit, as the
+    /// sign of a zero shows in the frame.
+    /// </summary>
+    void Frame(Vector2 to, float angle)
+    {
+        var at = (Unsafe.BitCast<Vector2, ulong>(to), BitConverter.SingleToUInt32Bits(angle));
+        if (frame > 0 && at == framedAt)
+            return;
+        (framedAt, worldToBody) = (at, Matrix3x2.CreateTranslation(-to));
+        if (angle != 0)
+            worldToBody *= Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
+        frame++;
     }
 
     void Coast(Body moving, float seconds)
@@ -176,7 +193,10 @@ sealed class Rigid(SceneObject owner, Body? body)
         };
         native.FixedRotation = built.FixedRotation;
         float area = 0;
-        foreach (var footprint in footprints.Where(footprint => !footprint.IsTrigger))
+        foreach (var footprint in footprints)
+        {
+            if (footprint.IsTrigger)
+                continue;
             foreach (var shape in Interop.ToShapes(footprint.OnBody()))
             {
                 var fixture = native.CreateFixture(shape);
@@ -184,6 +204,7 @@ sealed class Rigid(SceneObject owner, Body? body)
                 (fixture.Friction, fixture.Restitution) = (footprint.Collider.friction, footprint.Collider.bounce);
                 area += shape.MassData.Area;
             }
+        }
         native.Awake = true;
         if (!IsDynamic)
             return;

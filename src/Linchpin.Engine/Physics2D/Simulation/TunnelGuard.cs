@@ -34,13 +34,22 @@ static class TunnelGuard
             return;
         float margin = MathF.Max(moving.Shape.Radius / 2, 0.02f);
         var end = moving.Body.GetWorldPoint(moving.Shape.MassData.Centroid).ToVector();
-        var ray = new RayCastInput
-        {
-            Point1 = (end - path).ToNative(),
-            Point2 = (end + path * (margin / length)).ToNative(),
-            MaxFraction = 1,
-        };
+        Vector2 from = end - path, to = end + path * (margin / length);
+        // Most bodies near a wall move beside it, and a ray that keeps out of the wall's box cannot meet it.
+        if (!Reaches(wall.Proxies[side].AABB, from, to))
+            return;
+        var ray = new RayCastInput { Point1 = from.ToNative(), Point2 = to.ToNative(), MaxFraction = 1 };
         if (wall.RayCast(out var hit, ref ray, side))
             rigid.ClearPath = Math.Clamp((hit.Fraction * (length + margin) - margin) / length, 0, rigid.ClearPath);
+    }
+
+    /// <param name="box">Where the library keeps the wall after the step, which holds all of it.</param>
+    static bool Reaches(in AABB box, Vector2 from, Vector2 to)
+    {
+        // Far more than rounding could ever move a meeting point.
+        var slack = new Vector2(0.01f);
+        Vector2 low = Vector2.Min(from, to) - slack, high = Vector2.Max(from, to) + slack;
+        return low.X <= box.UpperBound.X && box.LowerBound.X <= high.X
+            && low.Y <= box.UpperBound.Y && box.LowerBound.Y <= high.Y;
     }
 }

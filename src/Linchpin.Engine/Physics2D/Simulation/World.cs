@@ -61,19 +61,32 @@ sealed class World
     {
         foreach (var rigid in rigids)
             needsAttaching |= rigid is { IsRetired: true, Body: not null };
+        int departed = 0;
         foreach (var footprint in Footprints)
             if (footprint.IsRetired)
+            {
                 footprint.Detach();
+                departed++;
+            }
             else
                 footprint.Attach(this, needsAttaching);
         needsAttaching = false;
+        int left = 0;
         foreach (var rigid in rigids)
             if (rigid.IsRetired)
+            {
                 rigid.Leave();
-        // The order of the library's contacts depends on its whole past, so a new scene starts with a new world.
-        if (rigids.RemoveAll(static rigid => rigid.IsRetired) > 0 && native?.BodyList.Count == 1)
-            native = null;
-        return Footprints.RemoveAll(static footprint => footprint.IsRetired) > 0;
+                left++;
+            }
+        // Most steps see nobody leave, and then the lists are not combed through again.
+        if (left > 0)
+        {
+            rigids.RemoveAll(static rigid => rigid.IsRetired);
+            // The order of the library's contacts depends on its whole past, so a new scene starts with a new world.
+            if (native?.BodyList.Count == 1)
+                native = null;
+        }
+        return departed > 0 && Footprints.RemoveAll(static footprint => footprint.IsRetired) > 0;
     }
 
     void Solve(Native.World world, float seconds)

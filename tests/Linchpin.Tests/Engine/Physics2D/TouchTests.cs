@@ -46,6 +46,26 @@ public sealed class TouchTests : PhysicsTest
         Assert.Equal(["enter Sensor", "exit Sensor", "enter Sensor", "exit Sensor"], Heard(visitor));
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("reshaped")]
+    public void AZoneOverSceneryFindsItGoneOnceItMovesOrShrinks(string change)
+    {
+        var zone = Spawn("{layer: Sensor, BoxCollider: {isTrigger: true}, TouchLog: {}}");
+        // A diamond whose corner covers the zone's, and whose box still does after the change.
+        var wall = Spawn("{at: [0.8, 0.8], rotation: 45, BoxCollider: {}}");
+        Drive.Ticks(3);
+        if (change == "moved")
+            wall.Position += new Vector2(0.3f, 0.3f);
+        else
+        {
+            wall.Get<BoxCollider>()!.size = new Vector2(0.5f, 0.5f);
+            wall.Get<Collider>()!.Reshape();
+        }
+        Drive.Ticks(3);
+        Assert.Equal(["enter Default", "exit Default"], Heard(zone));
+    }
+
     [Fact]
     public void APinIsToldOfAPinThatItRunsIntoButNotOfOneItAbuts()
     {
