@@ -23,6 +23,10 @@ public sealed class Coverage
     static readonly SKBlendMode[] ClearKeeps =
         [SKBlendMode.SrcOver, SKBlendMode.Plus, SKBlendMode.Screen, SKBlendMode.SrcATop, SKBlendMode.DstOut];
 
+    /// <summary>The runs of squares that a drawing on this thread goes on with, and those of the row it is at.</summary>
+    [ThreadStatic]
+    static List<(int Start, int End, int Top)>? runsAbove, runsHere;
+
     readonly int width, height, columns, rows;
 
     /// <summary>For each square, row by row: whether it or a pixel next to it has ink.</summary>
@@ -77,7 +81,8 @@ public sealed class Coverage
         int saved = canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(
             area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
-        List<(int Start, int End, int Top)> open = [], next = [];
+        List<(int Start, int End, int Top)> open = runsAbove ??= [], next = runsHere ??= [];
+        open.Clear();
         for (int row = 0; row <= coverage.rows; row++)
         {
             next.Clear();
