@@ -5,6 +5,9 @@ namespace Linchpin.Desktop.Display;
 /// <summary>Draws straight into the window's framebuffer with OpenGL.</summary>
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IScreen
 {
+    /// <summary>A texture that has gone unseen this long is let go.</summary>
+    const long UnseenTextureMilliseconds = 5000;
+
     const int StencilBits = 8;
 
     GRBackendRenderTarget? target;
@@ -54,6 +57,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        // What another scene showed would otherwise stay until the limit is reached.
+        context.PurgeUnusedResources(UnseenTextureMilliseconds);
     }
 
     public void Finish() => context.Flush(submit: true, synchronous: true);
