@@ -23,7 +23,7 @@ public sealed class Coverage
     static readonly SKBlendMode[] ClearKeeps =
         [SKBlendMode.SrcOver, SKBlendMode.Plus, SKBlendMode.Screen, SKBlendMode.SrcATop, SKBlendMode.DstOut];
 
-    /// <summary>The runs of squares that a drawing on this thread goes on with, and those of the row it is at.</summary>
+    /// <summary>The runs of squares that a drawing on this thread goes on with, and those of its row.</summary>
     [ThreadStatic]
     static List<(int Start, int End, int Top)>? runsAbove, runsHere;
 

@@ -83,7 +83,7 @@ public sealed class CoverageTests
             Math.Min(Coverage.Side, Width - column * Coverage.Side), Coverage.Side)), hidden);
     }
 
-    /// <summary>It is drawn in every frame, many times over: what it leaves behind piles up between collections.</summary>
+    /// <summary>It is drawn many times a frame: what it leaves behind piles up between collections.</summary>
     [Fact]
     public void DrawingByTheSquaresLeavesNoGarbageThatGrowsWithTheRows()
     {
