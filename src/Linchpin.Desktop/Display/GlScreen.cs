@@ -1,17 +1,18 @@
 using SkiaSharp;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Desktop.Display;
 
 /// <summary>Draws straight into the window's framebuffer with OpenGL.</summary>
 sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IScreen
 {
-    /// <summary>A texture that has gone unseen this long is let go.</summary>
-    const long UnseenTextureMilliseconds = 5000;
-
     const int StencilBits = 8;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
+
+    /// <summary>The switch of scene that the textures kept were made in.</summary>
+    int scene = Assets.Scene;
 
     /// <summary>Says what the framebuffer must offer. Must come before the window is made.</summary>
     public static void Prepare()
@@ -43,6 +44,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
+        // What the last scene showed would stay until the cache is full, though little of it is seen again.
+        if (scene != Assets.Scene)
+        {
+            scene = Assets.Scene;
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
         if (target?.Size != pixels)
         {
             DropSurface();
@@ -57,8 +64,6 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
-        // What another scene showed would otherwise stay until the limit is reached.
-        context.PurgeUnusedResources(UnseenTextureMilliseconds);
     }
 
     public void Finish() => context.Flush(submit: true, synchronous: true);
