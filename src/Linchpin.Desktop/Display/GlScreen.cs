@@ -8,6 +8,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 {
     const int StencilBits = 8;
 
+    /// <summary>At a switch of scene, a texture that has gone unseen this long is let go.</summary>
+    const long UnseenMilliseconds = 5000;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -44,11 +47,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
-        // What the last scene showed would stay until the cache is full, though little of it is seen again.
+        // What scenes before the last showed would stay until the cache is full, though little of it is seen again.
+        // What the last one showed may be seen again at once, in the next level or back home.
         if (scene != Assets.Scene)
         {
             scene = Assets.Scene;
-            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+            context.PurgeUnusedResources(UnseenMilliseconds);
         }
         if (target?.Size != pixels)
         {
