@@ -5,7 +5,7 @@ using Linchpin.Game;
 using Linchpin.Engine;
 using Linchpin.Engine.Content;
 
-NativeHeap.ReturnLargeBlocks();
+NativeHeap.ReturnFreeBlocks();
 var host = new DesktopHost(CultureInfo.CurrentUICulture);
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 Log.Written += new PlayerLog(host.DataFolder, Console.Error, host.DeviceTime).Write;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Content;
 
 namespace Linchpin.Desktop.Display;
 
@@ -7,8 +8,14 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 {
     const int StencilBits = 8;
 
+    /// <summary>At a switch of scene, a texture that has gone unseen this long is let go.</summary>
+    const long UnseenMilliseconds = 5000;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
+
+    /// <summary>The switch of scene that the textures kept were made in.</summary>
+    int scene = Assets.Scene;
 
     /// <summary>Says what the framebuffer must offer. Must come before the window is made.</summary>
     public static void Prepare()
@@ -40,6 +47,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
+        // What scenes before the last showed would stay until the cache is full, though little of it is seen again.
+        // What the last one showed may be seen again at once, in the next level or back home.
+        if (scene != Assets.Scene)
+        {
+            scene = Assets.Scene;
+            context.PurgeUnusedResources(UnseenMilliseconds);
+        }
         if (target?.Size != pixels)
         {
             DropSurface();

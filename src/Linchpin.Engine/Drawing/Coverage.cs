@@ -116,11 +116,12 @@ public sealed class Coverage
                 while (column < columns && IsShown(column, row, hidden))
                     column++;
                 if (column > start)
-                    next.Add(open.Find(run => run.Start == start && run.End == column) is { End: > 0 } going
-                        ? going : (start, column, row));
+                    next.Add(Continued(open, start, column, row));
             }
-            foreach (var (start, end, top) in open.Except(next))
+            foreach (var (start, end, top) in open)
             {
+                if (next.Contains((start, end, top)))
+                    continue;
                 var part = SKRectI.Create(start * Side, top * Side, 0, 0);
                 part.Right = Math.Min(end * Side, width);
                 part.Bottom = Math.Min(row * Side, height);
@@ -129,6 +130,18 @@ public sealed class Coverage
             (open, next) = (next, open);
         }
         return parts;
+    }
+
+    /// <summary>The run of the row above that spans the same squares, or else one that begins in this row.</summary>
+    static (int Start, int End, int Top) Continued(List<(int Start, int End, int Top)> open, int start, int end,
+        int row)
+    {
+        foreach (var run in open)
+        {
+            if (run.Start == start && run.End == end)
+                return run;
+        }
+        return (start, end, row);
     }
 
     public bool IsWhollySolid => Array.TrueForAll(solid, isSolid => isSolid);

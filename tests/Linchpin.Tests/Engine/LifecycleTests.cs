@@ -10,6 +10,12 @@ public sealed class LifecycleTests : GameTest
 {
     public LifecycleTests() => Probe.Calls.Clear();
 
+    public override void Dispose()
+    {
+        SpareMemory.ReturnNative = null;
+        base.Dispose();
+    }
+
     static string TakeCalls()
     {
         string calls = string.Join(" ", Probe.Calls);
@@ -43,15 +49,16 @@ public sealed class LifecycleTests : GameTest
         var kept = SceneObject.Create("kept");
         kept.KeepAcrossScenes();
         Time.Scale = 0;
+        // The native allocator is told when what the old scene freed can go back to the system.
+        SpareMemory.ReturnNative = () => Probe.Calls.Add("native");
         TakeCalls();
 
         Scenes.Load("Under");
         var load = Scenes.Load("Top", isAdditive: true);
         Drive.Ticks();
 
-        Assert.Equal(
-            "fixture.disable fixture.destroy Under.create Under.enable Under.start Top.create Top.enable Top.start",
-            TakeCalls());
+        Assert.Equal("fixture.disable fixture.destroy native Under.create Under.enable Under.start"
+            + " Top.create Top.enable Top.start", TakeCalls());
         Assert.True(load.IsDone && kept.Exists() && !old.Exists());
         Assert.Equal(1, Time.Scale);
 

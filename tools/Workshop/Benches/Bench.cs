@@ -31,7 +31,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
 
     public override bool Run(Arguments arguments)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.ReturnFreeBlocks();
         using var window = OpenWindow();
         List<string> paths = [.. LevelChoice.Files(arguments.Words.FirstOrDefault()).Select(file => file.Path)];
         var heaviest = MeasureLoads(paths, window);

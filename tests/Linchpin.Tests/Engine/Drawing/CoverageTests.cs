@@ -83,6 +83,26 @@ public sealed class CoverageTests
             Math.Min(Coverage.Side, Width - column * Coverage.Side), Coverage.Side)), hidden);
     }
 
+    /// <summary>It is drawn many times a frame: what it leaves behind piles up between collections.</summary>
+    [Fact]
+    public void DrawingByTheSquaresLeavesNoGarbageThatGrowsWithTheRows()
+    {
+        // Stripes that end and begin on every row of squares, down a tall raster.
+        using var surface = SKSurface.Create(new SKImageInfo(256, 64 * Coverage.Side));
+        for (int row = 0; row < 64; row++)
+            surface.Canvas.DrawRect(row % 3 * 40, row * Coverage.Side, 90, Coverage.Side, new SKPaint());
+        using var raster = surface.Snapshot();
+        using var target = new SKBitmap(256, 256);
+        using var canvas = new SKCanvas(target);
+        var area = SKRect.Create(0, 0, 256, 256);
+        Coverage.Draw(canvas, raster, area, SKSamplingOptions.Default, null);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Coverage.Draw(canvas, raster, area, SKSamplingOptions.Default, null);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
     [Theory]
     [InlineData(0, 0, 200, 32, true)]
     [InlineData(0, 0, 200, 33, false)]
