@@ -6,9 +6,7 @@ namespace Linchpin.Engine.Drawing;
 /// The pixels of one vector drawing at the sizes it is shown. All caches share a budget, and the rasters that have
 /// gone unseen longest make room for new ones. Safe on any thread.
 /// </summary>
-/// <param name="draw">Paints the drawing. For a cache that is <see cref="Prepare"/>d it runs on another thread while
-/// the game goes on, so it must only read what it shares.</param>
-public sealed class RasterCache(Action<SKCanvas> draw)
+public sealed class RasterCache
 {
     const long BudgetBytes = 40 << 20;
     const int LongestSide = 4096;
@@ -30,6 +28,21 @@ public sealed class RasterCache(Action<SKCanvas> draw)
 
     Task? prepared;
 
+    readonly Action<SKCanvas>? draw;
+    readonly Func<float, SKSizeI>? measure;
+    readonly Action<SKCanvas, float>? paint;
+
+    /// <param name="draw">Paints the drawing. For a cache that is <see cref="Prepare"/>d it runs on another thread
+    /// while the game goes on, so it must only read what it shares.</param>
+    public RasterCache(Action<SKCanvas> draw) => this.draw = draw;
+
+    /// <summary>
+    /// For a drawing that is laid out afresh at each scale, such as a sheet of pieces side by side: it says how many
+    /// pixels it takes at a scale, and paints them unscaled.
+    /// </summary>
+    public RasterCache(Func<float, SKSizeI> measure, Action<SKCanvas, float> paint) =>
+        (this.measure, this.paint) = (measure, paint);
+
     /// <summary>
     /// The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.
     /// </summary>
@@ -38,14 +51,28 @@ public sealed class RasterCache(Action<SKCanvas> draw)
         float longest = MathF.Max(size.X, size.Y);
         scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
         if (Find(scale) is { } known)
-            return known;
+            return known.Image;
         lock (painting)
-            return Find(scale) ?? Add(size, scale);
+            return (Find(scale) ?? Add(scale, size)).Image;
     }
 
     /// <summary>
-    /// Starts painting the drawing on a spare core, for a <see cref="Get"/> at about that scale, which then waits for
-    /// it instead of painting it again.
+    /// For a drawing that lays itself out: its pixels at about that scale, and the scale they were painted at.
+    /// </summary>
+    public (SKImage Image, float Scale) Get(float scale)
+    {
+        var entry = Find(scale);
+        if (entry == null)
+        {
+            lock (painting)
+                entry = Find(scale) ?? Add(scale, Vector2.Zero);
+        }
+        return (entry.Image, entry.Scale);
+    }
+
+    /// <summary>
+    /// Starts painting the drawing on a spare core, for a <see cref="Get(Vector2, float)"/> at about that scale, which
+    /// then waits for it instead of painting it again.
     /// </summary>
     public void Prepare(Vector2 size, float scale)
     {
@@ -95,7 +122,7 @@ public sealed class RasterCache(Action<SKCanvas> draw)
             entries.ToList().ForEach(Drop);
     }
 
-    SKImage? Find(float scale)
+    Entry? Find(float scale)
     {
         lock (Books)
         {
@@ -108,11 +135,12 @@ public sealed class RasterCache(Action<SKCanvas> draw)
             if (best == null)
                 return null;
             best.LastFrame = Stage.Frame;
-            return best.Image;
+            return best;
         }
     }
 
-    SKImage Add(Vector2 size, float scale)
+    /// <param name="size">The drawing's size, unless it lays itself out.</param>
+    Entry Add(float scale, Vector2 size)
     {
         // What is growing, such as a popup, would otherwise be drawn anew every few frames.
         lock (Books)
@@ -121,12 +149,19 @@ public sealed class RasterCache(Action<SKCanvas> draw)
                 && entry.LastFrame >= Stage.Frame - 1))
                 scale *= 1.3f;
         }
-        var info = new SKImageInfo(
-            Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)),
-            SKColorType.Bgra8888, SKAlphaType.Premul);
+        var pixels = measure?.Invoke(scale) ?? new SKSizeI(
+            Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
-        draw(surface.Canvas);
+        if (paint != null)
+        {
+            paint(surface.Canvas, scale);
+        }
+        else
+        {
+            surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
+            draw!(surface.Canvas);
+        }
         var image = surface.Snapshot();
         lock (Books)
         {
@@ -137,8 +172,8 @@ public sealed class RasterCache(Action<SKCanvas> draw)
             var added = new Entry(this, image, scale) { LastFrame = Stage.Frame };
             entries.Add(added);
             All.Add(added);
+            return added;
         }
-        return image;
     }
 
     /// <summary>Under <see cref="Books"/>.</summary>

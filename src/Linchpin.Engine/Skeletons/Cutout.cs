@@ -3,37 +3,19 @@ using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Engine.Skeletons;
 
-/// <summary>One cut-out, rasterised no larger than its ink. Rigs that paint a piece alike share it.</summary>
-sealed class Cutout
+/// <summary>One cut-out, measured to its ink. Rigs that paint a piece alike share it.</summary>
+sealed class Cutout(Sprite sprite)
 {
-    // Turned pieces are resampled, which blurs a raster that has no pixels to spare.
-    const float Oversample = 1.35f;
     const int ProbeSize = 256;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    readonly SKRect ink;
-    readonly RasterCache rasters;
-
-    public Cutout(Sprite sprite)
-    {
-        ink = MeasureInk(sprite);
-        rasters = new RasterCache(canvas =>
-        {
-            canvas.Translate(-ink.Left, -ink.Top);
-            sprite.DrawShapes(canvas);
-        });
-    }
-
     /// <summary>Where it lies in the drawing, y down.</summary>
-    public SKRect Ink => ink;
+    public SKRect Ink { get; } = MeasureInk(sprite);
 
-    public void Draw(SKCanvas canvas, float scale, Color tint)
+    /// <summary>Paints its ink with the ink's top left corner at the origin.</summary>
+    public void Paint(SKCanvas canvas)
     {
-        if (ink.IsEmpty || tint.A <= 0)
-            return;
-        var raster = rasters.Get(new Vector2(ink.Width, ink.Height), scale * Oversample);
-        canvas.DrawImage(raster, ink, Smooth, Paints.Tinted(tint));
+        canvas.Translate(-Ink.Left, -Ink.Top);
+        sprite.DrawShapes(canvas);
     }
 
     /// <summary>Draws it small and looks, since the SVG library's own bounds leave out strokes.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Linchpin.Engine.Drawing;
 
@@ -6,8 +7,13 @@ namespace Linchpin.Engine.Skeletons;
 /// <summary>One dressed and posed copy of a rig: places the bones and draws the pieces.</summary>
 sealed class Figure(Rig rig)
 {
+    /// <summary>Turned pieces are resampled, which blurs a raster that has no pixels to spare.</summary>
+    const float Oversample = 1.35f;
+
     readonly Pose pose = rig.NewPose(), below = rig.NewPose();
     readonly Matrix3x2[] placements = new Matrix3x2[rig.Bones.Count];
+    readonly List<ShownPiece> shown = [];
+    readonly PieceSheet.Mesh mesh = new();
 
     public Outfit Outfit { get; set; } = rig.Bare;
 
@@ -57,25 +63,25 @@ sealed class Figure(Rig rig)
     public void Draw(SKCanvas canvas, Color tint)
     {
         var area = Measure();
-        var whole = ColorOf(pose.Whole);
         if (canvas.QuickReject(area))
             return;
+        var whole = ColorOf(pose.Whole);
+        shown.Clear();
+        for (int slot = 0; slot < Attachments.Length; slot++)
+        {
+            if (PieceIn(slot) is not { } piece || piece.Cutout.Ink.IsEmpty)
+                continue;
+            var keyed = rig.Slots[slot].IsEffect ? ColorOf(slot) : ColorOf(slot) * whole;
+            var color = tint.WithAlpha(1) * keyed;
+            if (color.A > 0)
+                shown.Add(new ShownPiece(piece.Cutout, Place(slot, piece), color));
+        }
         // Faded one by one, the pieces would show through each other.
         if (tint.A < 1)
             canvas.SaveLayer(area, Paints.Tinted(Color.White.WithAlpha(tint.A)));
-
         var m = canvas.TotalMatrix;
         float scale = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)) / rig.PixelsPerUnit;
-        for (int slot = 0; slot < Attachments.Length; slot++)
-        {
-            if (PieceIn(slot) is not { } piece)
-                continue;
-            canvas.Save();
-            canvas.Concat(Place(slot, piece));
-            var keyed = rig.Slots[slot].IsEffect ? ColorOf(slot) : ColorOf(slot) * whole;
-            piece.Cutout.Draw(canvas, scale, tint.WithAlpha(1) * keyed);
-            canvas.Restore();
-        }
+        Outfit.Sheet.Draw(canvas, scale * Oversample, CollectionsMarshal.AsSpan(shown), mesh);
         if (tint.A < 1)
             canvas.Restore();
     }

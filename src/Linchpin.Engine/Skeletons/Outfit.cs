@@ -11,6 +11,9 @@ sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
 
     public IEnumerable<Artwork> Art => art;
 
+    /// <summary>The pieces shown so far, side by side.</summary>
+    public PieceSheet Sheet { get; } = new();
+
     /// <summary>The piece of that name; without one, the skin's attachment or else the mood's piece.</summary>
     public Piece? Find(int slot, string? name, string? mood)
     {

@@ -1,6 +1,7 @@
 using Linchpin.Engine.Hosting;
 using SkiaSharp;
 using Linchpin.Engine.Content;
+using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Skeletons;
 
 namespace Linchpin.Tests.Engine.Skeletons;
@@ -113,6 +114,29 @@ public sealed class SkeletonTests : GameTest
     }
 
     [Fact]
+    public void PiecesDrawnTogetherKeepTheirOwnPlacesAndColours()
+    {
+        Provide("rigs/pair.rig", "slot left root\nslot right root\nslot tag root\nclip still 1");
+        Provide("rigs/pair.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+              <rect id="left" x="-150" y="-40" width="90" height="80" fill="#f00"/>
+              <rect id="right" x="60" y="-60" width="90" height="120" fill="#00f"/>
+              <rect id="tag.flag" x="-30" y="-150" width="60" height="60" fill="#0f0"/>
+            </svg>
+            """);
+        var skeleton = Make("pair");
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], ColorsAt(-1.05f, 1.05f, 0));
+        // Shown later, the flag joins the pieces already drawn.
+        skeleton.SetAttachment("tag", "flag");
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime], ColorsAt(-1.05f, 1.05f, 0));
+        using var picture = Drive.Picture();
+        using var pixels = SKBitmap.FromImage(picture);
+        // Each piece is smoothed on its own: none takes on the colour of a neighbour.
+        Assert.DoesNotContain(pixels.Pixels, pixel => (pixel.Red > 8 ? 1 : 0) + (pixel.Green > 8 ? 1 : 0)
+            + (pixel.Blue > 8 ? 1 : 0) > 1);
+    }
+
+    [Fact]
     public void FollowerRidesItsBoneAndSlotPieceOutlastsAChangeOfSkin()
     {
         var root = Spawn("""
@@ -186,6 +210,16 @@ public sealed class SkeletonTests : GameTest
 
     static void AssertArmAt(Skeleton skeleton, float x, float y) =>
         Assert.InRange(Vector2.Distance(new Vector2(x, y), skeleton.BoneMatrix("arm").Translation), 0, 0.001f);
+
+    /// <summary>The colours at points of the world: two on the line through the origin, the last a unit up.</summary>
+    static SKColor[] ColorsAt(float left, float right, float middle)
+    {
+        using var picture = Drive.Picture();
+        using var pixels = SKBitmap.FromImage(picture);
+        SKColor At(float x, float y) => pixels.GetPixel(
+            (int)(picture.Width / 2 + x * Sprite.PixelsPerUnit), (int)(picture.Height / 2 - y * Sprite.PixelsPerUnit));
+        return [At(left, 0), At(right, 0), At(middle, 1.2f)];
+    }
 
     static SKColor ColorShown()
     {

@@ -1,0 +1,169 @@
+using SkiaSharp;
+using Linchpin.Engine.Drawing;
+
+namespace Linchpin.Engine.Skeletons;
+
+/// <summary>
+/// The cut-outs that one outfit has shown, side by side in one raster, so that a figure is drawn at one go however
+/// many pieces it has: each piece apart would be a draw of its own for the graphics card. A piece shown for the first
+/// time has the sheet painted again.
+/// </summary>
+sealed class PieceSheet
+{
+    /// <summary>Clear pixels around each piece, so that smoothing one never reaches into the next.</summary>
+    const int Gutter = 2;
+
+    const int LongestSide = 4096;
+    const int LayoutsKept = 8;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly List<Cutout> cutouts = [];
+    readonly Dictionary<Cutout, int> numbers = [];
+
+    /// <summary>Where each cut-out lies in the rasters painted at a scale.</summary>
+    readonly Dictionary<float, SKRectI[]> layouts = [];
+
+    /// <summary>Figures of one outfit may be drawn on several threads, as for a portrait painted ahead.</summary>
+    readonly Lock books = new();
+
+    readonly RasterCache rasters;
+    readonly SKPaint paint = new() { Color = SKColors.White };
+
+    /// <summary>The longest side of the sheet at scale 1.</summary>
+    float extent;
+
+    public PieceSheet() => rasters = new RasterCache(scale => SizeOf(LayoutAt(scale)), Paint);
+
+    /// <summary>
+    /// Draws the pieces, in order, at about that many pixels a unit of the drawing. The canvas is in the figure's
+    /// space, where the pieces are placed.
+    /// </summary>
+    public void Draw(SKCanvas canvas, float scale, ReadOnlySpan<ShownPiece> pieces, Mesh mesh)
+    {
+        if (pieces.IsEmpty)
+            return;
+        lock (books)
+        {
+            foreach (var piece in pieces)
+                Include(piece.Cutout);
+            var (image, painted) = rasters.Get(MathF.Min(scale, LongestSide / extent));
+            mesh.Fill(pieces, LayoutAt(painted), numbers);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+            paint.Shader = shader;
+            canvas.DrawVertices(SKVertexMode.Triangles, mesh.Corners, mesh.Spots, mesh.Tints, SKBlendMode.Modulate,
+                mesh.Order, paint);
+            paint.Shader = null;
+        }
+    }
+
+    void Include(Cutout cutout)
+    {
+        if (numbers.ContainsKey(cutout))
+            return;
+        numbers[cutout] = cutouts.Count;
+        cutouts.Add(cutout);
+        layouts.Clear();
+        rasters.Clear();
+        var whole = SizeOf(Pack(1));
+        extent = MathF.Max(whole.Width, whole.Height);
+    }
+
+    SKRectI[] LayoutAt(float scale)
+    {
+        if (layouts.TryGetValue(scale, out var known))
+            return known;
+        if (layouts.Count >= LayoutsKept)
+            layouts.Clear();
+        return layouts[scale] = Pack(scale);
+    }
+
+    /// <summary>Rows of pieces, the tallest first, in a sheet about as wide as it is high.</summary>
+    SKRectI[] Pack(float scale)
+    {
+        var sizes = cutouts.Select(cutout => new SKSizeI(
+            Math.Max(1, (int)MathF.Round(cutout.Ink.Width * scale)),
+            Math.Max(1, (int)MathF.Round(cutout.Ink.Height * scale)))).ToArray();
+        int width = Gutter + Math.Max(sizes.Max(size => size.Width),
+            (int)MathF.Sqrt(sizes.Sum(size => (float)(size.Width + Gutter) * (size.Height + Gutter))));
+        var places = new SKRectI[sizes.Length];
+        int x = Gutter, y = Gutter, row = 0;
+        foreach (int i in Enumerable.Range(0, sizes.Length).OrderByDescending(i => sizes[i].Height))
+        {
+            if (x > Gutter && x + sizes[i].Width > width)
+                (x, y, row) = (Gutter, y + row + Gutter, 0);
+            places[i] = SKRectI.Create(x, y, sizes[i].Width, sizes[i].Height);
+            (x, row) = (x + sizes[i].Width + Gutter, Math.Max(row, sizes[i].Height));
+        }
+        return places;
+    }
+
+    static SKSizeI SizeOf(SKRectI[] places) =>
+        new(places.Max(place => place.Right) + Gutter, places.Max(place => place.Bottom) + Gutter);
+
+    void Paint(SKCanvas canvas, float scale)
+    {
+        var places = LayoutAt(scale);
+        for (int i = 0; i < cutouts.Count; i++)
+        {
+            var (place, ink) = (places[i], cutouts[i].Ink);
+            canvas.Save();
+            canvas.Translate(place.Left, place.Top);
+            canvas.Scale(place.Width / ink.Width, place.Height / ink.Height);
+            cutouts[i].Paint(canvas);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// A figure's pieces as corners, kept from frame to frame: drawing takes arrays of just the length drawn.
+    /// </summary>
+    public sealed class Mesh
+    {
+        public SKPoint[] Corners { get; private set; } = [];
+
+        /// <summary>Where each corner lies in the sheet.</summary>
+        public SKPoint[] Spots { get; private set; } = [];
+
+        public SKColor[] Tints { get; private set; } = [];
+
+        /// <summary>Two triangles a piece.</summary>
+        public ushort[] Order { get; private set; } = [];
+
+        public void Fill(ReadOnlySpan<ShownPiece> pieces, SKRectI[] places, Dictionary<Cutout, int> numbers)
+        {
+            if (Corners.Length != 4 * pieces.Length)
+                Resize(pieces.Length);
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                var (ink, place) = (pieces[i].Cutout.Ink, places[numbers[pieces[i].Cutout]]);
+                var (matrix, first) = (pieces[i].Place, 4 * i);
+                Corners[first] = matrix.MapPoint(ink.Left, ink.Top);
+                Corners[first + 1] = matrix.MapPoint(ink.Right, ink.Top);
+                Corners[first + 2] = matrix.MapPoint(ink.Right, ink.Bottom);
+                Corners[first + 3] = matrix.MapPoint(ink.Left, ink.Bottom);
+                Spots[first] = new SKPoint(place.Left, place.Top);
+                Spots[first + 1] = new SKPoint(place.Right, place.Top);
+                Spots[first + 2] = new SKPoint(place.Right, place.Bottom);
+                Spots[first + 3] = new SKPoint(place.Left, place.Bottom);
+                Tints.AsSpan(first, 4).Fill(pieces[i].Tint);
+            }
+        }
+
+        void Resize(int count)
+        {
+            (Corners, Spots, Tints) = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count]);
+            Order = new ushort[6 * count];
+            for (int i = 0; i < count; i++)
+            {
+                ushort first = (ushort)(4 * i);
+                ReadOnlySpan<ushort> quad = [first, (ushort)(first + 1), (ushort)(first + 2),
+                    first, (ushort)(first + 2), (ushort)(first + 3)];
+                quad.CopyTo(Order.AsSpan(6 * i));
+            }
+        }
+    }
+}
+
+/// <summary>A cut-out as a figure shows it this frame: placed in the figure, y down, and tinted.</summary>
+readonly record struct ShownPiece(Cutout Cutout, SKMatrix Place, SKColor Tint);
