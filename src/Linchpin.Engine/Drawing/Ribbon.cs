@@ -10,8 +10,9 @@ static class Ribbon
 
     /// <summary>
     /// A see-through line is one shape, so that it is no darker at its joints. An opaque one is drawn as round joints
-    /// and straight pieces, each of which the renderer fills at once, where the one shape would be painted anew on the
-    /// CPU whenever it moves.
+    /// and straight pieces, which the renderer fills at once, where the one shape would be painted anew on the CPU
+    /// whenever it moves. The joints come first, then the pieces: the renderer draws shapes of one kind that come one
+    /// after another together, and one colour drawn over itself looks the same in any order.
     /// </summary>
     public static void Draw(
         SKCanvas canvas, ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color color)
@@ -20,30 +21,52 @@ static class Ribbon
             return;
         bool isOpaque = color.A >= 1;
         var paint = Paints.Fill(color);
-        float before = 0;
         for (int i = 0; i < points.Length; i++)
         {
-            float radius = float.Lerp(startWidth, endWidth, i / (points.Length - 1f)) / 2;
+            float radius = RadiusAt(i, points.Length, startWidth, endWidth);
             if (isOpaque)
                 canvas.DrawCircle(points[i].X, points[i].Y, radius, paint);
             else
                 Path.AddCircle(points[i].X, points[i].Y, radius, SKPathDirection.Clockwise);
-            if (i > 0)
+        }
+        for (int i = 1; i < points.Length; i++)
+        {
+            float before = RadiusAt(i - 1, points.Length, startWidth, endWidth);
+            float radius = RadiusAt(i, points.Length, startWidth, endWidth);
+            if (isOpaque)
             {
-                var side = (points[i] - points[i - 1]).Normalized().Rotated(-90);
-                Path.MoveTo((points[i - 1] + side * before).ToSkia());
-                Path.LineTo((points[i] + side * radius).ToSkia());
-                Path.LineTo((points[i] - side * radius).ToSkia());
-                Path.LineTo((points[i - 1] - side * before).ToSkia());
-                Path.Close();
-                if (isOpaque)
-                    DrawPath(canvas, paint);
+                DrawPiece(canvas, points[i - 1], points[i], before + radius, paint);
+                continue;
             }
-            before = radius;
+            var side = (points[i] - points[i - 1]).Normalized().Rotated(-90);
+            Path.MoveTo((points[i - 1] + side * before).ToSkia());
+            Path.LineTo((points[i] + side * radius).ToSkia());
+            Path.LineTo((points[i] - side * radius).ToSkia());
+            Path.LineTo((points[i - 1] - side * before).ToSkia());
+            Path.Close();
         }
         if (!isOpaque)
             DrawPath(canvas, paint);
     }
+
+    /// <summary>
+    /// A straight piece as a turned rectangle as wide as the joints on average, which the renderer draws far faster
+    /// than a shape: the joints cover its ends, and the widths of neighbouring joints differ too little to show.
+    /// </summary>
+    static void DrawPiece(SKCanvas canvas, Vector2 from, Vector2 to, float width, SKPaint paint)
+    {
+        var along = to - from;
+        var middle = (from + to) / 2;
+        canvas.Save();
+        canvas.Translate(middle.X, middle.Y);
+        canvas.RotateDegrees(along.Angle());
+        float length = along.Length();
+        canvas.DrawRect(SKRect.Create(-length / 2, -width / 2, length, width), paint);
+        canvas.Restore();
+    }
+
+    static float RadiusAt(int point, int count, float startWidth, float endWidth) =>
+        float.Lerp(startWidth, endWidth, point / (count - 1f)) / 2;
 
     static void DrawPath(SKCanvas canvas, SKPaint paint)
     {

@@ -113,23 +113,35 @@ sealed class LiquidPainter(Liquid style)
         for (int i = 0; i < depths.Length; i++)
             colors[i] = ramp[(int)(depths[i] / deepest * (ramp.Length - 1))];
         for (int i = 0; i < outline.Count; i++)
-            AddLoop(outline[i], inner: false);
+            AddLoop(outline[i], inner: false, curved: true);
         using var shader = field.Shader(colors);
         Fill(canvas, SKColors.White, shader);
     }
 
     void DrawRim(SKCanvas canvas)
     {
+        AddRim(curved: true);
+        Fill(canvas, style.rim, null);
+        // A GPU is slow to smooth a filled path and quick with a hairline, so there one goes around the rim: of
+        // straight lines between the curves' middles, since it draws curves much more slowly.
+        if (canvas.Context == null)
+            return;
+        AddRim(curved: false);
+        using var edge = path.Detach();
+        canvas.DrawPath(edge, Paints.Stroke(style.rim.WithAlpha(style.rim.A * 0.8f), 0));
+    }
+
+    void AddRim(bool curved)
+    {
         for (int i = 0; i < outline.Count; i++)
         {
-            AddLoop(outline[i], inner: false);
-            AddLoop(outline[i], inner: true);
+            AddLoop(outline[i], inner: false, curved);
+            AddLoop(outline[i], inner: true, curved);
         }
-        Fill(canvas, style.rim, null);
     }
 
     // The inner side of the rim runs backwards, to cut itself out of the outer, and lies deepest under the top.
-    void AddLoop(ReadOnlySpan<Vector2> loop, bool inner)
+    void AddLoop(ReadOnlySpan<Vector2> loop, bool inner, bool curved)
     {
         SKPoint Point(ReadOnlySpan<Vector2> loop, int step)
         {
@@ -147,7 +159,10 @@ sealed class LiquidPainter(Liquid style)
         for (int step = 1; step <= loop.Length; step++)
         {
             var next = Point(loop, step);
-            path.QuadTo(corner, Middle(corner, next));
+            if (curved)
+                path.QuadTo(corner, Middle(corner, next));
+            else
+                path.LineTo(Middle(corner, next));
             corner = next;
         }
         path.Close();
@@ -158,12 +173,9 @@ sealed class LiquidPainter(Liquid style)
         using var shape = path.Detach();
         paint.Color = color;
         paint.Shader = shader;
-        // A GPU is slow to smooth a filled path and quick with a hairline, so there one goes around the rim.
-        bool isOnGpu = canvas.Context != null;
-        paint.IsAntialias = !isOnGpu;
+        // On a GPU, the rim's hairline smooths the edges.
+        paint.IsAntialias = canvas.Context == null;
         canvas.DrawPath(shape, paint);
-        if (isOnGpu && shader == null)
-            canvas.DrawPath(shape, Paints.Stroke(style.rim.WithAlpha(style.rim.A * 0.8f), 0));
     }
 
     Span<SKColor> Pixels(int count)
