@@ -103,6 +103,8 @@ public sealed class Canvas : Renderer, IPointerLayer
             covering = null;
         alpha *= member.Get<WidgetGroup>()?.alpha ?? 1;
         var widget = member.Get<Widget>();
+        if (widget is { IsScrolled: true })
+            ToWholePixels(canvas);
         if (alpha <= 0 || widget is { clips: true } && canvas.QuickReject(Shown(widget)))
             return;
         if (alpha < 1)
@@ -132,6 +134,15 @@ public sealed class Canvas : Renderer, IPointerLayer
             Paint(canvas, child, 1);
             canvas.RestoreToCount(saved);
         }
+    }
+
+    static void ToWholePixels(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return;
+        (matrix.TransX, matrix.TransY) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        canvas.SetMatrix(matrix);
     }
 
     /// <summary>What a clipping widget lets it and its descendants show, squashed as it is drawn.</summary>

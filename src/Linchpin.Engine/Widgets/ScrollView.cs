@@ -122,6 +122,7 @@ public class ScrollView : Widget
     protected static void Hang(Widget child, float depth)
     {
         child.anchor = new Vector2(0.5f, 1);
+        child.IsScrolled = true;
         child.Arrange();
         float y = -depth - child.Rect.Max.Y;
         if (child.Object.LocalPosition.Y != y)

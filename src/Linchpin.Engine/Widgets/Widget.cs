@@ -31,6 +31,12 @@ public class Widget : Renderer, IPointerTarget
     /// <summary>Cuts off whatever its descendants have outside it.</summary>
     public bool clips;
 
+    /// <summary>
+    /// Moved by a <see cref="ScrollView"/>, so drawn at whole pixels: a text that moves by a fraction of one is laid
+    /// out anew on the graphics card.
+    /// </summary>
+    internal bool IsScrolled { get; set; }
+
     PointerHandler? pressed;
 
     public Vector2 Size

@@ -106,6 +106,27 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
+    public void ScrolledContentIsDrawnAtWholePixels()
+    {
+        var screen = Show("""
+            view:
+              ScrollView: {size: 300, content: page}
+              children:
+                page:
+                  Widget: {size: [300, 700]}
+                  children: {box: {Image: {size: 100, color: "#f00"}}}
+            """);
+        var view = screen.GetInChildren<ScrollView>()!;
+        view.Offset = 200.4f;
+        Drive.Ticks(1);
+        using var picture = Drive.Picture();
+        using var pixels = SKBitmap.FromImage(picture);
+        var column = Enumerable.Range(0, picture.Height).Select(y => pixels.GetPixel(picture.Width / 2, y).Red);
+        Assert.Equal(100, column.Count(red => red == 255));
+        Assert.DoesNotContain(column, red => red is > 0 and < 255);
+    }
+
+    [Fact]
     public void AListKeepsOnlyTheCellsInViewAndReusesThem()
     {
         Provide("prefabs/row.yaml", "{Widget: {size: 100}, ListCell: {}}");
