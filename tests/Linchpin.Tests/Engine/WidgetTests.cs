@@ -83,14 +83,8 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void ADragScrollsInsteadOfClickingAndGlidesToTheEnd()
     {
-        var screen = Show("""
-            view:
-              ScrollView: {size: 300, content: page}
-              children:
-                page: {Widget: {size: [300, 700]}, Button: {}}
-            """);
-        var view = screen.GetInChildren<ScrollView>()!;
-        Count(screen.Child("view/page")!);
+        var view = ShowPage("Button: {}");
+        Count(view.Object.Child("page")!);
         Drive.Drag(new Vector2(0, -100), new Vector2(0, 100));
         Assert.InRange(view.Offset, 200, 250);
         Drive.Seconds(2);
@@ -108,15 +102,7 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void ScrolledContentIsDrawnAtWholePixels()
     {
-        var screen = Show("""
-            view:
-              ScrollView: {size: 300, content: page}
-              children:
-                page:
-                  Widget: {size: [300, 700]}
-                  children: {box: {Image: {size: 100, color: "#f00"}}}
-            """);
-        var view = screen.GetInChildren<ScrollView>()!;
+        var view = ShowPage("children: {box: {Image: {size: 100, color: \"#f00\"}}}");
         view.Offset = 200.4f;
         Drive.Ticks(1);
         using var picture = Drive.Picture();
@@ -204,6 +190,15 @@ public sealed class WidgetTests : GameTest
 
         Assert.All(below, counter => Assert.Equal(isSeen ? 2 : 1, counter.draws));
     }
+
+    /// <summary>A view 300 high over a page of 700, which has those fields besides.</summary>
+    static ScrollView ShowPage(string page) =>
+        Show($$"""
+            view:
+              ScrollView: {size: 300, content: page}
+              children:
+                page: {Widget: {size: [300, 700]}, {{page}}}
+            """).GetInChildren<ScrollView>()!;
 
     static SceneObject Show(string children)
     {
