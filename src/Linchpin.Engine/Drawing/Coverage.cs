@@ -18,6 +18,12 @@ public sealed class Coverage
     const int FewestSquares = 8;
 
     static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
+    static readonly ConditionalWeakTable<IReadOnlyList<SKRectI>, SKVertices> Meshes = [];
+
+    [ThreadStatic]
+    static SKPaint? plain;
+
+    static SKPaint Plain => plain ??= new();
 
     /// <summary>The ways of drawing that leave what is below alone where the raster is clear.</summary>
     static readonly SKBlendMode[] ClearKeeps =
@@ -83,7 +89,10 @@ public sealed class Coverage
             && matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
     }
 
-    /// <summary>Draws the parts of a raster over <paramref name="area"/>, as if it were drawn whole.</summary>
+    /// <summary>
+    /// Draws the parts of a raster over <paramref name="area"/>, as if it were drawn whole. A list of parts must not
+    /// change once drawn: a GPU draws them as one mesh, which is kept with the list.
+    /// </summary>
     public static void DrawParts(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling,
         SKPaint? paint, IReadOnlyList<SKRectI> parts)
     {
@@ -91,9 +100,30 @@ public sealed class Coverage
         int saved = canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(
             area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
-        for (int i = 0; i < parts.Count; i++)
-            canvas.DrawImage(image, parts[i], parts[i], sampling, paint);
+        if (canvas.Context != null && parts.Count is > 1 and <= Quads.Most)
+        {
+            // Each image drawn costs the GPU's driver time of its own, which a mesh pays once.
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+            var through = paint ?? Plain;
+            through.Shader = shader;
+            canvas.DrawVertices(Meshes.GetValue(parts, MeshOf), SKBlendMode.Modulate, through);
+            through.Shader = null;
+        }
+        else
+        {
+            for (int i = 0; i < parts.Count; i++)
+                canvas.DrawImage(image, parts[i], parts[i], sampling, paint);
+        }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Two triangles a part, in the raster's pixels, which are also where they sample it.</summary>
+    static SKVertices MeshOf(IReadOnlyList<SKRectI> parts)
+    {
+        var corners = new SKPoint[4 * parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+            Quads.Corners(corners.AsSpan(4 * i), parts[i]);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, Quads.Order(parts.Count));
     }
 
     /// <summary>The parts with ink, in pixels of the raster. Worked out once.</summary>

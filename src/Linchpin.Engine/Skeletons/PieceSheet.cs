@@ -137,30 +137,19 @@ sealed class PieceSheet
             for (int i = 0; i < pieces.Length; i++)
             {
                 var (ink, place) = (pieces[i].Cutout.Ink, places[numbers[pieces[i].Cutout]]);
-                var (matrix, first) = (pieces[i].Place, 4 * i);
-                Corners[first] = matrix.MapPoint(ink.Left, ink.Top);
-                Corners[first + 1] = matrix.MapPoint(ink.Right, ink.Top);
-                Corners[first + 2] = matrix.MapPoint(ink.Right, ink.Bottom);
-                Corners[first + 3] = matrix.MapPoint(ink.Left, ink.Bottom);
-                Spots[first] = new SKPoint(place.Left, place.Top);
-                Spots[first + 1] = new SKPoint(place.Right, place.Top);
-                Spots[first + 2] = new SKPoint(place.Right, place.Bottom);
-                Spots[first + 3] = new SKPoint(place.Left, place.Bottom);
-                Tints.AsSpan(first, 4).Fill(pieces[i].Tint);
+                var corners = Corners.AsSpan(4 * i, 4);
+                Quads.Corners(corners, ink);
+                for (int corner = 0; corner < 4; corner++)
+                    corners[corner] = pieces[i].Place.MapPoint(corners[corner]);
+                Quads.Corners(Spots.AsSpan(4 * i), place);
+                Tints.AsSpan(4 * i, 4).Fill(pieces[i].Tint);
             }
         }
 
         void Resize(int count)
         {
             (Corners, Spots, Tints) = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count]);
-            Order = new ushort[6 * count];
-            for (int i = 0; i < count; i++)
-            {
-                ushort first = (ushort)(4 * i);
-                ReadOnlySpan<ushort> quad = [first, (ushort)(first + 1), (ushort)(first + 2),
-                    first, (ushort)(first + 2), (ushort)(first + 3)];
-                quad.CopyTo(Order.AsSpan(6 * i));
-            }
+            Order = Quads.Order(count);
         }
     }
 }
