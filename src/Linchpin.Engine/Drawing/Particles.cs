@@ -74,6 +74,8 @@ public sealed class Particles : Renderer
     public bool destroyWhenDone;
 
     readonly Queue<Birth> births = [];
+    readonly List<(SKMatrix Place, Color Tint)> shown = [];
+    readonly Mesh mesh = new();
     List<Particles> layers = [];
     double clock, startedAt;
     int born, streamed;
@@ -93,8 +95,49 @@ public sealed class Particles : Renderer
         if (!Matrix3x2.Invert(Object.Matrix, out var inverse))
             return;
         var pull = Vector2.TransformNormal(-Vector2.UnitY, inverse).Normalized() * gravity;
+        // A GPU draws all the particles of one sprite at one go; each apart would be a draw of its own.
+        bool together = canvas.Context != null && sprites.Length <= 1;
+        shown.Clear();
         foreach (var birth in births)
-            Draw(canvas, birth, leaveBehind ? Vector2.Transform(birth.Place, inverse) : Vector2.Zero, pull);
+        {
+            var origin = leaveBehind ? Vector2.Transform(birth.Place, inverse) : Vector2.Zero;
+            if (Place(birth, origin, pull) is not var (sprite, place, tint))
+                continue;
+            if (together)
+            {
+                shown.Add((place, tint));
+                continue;
+            }
+            canvas.Save();
+            canvas.Concat(place);
+            sprite.Draw(canvas, tint, Blend);
+            canvas.Restore();
+        }
+        if (shown.Count > 0)
+            DrawTogether(canvas, sprites.FirstOrDefault() ?? Glow.Dot);
+    }
+
+    SKBlendMode Blend => additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    /// <summary>From one raster, at the scale of the largest, as <see cref="Sprite.Draw(SKCanvas, Color,
+    /// SKBlendMode)"/> would draw each.</summary>
+    void DrawTogether(SKCanvas canvas, Sprite sprite)
+    {
+        var view = canvas.TotalMatrix;
+        var bounds = sprite.Bounds;
+        float scale = 0;
+        foreach (var (place, _) in shown)
+        {
+            var m = view.PreConcat(place);
+            scale = MathF.Max(scale, MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)));
+        }
+        var raster = sprite.Raster(scale);
+        var pixels = SKRect.Create(raster.Width, raster.Height);
+        mesh.Count = shown.Count;
+        for (int i = 0; i < shown.Count; i++)
+            mesh.Set(i, bounds, shown[i].Place.PreConcat(SKMatrix.CreateScale(1, -1)), pixels, shown[i].Tint);
+        var paint = Paints.Tinted(Color.White, Blend);
+        mesh.Draw(canvas, raster, Sprite.Smooth, paint);
     }
 
     protected override void OnCreate() => layers = [.. Object.GetAllInChildren<Particles>()];
@@ -147,7 +190,8 @@ public sealed class Particles : Renderer
         isEmitting = rate > 0 && (duration <= 0 || elapsed < duration);
     }
 
-    void Draw(SKCanvas canvas, Birth birth, Vector2 origin, Vector2 pull)
+    /// <summary>Where a particle is now, turned and scaled, and how it looks; null once it has gone.</summary>
+    (Sprite Sprite, SKMatrix Place, Color Tint)? Place(Birth birth, Vector2 origin, Vector2 pull)
     {
         int seed = Sequence * 7919 + birth.Number, rolls = 0;
         float Roll() => Noise.At(seed, rolls++);
@@ -155,7 +199,7 @@ public sealed class Particles : Renderer
         float age = (float)(clock - birth.Time), lived = age / life.At(Roll());
         float width = size.At(Roll()) * grow.Blend(lived);
         if (!(lived < 1) || width <= 0)
-            return;
+            return null;
 
         // A burst shares the angles out, so that it never leans to one side.
         var way = Maths.Direction(angle.At(burst > 1 ? (birth.Number % burst + Roll()) / burst : Roll()));
@@ -172,14 +216,11 @@ public sealed class Particles : Renderer
         if (palette.Length > 0)
             tint *= palette[(int)(Roll() * palette.Length)];
         float scale = width / sprite.Size.X;
-
-        canvas.Save();
-        canvas.Translate(place.X, place.Y);
-        canvas.RotateDegrees(turn);
-        canvas.Scale(scale, scale * float.CosPi(2 * tumble.At(Roll()) * age));
-        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        sprite.Draw(canvas, tint.WithAlpha(tint.A * fade.Blend(lived)), blend);
-        canvas.Restore();
+        var matrix = SKMatrix.CreateTranslation(place.X, place.Y)
+            .PreConcat(SKMatrix.CreateRotationDegrees(turn))
+            .PreConcat(SKMatrix.CreateScale(scale, scale * float.CosPi(2 * tumble.At(Roll()) * age)));
+        tint = tint.WithAlpha(tint.A * fade.Blend(lived));
+        return tint.A <= 0 ? null : (sprite, matrix, tint);
     }
 
     readonly record struct Birth(int Number, double Time, Vector2 Place);

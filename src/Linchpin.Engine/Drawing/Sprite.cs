@@ -15,7 +15,7 @@ public sealed partial class Sprite : IAsset<Sprite>
 {
     public const float PixelsPerUnit = 100;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Read once, and let go of once parsed, since a text that code made may be long.</summary>
     Lazy<string>? source;

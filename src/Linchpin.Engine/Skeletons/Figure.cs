@@ -13,7 +13,7 @@ sealed class Figure(Rig rig)
     readonly Pose pose = rig.NewPose(), below = rig.NewPose();
     readonly Matrix3x2[] placements = new Matrix3x2[rig.Bones.Count];
     readonly List<ShownPiece> shown = [];
-    readonly PieceSheet.Mesh mesh = new();
+    readonly Mesh mesh = new();
 
     public Outfit Outfit { get; set; } = rig.Bare;
 

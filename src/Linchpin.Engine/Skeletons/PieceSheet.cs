@@ -16,8 +16,6 @@ sealed class PieceSheet
     const int LongestSide = 4096;
     const int LayoutsKept = 8;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly List<Cutout> cutouts = [];
     readonly Dictionary<Cutout, int> numbers = [];
 
@@ -48,12 +46,11 @@ sealed class PieceSheet
             foreach (var piece in pieces)
                 Include(piece.Cutout);
             var (image, painted) = rasters.Get(MathF.Min(scale, LongestSide / extent));
-            mesh.Fill(pieces, LayoutAt(painted), numbers);
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-            paint.Shader = shader;
-            canvas.DrawVertices(SKVertexMode.Triangles, mesh.Corners, mesh.Spots, mesh.Tints, SKBlendMode.Modulate,
-                mesh.Order, paint);
-            paint.Shader = null;
+            var places = LayoutAt(painted);
+            mesh.Count = pieces.Length;
+            for (int i = 0; i < pieces.Length; i++)
+                mesh.Set(i, pieces[i].Cutout.Ink, pieces[i].Place, places[numbers[pieces[i].Cutout]], pieces[i].Tint);
+            mesh.Draw(canvas, image, Sprite.Smooth, paint);
         }
     }
 
@@ -112,44 +109,6 @@ sealed class PieceSheet
             canvas.Scale(place.Width / ink.Width, place.Height / ink.Height);
             cutouts[i].Paint(canvas);
             canvas.Restore();
-        }
-    }
-
-    /// <summary>
-    /// A figure's pieces as corners, kept from frame to frame: drawing takes arrays of just the length drawn.
-    /// </summary>
-    public sealed class Mesh
-    {
-        public SKPoint[] Corners { get; private set; } = [];
-
-        /// <summary>Where each corner lies in the sheet.</summary>
-        public SKPoint[] Spots { get; private set; } = [];
-
-        public SKColor[] Tints { get; private set; } = [];
-
-        /// <summary>Two triangles a piece.</summary>
-        public ushort[] Order { get; private set; } = [];
-
-        public void Fill(ReadOnlySpan<ShownPiece> pieces, SKRectI[] places, Dictionary<Cutout, int> numbers)
-        {
-            if (Corners.Length != 4 * pieces.Length)
-                Resize(pieces.Length);
-            for (int i = 0; i < pieces.Length; i++)
-            {
-                var (ink, place) = (pieces[i].Cutout.Ink, places[numbers[pieces[i].Cutout]]);
-                var corners = Corners.AsSpan(4 * i, 4);
-                Quads.Corners(corners, ink);
-                for (int corner = 0; corner < 4; corner++)
-                    corners[corner] = pieces[i].Place.MapPoint(corners[corner]);
-                Quads.Corners(Spots.AsSpan(4 * i), place);
-                Tints.AsSpan(4 * i, 4).Fill(pieces[i].Tint);
-            }
-        }
-
-        void Resize(int count)
-        {
-            (Corners, Spots, Tints) = (new SKPoint[4 * count], new SKPoint[4 * count], new SKColor[4 * count]);
-            Order = Quads.Order(count);
         }
     }
 }

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>
+/// Quads cut from one raster and each placed and tinted on its own, which a GPU draws at one go where each image apart
+/// would be a draw of its own. Kept from frame to frame, since drawing takes arrays of just the length drawn.
+/// </summary>
+sealed class Mesh
+{
+    SKPoint[] corners = [], spots = [];
+    SKColor[] tints = [];
+    ushort[] order = [];
+
+    /// <summary>How many quads this frame draws.</summary>
+    public int Count
+    {
+        get => corners.Length / 4;
+        set
+        {
+            if (value == Count)
+                return;
+            (corners, spots, tints) = (new SKPoint[4 * value], new SKPoint[4 * value], new SKColor[4 * value]);
+            order = Quads.Order(value);
+        }
+    }
+
+    /// <summary>A quad: an area of its own space placed by a matrix, and where in the raster it samples.</summary>
+    public void Set(int quad, SKRect area, SKMatrix place, SKRect spot, SKColor tint)
+    {
+        var four = corners.AsSpan(4 * quad, 4);
+        Quads.Corners(four, area);
+        for (int i = 0; i < 4; i++)
+            four[i] = place.MapPoint(four[i]);
+        Quads.Corners(spots.AsSpan(4 * quad), spot);
+        tints.AsSpan(4 * quad, 4).Fill(tint);
+    }
+
+    /// <summary>Multiplies each quad's part of the raster by its tint, as a colour filter would.</summary>
+    public void Draw(SKCanvas canvas, SKImage raster, SKSamplingOptions sampling, SKPaint paint)
+    {
+        using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        paint.Shader = shader;
+        canvas.DrawVertices(SKVertexMode.Triangles, corners, spots, tints, SKBlendMode.Modulate, order, paint);
+        paint.Shader = null;
+    }
+}
