@@ -11,6 +11,7 @@ sealed class LiquidPainter(Liquid style)
     const float Level = 0.62f;
     const float Reach = 3.1f;
     const float GlowReach = 1.25f;
+    const int LongLoop = 40;
 
     readonly DensityField field = new(0.055f), glow = new(0.2f);
     readonly Outline outline = new();
@@ -141,12 +142,15 @@ sealed class LiquidPainter(Liquid style)
     }
 
     // The inner side of the rim runs backwards, to cut itself out of the outer, and lies deepest under the top.
+    // A long loop is smooth enough to be drawn through every other point, which halves what the renderer must cut up.
     void AddLoop(ReadOnlySpan<Vector2> loop, bool inner, bool curved)
     {
+        int stride = loop.Length >= LongLoop ? 2 : 1, steps = loop.Length / stride;
+
         SKPoint Point(ReadOnlySpan<Vector2> loop, int step)
         {
-            int i = loop.Length - 1 - step % loop.Length;
-            var point = loop[inner ? i : step % loop.Length];
+            int along = step % steps * stride, i = inner ? loop.Length - 1 - along : along;
+            var point = loop[i];
             if (inner && Outline.Normal(loop, i) is var normal)
                 point -= normal * style.rimWidth * float.Lerp(style.sideRim, 1, MathF.Max(0, normal.Y) * normal.Y);
             return new SKPoint(point.X, point.Y);
@@ -155,8 +159,8 @@ sealed class LiquidPainter(Liquid style)
         static SKPoint Middle(SKPoint a, SKPoint b) => new((a.X + b.X) / 2, (a.Y + b.Y) / 2);
 
         var corner = Point(loop, 0);
-        path.MoveTo(Middle(Point(loop, loop.Length - 1), corner));
-        for (int step = 1; step <= loop.Length; step++)
+        path.MoveTo(Middle(Point(loop, steps - 1), corner));
+        for (int step = 1; step <= steps; step++)
         {
             var next = Point(loop, step);
             if (curved)
