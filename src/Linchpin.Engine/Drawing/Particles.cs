@@ -119,8 +119,10 @@ public sealed class Particles : Renderer
 
     SKBlendMode Blend => additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-    /// <summary>From one raster, at the scale of the largest, as <see cref="Sprite.Draw(SKCanvas, Color,
-    /// SKBlendMode)"/> would draw each.</summary>
+    /// <summary>
+    /// From one raster, at the scale of the largest, as <see cref="Sprite.Draw(SKCanvas, Color, SKBlendMode)"/> would
+    /// draw each.
+    /// </summary>
     void DrawTogether(SKCanvas canvas, Sprite sprite)
     {
         var view = canvas.TotalMatrix;
