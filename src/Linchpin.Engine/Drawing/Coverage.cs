@@ -18,12 +18,7 @@ public sealed class Coverage
     const int FewestSquares = 8;
 
     static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
-    static readonly ConditionalWeakTable<IReadOnlyList<SKRectI>, SKVertices> Meshes = [];
-
-    [ThreadStatic]
-    static SKPaint? plain;
-
-    static SKPaint Plain => plain ??= new();
+    static readonly ConditionalWeakTable<IReadOnlyList<SKRectI>, Mesh> Meshes = [];
 
     /// <summary>The ways of drawing that leave what is below alone where the raster is clear.</summary>
     static readonly SKBlendMode[] ClearKeeps =
@@ -100,14 +95,10 @@ public sealed class Coverage
         int saved = canvas.Save();
         canvas.Concat(SKMatrix.CreateScaleTranslation(
             area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
-        if (canvas.Context != null && parts.Count is > 1 and <= Quads.Most)
+        if (canvas.Context != null && parts.Count is > 1 and <= Mesh.Most)
         {
             // Each image drawn costs the GPU's driver time of its own, which a mesh pays once.
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-            var through = paint ?? Plain;
-            through.Shader = shader;
-            canvas.DrawVertices(Meshes.GetValue(parts, MeshOf), SKBlendMode.Modulate, through);
-            through.Shader = null;
+            Meshes.GetValue(parts, MeshOf).Draw(canvas, image, sampling, paint ?? Paints.Tinted(Color.White));
         }
         else
         {
@@ -117,13 +108,13 @@ public sealed class Coverage
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Two triangles a part, in the raster's pixels, which are also where they sample it.</summary>
-    static SKVertices MeshOf(IReadOnlyList<SKRectI> parts)
+    /// <summary>A quad a part, in the raster's pixels, which are also where it samples the raster.</summary>
+    static Mesh MeshOf(IReadOnlyList<SKRectI> parts)
     {
-        var corners = new SKPoint[4 * parts.Count];
+        var mesh = new Mesh { Count = parts.Count };
         for (int i = 0; i < parts.Count; i++)
-            Quads.Corners(corners.AsSpan(4 * i), parts[i]);
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, null, Quads.Order(parts.Count));
+            mesh.Set(i, parts[i], SKMatrix.Identity, parts[i], SKColors.White);
+        return mesh;
     }
 
     /// <summary>The parts with ink, in pixels of the raster. Worked out once.</summary>

@@ -8,6 +8,9 @@ namespace Linchpin.Engine.Drawing;
 /// </summary>
 sealed class Mesh
 {
+    /// <summary>The most quads that one mesh can number.</summary>
+    public const int Most = ushort.MaxValue / 4;
+
     SKPoint[] corners = [], spots = [];
     SKColor[] tints = [];
     ushort[] order = [];
@@ -21,7 +24,15 @@ sealed class Mesh
             if (value == Count)
                 return;
             (corners, spots, tints) = (new SKPoint[4 * value], new SKPoint[4 * value], new SKColor[4 * value]);
-            order = Quads.Order(value);
+            // Two triangles for each quad, whose corners run top left, top right, bottom right, bottom left.
+            order = new ushort[6 * value];
+            for (int i = 0; i < value; i++)
+            {
+                ushort first = (ushort)(4 * i);
+                ReadOnlySpan<ushort> two = [first, (ushort)(first + 1), (ushort)(first + 2),
+                    first, (ushort)(first + 2), (ushort)(first + 3)];
+                two.CopyTo(order.AsSpan(6 * i));
+            }
         }
     }
 
@@ -29,10 +40,10 @@ sealed class Mesh
     public void Set(int quad, SKRect area, SKMatrix place, SKRect spot, SKColor tint)
     {
         var four = corners.AsSpan(4 * quad, 4);
-        Quads.Corners(four, area);
+        Corners(four, area);
         for (int i = 0; i < 4; i++)
             four[i] = place.MapPoint(four[i]);
-        Quads.Corners(spots.AsSpan(4 * quad), spot);
+        Corners(spots.AsSpan(4 * quad), spot);
         tints.AsSpan(4 * quad, 4).Fill(tint);
     }
 
@@ -43,5 +54,13 @@ sealed class Mesh
         paint.Shader = shader;
         canvas.DrawVertices(SKVertexMode.Triangles, corners, spots, tints, SKBlendMode.Modulate, order, paint);
         paint.Shader = null;
+    }
+
+    static void Corners(Span<SKPoint> four, SKRect rect)
+    {
+        four[0] = new SKPoint(rect.Left, rect.Top);
+        four[1] = new SKPoint(rect.Right, rect.Top);
+        four[2] = new SKPoint(rect.Right, rect.Bottom);
+        four[3] = new SKPoint(rect.Left, rect.Bottom);
     }
 }
