@@ -14,5 +14,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public static Area Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 
+    /// <summary>The least area that holds both.</summary>
+    public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public bool Contains(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
 }

@@ -41,6 +41,7 @@ public sealed class Canvas : Renderer, IPointerLayer
             alpha *= ancestor.Get<WidgetGroup>()?.alpha ?? 1;
         (covering, Cover) = (Margins.IsDrawing ? null : Cover?.Object, null);
         int saved = canvas.Save();
+        FollowScrolled(canvas);
         Paint(canvas, Object, alpha);
         canvas.RestoreToCount(saved);
         if (covering == null)
@@ -48,6 +49,26 @@ public sealed class Canvas : Renderer, IPointerLayer
         // The cover was not reached after all, so nothing may be left out.
         covering = null;
         Paint(canvas, Object, alpha);
+    }
+
+    /// <summary>
+    /// A canvas within what a scroll view moves keeps to the whole pixels that the moved content is drawn at, or it
+    /// would slide against it by a fraction.
+    /// </summary>
+    void FollowScrolled(SKCanvas canvas)
+    {
+        var content = Object.Parent;
+        while (content != null && content.Get<Widget>() is not { IsScrolled: true })
+            content = content.Parent;
+        if (content == null || !Matrix3x2.Invert(Object.Matrix, out var fromWorld))
+            return;
+        var matrix = canvas.TotalMatrix;
+        var there = matrix.PreConcat((content.Matrix * fromWorld).ToSkia());
+        if (there.SkewX != 0 || there.SkewY != 0 || there.Persp0 != 0 || there.Persp1 != 0)
+            return;
+        var nudge = SKMatrix.CreateTranslation(
+            MathF.Round(there.TransX) - there.TransX, MathF.Round(there.TransY) - there.TransY);
+        canvas.SetMatrix(matrix.PostConcat(nudge));
     }
 
     internal void CollectHits(Vector2 screenPoint, List<Widget> hits) => Search(Object, FromScreen(screenPoint), hits);
@@ -92,7 +113,7 @@ public sealed class Canvas : Renderer, IPointerLayer
         return false;
     }
 
-    static bool IsOwn(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsRunning: true };
+    internal static bool IsOwn(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsRunning: true };
 
     static void Paint(SKCanvas canvas, SceneObject member, float alpha)
     {
@@ -112,6 +133,18 @@ public sealed class Canvas : Renderer, IPointerLayer
         if (widget != null && widget.Squash != Vector2.One)
             canvas.Scale(widget.Squash.X, widget.Squash.Y, widget.Rect.Center.X, widget.Rect.Center.Y);
 
+        if (widget is { still: true } && !isHidden && covering == null && !Margins.IsDrawing
+            && !StillPicture.IsPainting && widget.Picture.TryDraw(canvas, member, PaintStill))
+            return;
+        PaintOwn(canvas, member, isHidden);
+    }
+
+    static readonly Action<SKCanvas, SceneObject> PaintStill = (canvas, member) => PaintOwn(canvas, member, false);
+
+    /// <summary>Draws the member's renderers and its own descendants, as they are placed on the canvas.</summary>
+    static void PaintOwn(SKCanvas canvas, SceneObject member, bool isHidden)
+    {
+        var widget = member.Get<Widget>();
         bool hasDrawnDescendants = false;
         for (int i = 0; i < member.Components.Count && !isHidden; i++)
         {

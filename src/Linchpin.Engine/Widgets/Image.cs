@@ -94,6 +94,17 @@ public class Image : Widget, IFillable
         return drawn.Contains(picture.Min) && drawn.Contains(picture.Max);
     }
 
+    internal override void Sign(ref Fingerprint print)
+    {
+        base.Sign(ref print);
+        print.Add(sprite);
+        print.Add(sprite?.Name ?? "");
+        print.Add(border);
+        print.Add(keepAspect);
+        print.Add((int)fill);
+        print.Add(fillAmount);
+    }
+
     Area Shown => sprite != null && border == default && keepAspect
         ? Area.Around(Rect.Center, sprite.Size * Math.Min(Rect.Size.X / sprite.Size.X, Rect.Size.Y / sprite.Size.Y))
         : Rect;

@@ -46,6 +46,17 @@ public sealed class Label : Widget
         Layout.Draw(canvas, Tint.WithAlpha(1), outline, ink);
     }
 
+    internal override void Sign(ref Fingerprint print)
+    {
+        base.Sign(ref print);
+        print.Add(text);
+        print.Add(fontSize);
+        print.Add((int)align);
+        print.Add(wrap);
+        print.Add(outline);
+        print.Add(ink);
+    }
+
     protected override void OnDestroy()
     {
         layout?.Dispose();

@@ -32,12 +32,19 @@ public class Widget : Renderer, IPointerTarget
     public bool clips;
 
     /// <summary>
+    /// It and its descendants mostly look the same from one frame to the next, so they are drawn from one raster
+    /// that is painted anew when they change. Descendants with a canvas of their own are drawn apart.
+    /// </summary>
+    public bool still;
+
+    /// <summary>
     /// Moved by a <see cref="ScrollView"/>, so drawn at whole pixels: a text that moves by a fraction of one is laid
     /// out anew on the graphics card.
     /// </summary>
     internal bool IsScrolled { get; set; }
 
     PointerHandler? pressed;
+    StillPicture? picture;
 
     public Vector2 Size
     {
@@ -76,6 +83,27 @@ public class Widget : Renderer, IPointerTarget
 
     public override void Draw(SKCanvas canvas) { }
 
+    /// <summary>The raster that a still widget is drawn from, which it keeps while it is enabled.</summary>
+    internal StillPicture Picture => picture ??= new StillPicture();
+
+    /// <summary>Adds everything that decides what it draws to the fingerprint of a still widget's tree.</summary>
+    internal virtual void Sign(ref Fingerprint print)
+    {
+        print.Add(Rect.Min);
+        print.Add(Rect.Max);
+        print.Add(size);
+        print.Add(anchor);
+        print.Add(pivot);
+        print.Add((int)stretch);
+        print.Add(blocks);
+        print.Add(clips);
+        print.Add(still);
+        print.Add(Squash);
+        print.Add(order);
+        print.Add(Tint);
+        print.Add(backdrop);
+    }
+
     /// <summary>Whether a point of the object's own space is on the widget. Override it to leave holes.</summary>
     public virtual bool Catches(Vector2 local) => Rect.Contains(local);
 
@@ -113,6 +141,12 @@ public class Widget : Renderer, IPointerTarget
     {
         base.OnEnable();
         Arrange();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        picture?.Dispose();
     }
 
     PointerHandler? EndPress()

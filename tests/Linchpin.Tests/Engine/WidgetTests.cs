@@ -102,13 +102,15 @@ public sealed class WidgetTests : GameTest
     [Fact]
     public void ScrolledContentIsDrawnAtWholePixels()
     {
-        var view = ShowPage("children: {box: {Image: {size: 100, color: \"#f00\"}}}");
+        // The second box has a canvas of its own, drawn apart from the page that it moves with.
+        const string Box = """Image: {size: 100, color: "#f00"}""";
+        var view = ShowPage($"children: {{box: {{{Box}}}, lifted: {{at: [0, -200], Canvas: {{order: 1}}, {Box}}}}}");
         view.Offset = 200.4f;
         Drive.Ticks(1);
         using var picture = Drive.Picture();
         using var pixels = SKBitmap.FromImage(picture);
         var column = Enumerable.Range(0, picture.Height).Select(y => pixels.GetPixel(picture.Width / 2, y).Red);
-        Assert.Equal(100, column.Count(red => red == 255));
+        Assert.Equal(200, column.Count(red => red == 255));
         Assert.DoesNotContain(column, red => red is > 0 and < 255);
     }
 
