@@ -40,6 +40,14 @@ public sealed class JourneyTests : GameTest
         Assert.EndsWith(fault, Assert.Single(journey.Faults));
     }
 
+    [Fact]
+    public void AJourneyThatEndsOnTheFirstLevelHasNothingToLose()
+    {
+        var journey = new Journey(Folder, JourneyPlan.To(0));
+        Assert.True(journey.Travel(), string.Join("\n", journey.Faults));
+        Assert.Equal((1, 0), (journey.LevelsWon, journey.Losses));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(463)]

@@ -504,6 +504,9 @@ public sealed class Journey(string folder, JourneyPlan plan)
 /// <param name="Relaunches">The levels after whose win screen the game is quit and launched again.</param>
 public sealed record JourneyPlan(int Last, int LoseFrom, int[] Relaunches)
 {
-    /// <summary>Spreads the visits over a campaign of that many levels.</summary>
-    public static JourneyPlan To(int last) => new(last, Math.Min(5, last), [last / 3, last * 2 / 3]);
+    /// <summary>
+    /// Spreads the visits over a campaign of that many levels. The first level has one pin, so a journey that ends
+    /// there loses nowhere.
+    /// </summary>
+    public static JourneyPlan To(int last) => new(last, Math.Clamp(last, 1, 5), [last / 3, last * 2 / 3]);
 }
