@@ -31,10 +31,22 @@ public sealed class Landscape : Renderer
 
     public required Node theme { set => look = Theme.Read(value); }
 
+    /// <summary>The set as the picture shows it, and as the margins beside it do.</summary>
+    readonly KeptView inPicture = new(), beside = new();
+
     public override void Draw(SKCanvas canvas)
     {
         if (Camera.Main is not { } camera || MathF.Abs(camera.Position.X - Position.X) > reach)
             return;
+        var print = new Fingerprint();
+        print.Add(Tint);
+        print.Add(sky ?? look.backdrop[0]);
+        print.Add(hasGround);
+        (Margins.IsDrawing ? beside : inPicture).Draw(canvas, print, DrawSet);
+    }
+
+    void DrawSet(SKCanvas canvas)
+    {
         var view = canvas.LocalClipBounds;
         // The backdrop is far away: it keeps its size and height on screen, unless the ground sinks away from it.
         float height = view.Height * (hasGround ? BackdropShare : 1), bottom = 0;
@@ -57,6 +69,13 @@ public sealed class Landscape : Renderer
     }
 
     protected override void OnStart() => look.ambience?.Spawn(Position + new Vector2(0, 4), Object);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        inPicture.Dispose();
+        beside.Dispose();
+    }
 
     /// <summary>Returns the height of the layer's lower edge.</summary>
     float Repeat(SKCanvas canvas, Sprite layer, Vector2 origin, float height)

@@ -1,13 +1,12 @@
 using System.Runtime.CompilerServices;
-using Linchpin.Engine.Drawing;
 
-namespace Linchpin.Engine.Widgets;
+namespace Linchpin.Engine.Drawing;
 
 /// <summary>
 /// Sums up many values in 64 bits, so that a change in any of them is all but sure to change the sum. Allocates
 /// nothing.
 /// </summary>
-struct Fingerprint()
+public struct Fingerprint()
 {
     public ulong Value { get; private set; } = 0x243F6A8885A308D3;
 
