@@ -20,6 +20,8 @@ public sealed class Dissolve : Renderer
     public int grain = 32;
     public int seed;
 
+    SKSurface? cpu;
+
     /// <summary>
     /// Burns the sprite away over so many seconds of game time. The amount is read off the time gone by, never
     /// counted up a frame at a time, so the burn takes as long however the frames fall.
@@ -64,10 +66,47 @@ public sealed class Dissolve : Renderer
         }
         var bounds = sprite.Bounds;
         var frame = new SKRect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top);
+        if (canvas.Context == null)
+        {
+            Burn(canvas, frame);
+            return;
+        }
+        // A GPU draws each smoothed speck on its own, so the burning sprite, which is small, is painted on the CPU in
+        // the pixels it covers and drawn as one image.
+        var pixels = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(frame), outwards: true);
+        if (!pixels.IntersectsWith(canvas.DeviceClipBounds))
+            return;
+        pixels.Intersect(canvas.DeviceClipBounds);
+        if (cpu?.Canvas.DeviceClipBounds.Size != pixels.Size)
+        {
+            cpu?.Dispose();
+            cpu = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+        }
+        cpu.Canvas.Clear(SKColors.Transparent);
+        cpu.Canvas.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
+        Burn(cpu.Canvas, frame);
+        using var image = cpu.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, pixels.Left, pixels.Top, new SKSamplingOptions(SKFilterMode.Nearest));
+        canvas.Restore();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        cpu?.Dispose();
+        cpu = null;
+    }
+
+    /// <summary>Draws the sprite with its holes and glowing specks, onto a canvas in its own pixels, y down.</summary>
+    void Burn(SKCanvas canvas, SKRect frame)
+    {
         float speck = Math.Max(frame.Width, frame.Height) / Math.Max(grain, 1);
         int columns = (int)MathF.Ceiling(frame.Width / speck), rows = (int)MathF.Ceiling(frame.Height / speck);
-        canvas.SaveLayer();
-        sprite.Draw(canvas, Tint);
+        // The layer holds the sprite alone, not the whole view.
+        canvas.SaveLayer(frame, null);
+        sprite!.Draw(canvas, Tint);
         using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
         using var glow = new SKPaint { BlendMode = SKBlendMode.SrcATop, IsAntialias = true, Color = rim * Tint };
         for (int row = 0; row < rows; row++)
