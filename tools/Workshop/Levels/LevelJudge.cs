@@ -19,8 +19,6 @@ public sealed partial class LevelJudge
     public const int MostOrders = 24;
     const int MostBodies = 150;
     internal const int LeastHandlePixels = 44;
-    /// <summary>The open pixels a handle keeps from another pin's bar; any less reads as a touch.</summary>
-    internal const float LeastBarClearance = 6;
     const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
 
     readonly LevelLayout layout;
@@ -146,31 +144,35 @@ public sealed partial class LevelJudge
                 other.Pin > pin && Vector2.Distance(other.Point, point) < (size + other.Size) / 2))
                 Fail(Rule.InView, $"the handles of pins {pin} and {other.Pin} overlap");
         }
-        // A ring that lies on or against another pin's bar or tip looks as if it belonged to that pin.
+        // A ring that lies on another pin's bar looks as if it belonged to that pin. Two pins may meet end to end, as
+        // where one ring stops another's tip.
         var bars = Enumerable.Range(1, layout.Pins.Count)
             .Select(pin => (Pin: pin, Shape: attempt.Key(pin).Get<PinShape>()))
             .Where(bar => bar.Shape is { Enabled: true }).ToList();
         foreach (var (pin, point, size) in handles)
+        {
             foreach (var (other, shape) in bars.Where(bar => bar.Pin != pin))
             {
-                float gap = Clearance(point, size, shape!);
-                if (gap < LeastBarClearance)
-                    Fail(Rule.InView, gap < 0 ? $"the handle of pin {pin} lies on the bar of pin {other}"
-                        : $"the handle of pin {pin} is {gap:0} pixels from the bar of pin {other}; "
-                        + $"{LeastBarClearance} is the least");
+                var (overlap, fromTip) = Against(point, size, shape!);
+                if (overlap > 0 && fromTip > size / 2)
+                    Fail(Rule.InView, $"the handle of pin {pin} lies on the bar of pin {other}");
             }
+        }
     }
 
     /// <summary>
-    /// How many pixels of open space lie between a ring and a pin's bar, from its head to its tip, as drawn now;
-    /// less than none where they overlap.
+    /// How many pixels a ring reaches over a pin's bar, from its head to its tip, as drawn now, and how far from the
+    /// tip the nearest point of the bar is.
     /// </summary>
-    static float Clearance(Vector2 ring, float ringPixels, PinShape shape)
+    static (float Overlap, float FromTip) Against(Vector2 ring, float ringPixels, PinShape shape)
     {
         var camera = Camera.Main!;
-        var head = shape.Position;
-        return ring.DistanceToSegment(camera.ToScreen(head), camera.ToScreen(head - shape.Object.Right * shape.length))
-            - (ringPixels + PinShape.Thickness * camera.Zoom) / 2;
+        Vector2 head = camera.ToScreen(shape.Position);
+        Vector2 tip = camera.ToScreen(shape.Position - shape.Object.Right * shape.length), along = tip - head;
+        float share = Math.Clamp(Vector2.Dot(ring - head, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        var nearest = head + along * share;
+        return ((ringPixels + PinShape.Thickness * camera.Zoom) / 2 - Vector2.Distance(ring, nearest),
+            Vector2.Distance(nearest, tip));
     }
 
     static float HandlePixels(KeyBase key) => key.Get<PinShape>() is { } shape
