@@ -69,6 +69,8 @@ public sealed class LevelCheckTests : GameTest
     [InlineData(Rule.InView, "across: hall, y: 2.5, pull: left", "from: [0, 5.2], to: [1.8, 5.2]",
         "handles of pins 1 and 2 overlap")]
     [InlineData(Rule.InView, "goal: gem", "goal: gem\nview: 3", "pin 2 is not wholly on the screen")]
+    [InlineData(Rule.InView, "under: loft, pull: right", "from: [1.2, 4.6], to: [1.2, 2.9]",
+        "handle of pin 2 lies on the bar of pin 1")]
     [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], active: false}", "the goal gem is hidden")]
     [InlineData(Rule.Readable, "{gem: [0.8, pin1]}", "{gem: [0.8, pin1], scale: 0.5}", @"goal gem is only \d+ by")]
     [InlineData(Rule.Readable, "drops: 12}", "drops: 12}\n  - {mine: [1.35, hall], scale: 0.5}", "mine mine is only")]

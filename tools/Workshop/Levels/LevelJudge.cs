@@ -144,6 +144,35 @@ public sealed partial class LevelJudge
                 other.Pin > pin && Vector2.Distance(other.Point, point) < (size + other.Size) / 2))
                 Fail(Rule.InView, $"the handles of pins {pin} and {other.Pin} overlap");
         }
+        // A ring that lies on another pin's bar looks as if it belonged to that pin. Two pins may meet end to end, as
+        // where one ring stops another's tip.
+        var bars = Enumerable.Range(1, layout.Pins.Count)
+            .Select(pin => (Pin: pin, Shape: attempt.Key(pin).Get<PinShape>()))
+            .Where(bar => bar.Shape is { Enabled: true }).ToList();
+        foreach (var (pin, point, size) in handles)
+        {
+            foreach (var (other, shape) in bars.Where(bar => bar.Pin != pin))
+            {
+                var (overlap, fromTip) = Against(point, size, shape!);
+                if (overlap > 0 && fromTip > size / 2)
+                    Fail(Rule.InView, $"the handle of pin {pin} lies on the bar of pin {other}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// How many pixels a ring reaches over a pin's bar, from its head to its tip, as drawn now, and how far from the
+    /// tip the nearest point of the bar is.
+    /// </summary>
+    static (float Overlap, float FromTip) Against(Vector2 ring, float ringPixels, PinShape shape)
+    {
+        var camera = Camera.Main!;
+        Vector2 head = camera.ToScreen(shape.Position);
+        Vector2 tip = camera.ToScreen(shape.Position - shape.Object.Right * shape.length), along = tip - head;
+        float share = Math.Clamp(Vector2.Dot(ring - head, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        var nearest = head + along * share;
+        return ((ringPixels + PinShape.Thickness * camera.Zoom) / 2 - Vector2.Distance(ring, nearest),
+            Vector2.Distance(nearest, tip));
     }
 
     static float HandlePixels(KeyBase key) => key.Get<PinShape>() is { } shape
