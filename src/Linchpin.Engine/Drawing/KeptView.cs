@@ -10,7 +10,7 @@ namespace Linchpin.Engine.Drawing;
 /// </summary>
 public sealed class KeptView : IDisposable
 {
-    /// <summary>Frames that the drawing must hold before it is kept, so that a camera's move costs nothing more.</summary>
+    /// <summary>Frames that the drawing holds before it is kept, so that a camera's move costs nothing more.</summary>
     const int Settling = 3;
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
@@ -61,7 +61,7 @@ public sealed class KeptView : IDisposable
         (picture, surface, surfaceContext, held, seen, kept) = (null, null, null, 0, 0, 0);
     }
 
-    /// <summary>Draws into a picture of the clip's pixels, placed so that every pixel comes out as on the canvas.</summary>
+    /// <summary>Draws into a picture of the clip's pixels, placed so that each comes out as on the canvas.</summary>
     void Paint(GRRecordingContext? context, SKMatrix matrix, SKRectI clip, Action<SKCanvas> draw)
     {
         picture?.Dispose();

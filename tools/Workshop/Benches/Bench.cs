@@ -254,7 +254,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         Frames("The level choice, scrolled through every chapter",
             tick => Scroll(Pose("levels-last"), tick, window), window);
         Frames("The shop", tick => Stay(Pose("shop"), tick, window), window);
-        Frames($"{Story}, the story that draws most", tick => Watch(Story, tick, window), window);
+        MeasureStories(window);
         MeasureThemes(window);
     }
 
@@ -262,6 +262,21 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     {
         Console.WriteLine(title);
         MeasureFrames(play, window);
+    }
+
+    /// <summary>
+    /// Plays every story whole, as a player first sees it, and keeps the frames of the one whose slowest are slowest.
+    /// </summary>
+    void MeasureStories(DesktopWindow window)
+    {
+        var played = Screening.All.ToDictionary(story => story,
+            story => TimeFrames(tick => Watch(story, tick, window), window));
+        var slowest = played.ToDictionary(story => story.Key, story => Figures.Percentile(story.Value, 95));
+        var (worst, p95) = slowest.MaxBy(story => story.Value);
+        Console.WriteLine($"Every story, played whole: {worst} draws most");
+        Figures.Note($"a frame's p95 in each, median (worst {p95:0.0})", Figures.Percentile([.. slowest.Values], 50),
+            "ms");
+        AddFrames(played[worst], window);
     }
 
     /// <summary>Shows one level of each chapter for a moment, and then times the theme that draws most.</summary>
@@ -297,9 +312,6 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             Show(window);
     }
 
-    /// <summary>The story whose frames cost the most to draw.</summary>
-    const string Story = "Story43";
-
     static Screens.Pose Pose(string name) => Screens.Gallery.AllPoses.First(pose => pose.Name == name);
 
     static void Stay(Screens.Pose pose, Action tick, DesktopWindow window)
@@ -326,8 +338,10 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     {
         var screening = new Screening(story);
         Warm(window);
-        while (!screening.HasEnded)
-            tick();
+        // One that waits for the player, as none should, is left well after its length.
+        float end = Screening.LengthOf(story) + 5;
+        while (!screening.HasEnded && screening.Now < end)
+            screening.Step(tick);
     }
 
     void MeasureStart(string? executable)

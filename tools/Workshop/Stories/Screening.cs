@@ -50,12 +50,16 @@ sealed class Screening
     public void PlayUntil(float seconds)
     {
         while (Now < seconds && !HasEnded)
-        {
-            Drive.Ticks();
-            if (name != SceneFlow.Intro || hasTapped || !Finger.CanTap("unlock"))
-                continue;
-            Finger.Tap("unlock");
-            hasTapped = true;
-        }
+            Step(() => Drive.Ticks());
+    }
+
+    /// <summary>Plays a tick through the one given, and taps the intro on when it asks to be.</summary>
+    public void Step(Action tick)
+    {
+        tick();
+        if (name != SceneFlow.Intro || hasTapped || !Finger.CanTap("unlock"))
+            return;
+        Finger.Tap("unlock");
+        hasTapped = true;
     }
 }
