@@ -338,7 +338,7 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     {
         var screening = new Screening(story);
         Warm(window);
-        // One that waits for the player, as none should, is left well after its length.
+        // The intro is tapped on as a player would; a story that still waits is left well after its length.
         float end = Screening.LengthOf(story) + 5;
         while (!screening.HasEnded && screening.Now < end)
             screening.Step(tick);
