@@ -20,7 +20,7 @@ public sealed class Dissolve : Renderer
     public int grain = 32;
     public int seed;
 
-    SKSurface? cpu;
+    readonly SpareSurface cpu = new();
 
     /// <summary>
     /// Burns the sprite away over so many seconds of game time. The amount is read off the time gone by, never
@@ -77,15 +77,12 @@ public sealed class Dissolve : Renderer
         if (!pixels.IntersectsWith(canvas.DeviceClipBounds))
             return;
         pixels.Intersect(canvas.DeviceClipBounds);
-        if (cpu?.Canvas.DeviceClipBounds.Size != pixels.Size)
-        {
-            cpu?.Dispose();
-            cpu = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
-        }
-        cpu.Canvas.Clear(SKColors.Transparent);
-        cpu.Canvas.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
-        Burn(cpu.Canvas, frame);
-        using var image = cpu.Snapshot();
+        if (cpu.For(null, pixels.Size) is not { } inside)
+            return;
+        inside.Canvas.Clear(SKColors.Transparent);
+        inside.Canvas.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
+        Burn(inside.Canvas, frame);
+        using var image = inside.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, pixels.Left, pixels.Top, new SKSamplingOptions(SKFilterMode.Nearest));
@@ -95,8 +92,7 @@ public sealed class Dissolve : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        cpu?.Dispose();
-        cpu = null;
+        cpu.Dispose();
     }
 
     /// <summary>Draws the sprite with its holes and glowing specks, onto a canvas in its own pixels, y down.</summary>

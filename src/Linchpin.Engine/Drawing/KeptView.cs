@@ -15,8 +15,7 @@ public sealed class KeptView : IDisposable
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
-    SKSurface? surface;
-    GRRecordingContext? surfaceContext;
+    readonly SpareSurface surface = new();
     SKImage? picture;
     ulong seen, kept;
     int held;
@@ -57,8 +56,8 @@ public sealed class KeptView : IDisposable
     public void Dispose()
     {
         picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface, surfaceContext, held, seen, kept) = (null, null, null, 0, 0, 0);
+        surface.Dispose();
+        (picture, held, seen, kept) = (null, 0, 0, 0);
     }
 
     /// <summary>Draws into a picture of the clip's pixels, placed so that each comes out as on the canvas.</summary>
@@ -66,7 +65,7 @@ public sealed class KeptView : IDisposable
     {
         picture?.Dispose();
         picture = null;
-        var pixels = SurfaceFor(context, clip.Size);
+        var pixels = surface.For(context, clip.Size);
         if (pixels == null)
             return;
         var inside = pixels.Canvas;
@@ -76,17 +75,5 @@ public sealed class KeptView : IDisposable
         inside.ResetMatrix();
         (picture, kept) = (pixels.Snapshot(), seen);
         Painted++;
-    }
-
-    SKSurface? SurfaceFor(GRRecordingContext? context, SKSizeI size)
-    {
-        if (surface != null && surfaceContext == context && surface.Canvas.DeviceClipBounds.Size == size)
-            return surface;
-        surface?.Dispose();
-        surfaceContext = context;
-        surface = context != null
-            ? SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
-            : SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
-        return surface;
     }
 }

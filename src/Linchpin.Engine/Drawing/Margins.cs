@@ -18,8 +18,8 @@ public static class Margins
     /// <summary>The shade at the picture's edge, and how far away it has grown to the most that it darkens.</summary>
     const float NearShade = 0.3f, FarShade = 0.75f, ShadeDistance = 540;
 
-    static SKSurface? surface;
-    static GRRecordingContext? surfaceContext;
+    /// <summary>Kept from frame to frame; on the window's GPU when it draws with one.</summary>
+    static readonly SpareSurface Backdrop = new();
 
     /// <summary>Whether the backdrop for the margins is being drawn, which leaves out all but backdrops.</summary>
     public static bool IsDrawing { get; private set; }
@@ -48,7 +48,7 @@ public static class Margins
             return;
         float fit = Screen.Fit(surfaceSize);
         var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * fit), (int)MathF.Ceiling(Screen.Height * fit));
-        var backdrop = SurfaceFor(canvas, pixels);
+        var backdrop = Backdrop.For(canvas.Context, pixels)!;
         PictureWidth = pixels.Width;
         var inside = backdrop.Canvas;
         inside.Clear(background);
@@ -96,21 +96,6 @@ public static class Margins
     }
 
     static SKRect Picture => SKRect.Create(-Screen.Width / 2f, -Screen.Height / 2f, Screen.Width, Screen.Height);
-
-    /// <summary>Kept from frame to frame; on the window's GPU when it draws with one.</summary>
-    static SKSurface SurfaceFor(SKCanvas canvas, SKSizeI pixels)
-    {
-        var context = canvas.Context;
-        if (surface != null && surfaceContext == context && surface.Canvas.DeviceClipBounds.Size == pixels)
-            return surface;
-        surface?.Dispose();
-        surfaceContext = context;
-        surface = context != null
-            ? SKSurface.Create(context, false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
-            : null;
-        surface ??= SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
-        return surface;
-    }
 
     internal static void Reset() => WereShown = false;
 }
