@@ -15,6 +15,9 @@ public sealed class KeptView : IDisposable
 
     static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
+    /// <summary>Every view that keeps a picture, so that a launch can let go of those its scenes dropped.</summary>
+    static readonly HashSet<KeptView> Keeping = [];
+
     readonly SpareSurface surface = new();
     SKImage? picture;
     ulong seen, kept;
@@ -22,6 +25,9 @@ public sealed class KeptView : IDisposable
 
     /// <summary>How many pictures have been painted, for the tests.</summary>
     internal static int Painted { get; private set; }
+
+    /// <summary>How many views keep a picture now, for the tests.</summary>
+    internal static int Kept => Keeping.Count;
 
     /// <summary>
     /// Draws through <paramref name="draw"/>, or shows what it drew last when nothing has changed since. The print
@@ -58,6 +64,17 @@ public sealed class KeptView : IDisposable
         picture?.Dispose();
         surface.Dispose();
         (picture, held, seen, kept) = (null, 0, 0, 0);
+        Keeping.Remove(this);
+    }
+
+    /// <summary>
+    /// A launch drops the scenes before it unannounced, as if their process had ended, and so never tells their views
+    /// to let go. What they keep is a few screens of the window's memory, and on the GPU it is never collected.
+    /// </summary>
+    internal static void DisposeAll()
+    {
+        foreach (var view in Keeping.ToList())
+            view.Dispose();
     }
 
     /// <summary>Draws into a picture of the clip's pixels, placed so that each comes out as on the canvas.</summary>
@@ -74,6 +91,7 @@ public sealed class KeptView : IDisposable
         draw(inside);
         inside.ResetMatrix();
         (picture, kept) = (pixels.Snapshot(), seen);
+        Keeping.Add(this);
         Painted++;
     }
 }

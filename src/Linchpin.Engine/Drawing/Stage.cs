@@ -110,6 +110,7 @@ public static class Stage
         Image.Solid.Clear();
         Tint = Color.White;
         Margins.Reset();
+        KeptView.DisposeAll();
     }
 
     static void Sort()

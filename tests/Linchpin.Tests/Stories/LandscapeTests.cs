@@ -44,8 +44,22 @@ public sealed class LandscapeTests : GameTest
         AssertAlike(tinted, tintedKept, "kept after it was tinted");
     }
 
-    static int Painted => (int)typeof(KeptView)
-        .GetProperty("Painted", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+    /// <summary>A launch drops the scenes before it without a word, so their kept pictures are let go for them.</summary>
+    [Fact]
+    public void ALaunchLetsGoOfTheSetsThatItsScenesKept()
+    {
+        Spawn("Camera: {}");
+        Spawn("{Landscape: {theme: wolfwood}}");
+        using (Frames(5, (540, 960)))
+            Assert.Equal(1, Counted("Kept"));
+        Relaunch();
+        Assert.Equal(0, Counted("Kept"));
+    }
+
+    static int Painted => Counted("Painted");
+
+    static int Counted(string name) => (int)typeof(KeptView)
+        .GetProperty(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     /// <summary>The picture after that many frames.</summary>
     static SKBitmap Frames(int count, (int, int) window)
