@@ -44,7 +44,7 @@ public sealed class LandscapeTests : GameTest
         AssertAlike(tinted, tintedKept, "kept after it was tinted");
     }
 
-    /// <summary>A launch drops the scenes before it without a word, so their kept pictures are let go for them.</summary>
+    /// <summary>A launch drops the scenes before it without a word, so it lets go of their kept pictures.</summary>
     [Fact]
     public void ALaunchLetsGoOfTheSetsThatItsScenesKept()
     {
