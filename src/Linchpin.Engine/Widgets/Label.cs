@@ -19,6 +19,19 @@ public sealed class Label : Widget
 
     TextLayout? layout;
 
+    /// <summary>
+    /// Outlined letters are paths, which a GPU keeps in a small atlas at each size they are shown. A line that grows
+    /// or shrinks from frame to frame, as a banner does, would fill that atlas anew every frame; it is drawn from a
+    /// raster instead, as a sprite is.
+    /// </summary>
+    RasterCache? outlined;
+
+    /// <summary>The layout and colours that the outlined rasters were painted with.</summary>
+    (TextLayout Layout, Color Tint, float Outline, Color Ink) painted;
+
+    /// <summary>Whether outlined text is drawn from a raster on a canvas without a GPU too, for the tests.</summary>
+    internal static bool RastersEverywhere { get; set; }
+
     /// <summary>Worked out when first needed after a change, so a game that nobody watches shapes no text.</summary>
     public TextLayout Layout
     {
@@ -37,13 +50,44 @@ public sealed class Label : Widget
         var area = Rect;
         if (text.Length == 0 || Size.X * Size.Y > 0 && canvas.QuickReject(area))
             return;
-        // Faded as one picture, or the outline would show through the letters.
-        if (Tint.A < 1)
+        bool fromRaster = outline > 0 && (canvas.Context != null || RastersEverywhere);
+        // Faded as one picture, or the outline would show through the letters. A raster is one already.
+        if (Tint.A < 1 && !fromRaster)
             canvas.SaveLayer(
                 Area.Around(area.Center, area.Size + 2 * Layout.Size), Paints.Tinted(Color.White.WithAlpha(Tint.A)));
         canvas.Translate(area.Center.ToSkia());
         canvas.Scale(1, -1);
-        Layout.Draw(canvas, Tint.WithAlpha(1), outline, ink);
+        if (fromRaster)
+            DrawRaster(canvas);
+        else
+            Layout.Draw(canvas, Tint.WithAlpha(1), outline, ink);
+    }
+
+    void DrawRaster(SKCanvas canvas)
+    {
+        var shown = (Layout, Tint.WithAlpha(1), outline, ink);
+        if (outlined == null || painted != shown)
+        {
+            outlined?.Clear();
+            outlined ??= new RasterCache(PaintRaster);
+            painted = shown;
+        }
+        var bounds = painted.Layout.InkBounds(outline);
+        if (bounds.IsEmpty)
+            return;
+        var m = canvas.TotalMatrix;
+        float scale = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        var image = outlined.Get(new Vector2(bounds.Width, bounds.Height), scale);
+        canvas.DrawImage(image, bounds, Sprite.Smooth, Paints.Tinted(Color.White.WithAlpha(Tint.A)));
+    }
+
+    /// <summary>Paints the letters with the ink's top left corner at the origin.</summary>
+    void PaintRaster(SKCanvas canvas)
+    {
+        var (shownLayout, tint, width, inkColour) = painted;
+        var bounds = shownLayout.InkBounds(width);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        shownLayout.Draw(canvas, tint, width, inkColour);
     }
 
     internal override void Sign(ref Fingerprint print)
@@ -59,6 +103,7 @@ public sealed class Label : Widget
 
     protected override void OnDestroy()
     {
+        outlined?.Clear();
         layout?.Dispose();
         layout = null;
     }
