@@ -68,6 +68,30 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal(0, Time.Scale);
     }
 
+    /// <summary>
+    /// What a scene left in the collector's keeping is handed back at a switch once it is a few dozen megabytes, and a
+    /// switch after a scene that left little pays for no collection.
+    /// </summary>
+    [Fact]
+    public void ASwitchCollectsWhatAScenePiledUpAndNoMore()
+    {
+        Provide("scenes/Next.yaml", "{}");
+        // Long-lived in a scene and dropped with it, as a museum's or a list's pieces are.
+        List<byte[]> pile = [.. Enumerable.Range(0, 600).Select(_ => new byte[100_000])];
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.KeepAlive(pile);
+        pile = [];
+        int full = GC.CollectionCount(GC.MaxGeneration);
+        Scenes.Load("Next");
+        Drive.Ticks();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > full, "What the scene left was kept.");
+
+        full = GC.CollectionCount(GC.MaxGeneration);
+        Scenes.Load("Next");
+        Drive.Ticks();
+        Assert.Equal(full, GC.CollectionCount(GC.MaxGeneration));
+    }
+
     [Fact]
     public void AMissingSceneOpensTheFallback()
     {
