@@ -129,10 +129,7 @@ public sealed class Particles : Renderer
         var bounds = sprite.Bounds;
         float scale = 0;
         foreach (var (place, _) in shown)
-        {
-            var m = view.PreConcat(place);
-            scale = MathF.Max(scale, MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)));
-        }
+            scale = MathF.Max(scale, RasterCache.ScaleOf(view.PreConcat(place)));
         var raster = sprite.Raster(scale);
         var pixels = SKRect.Create(raster.Width, raster.Height);
         mesh.Count = shown.Count;

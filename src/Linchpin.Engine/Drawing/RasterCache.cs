@@ -43,6 +43,10 @@ public sealed class RasterCache
     public RasterCache(Func<float, SKSizeI> measure, Action<SKCanvas, float> paint) =>
         (this.measure, this.paint) = (measure, paint);
 
+    /// <summary>The most pixels a unit covers on a canvas with that matrix, turned or not.</summary>
+    public static float ScaleOf(SKMatrix m) =>
+        MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+
     /// <summary>
     /// The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.
     /// </summary>

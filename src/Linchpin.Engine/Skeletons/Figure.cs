@@ -79,8 +79,7 @@ sealed class Figure(Rig rig)
         // Faded one by one, the pieces would show through each other.
         if (tint.A < 1)
             canvas.SaveLayer(area, Paints.Tinted(Color.White.WithAlpha(tint.A)));
-        var m = canvas.TotalMatrix;
-        float scale = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY)) / rig.PixelsPerUnit;
+        float scale = RasterCache.ScaleOf(canvas.TotalMatrix) / rig.PixelsPerUnit;
         Outfit.Sheet.Draw(canvas, scale * Oversample, CollectionsMarshal.AsSpan(shown), mesh);
         if (tint.A < 1)
             canvas.Restore();

@@ -75,9 +75,7 @@ public sealed class Label : Widget
         var bounds = painted.Layout.InkBounds(outline);
         if (bounds.IsEmpty)
             return;
-        var m = canvas.TotalMatrix;
-        float scale = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
-        var image = outlined.Get(new Vector2(bounds.Width, bounds.Height), scale);
+        var image = outlined.Get(new Vector2(bounds.Width, bounds.Height), RasterCache.ScaleOf(canvas.TotalMatrix));
         canvas.DrawImage(image, bounds, Sprite.Smooth, Paints.Tinted(Color.White.WithAlpha(Tint.A)));
     }
 
