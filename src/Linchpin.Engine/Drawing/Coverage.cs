@@ -50,6 +50,8 @@ public sealed class Coverage
     /// </summary>
     public static Coverage? Of(SKImage image)
     {
+        if (Known.TryGetValue(image, out var known))
+            return known;
         if (image.Width * image.Height < FewestSquares * Side * Side || image.Info.BytesPerPixel != 4
             || image.AlphaType != SKAlphaType.Premul || image.IsTextureBacked)
             return null;
@@ -58,6 +60,14 @@ public sealed class Coverage
             using var pixels = image.PeekPixels();
             return new Coverage(pixels);
         });
+    }
+
+    /// <summary>Gives a texture made from a raster the raster's coverage, which its pixels on the GPU cannot tell.
+    /// </summary>
+    public static void Carry(SKImage raster, SKImage texture)
+    {
+        if (Of(raster) is { } coverage)
+            Known.AddOrUpdate(texture, coverage);
     }
 
     /// <summary>

@@ -130,7 +130,7 @@ public sealed class Particles : Renderer
         float scale = 0;
         foreach (var (place, _) in shown)
             scale = MathF.Max(scale, RasterCache.ScaleOf(view.PreConcat(place)));
-        var raster = sprite.Raster(scale);
+        var raster = sprite.Raster(scale, canvas);
         var pixels = SKRect.Create(raster.Width, raster.Height);
         mesh.Count = shown.Count;
         for (int i = 0; i < shown.Count; i++)

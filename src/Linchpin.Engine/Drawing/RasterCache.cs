@@ -4,11 +4,13 @@ namespace Linchpin.Engine.Drawing;
 
 /// <summary>
 /// The pixels of one vector drawing at the sizes it is shown. All caches share a budget, and the rasters that have
-/// gone unseen longest make room for new ones. Safe on any thread.
+/// gone unseen longest make room for new ones. A raster that a GPU draws moves there, so that its pixels are not held
+/// twice. Safe on any thread.
 /// </summary>
 public sealed class RasterCache
 {
-    const long BudgetBytes = 40 << 20;
+    /// <summary>The pixels that all rasters together may hold, in bytes, wherever they are.</summary>
+    public const long BudgetBytes = 40 << 20;
     const int LongestSide = 4096;
 
     /// <summary>A raster serves from this share of its size up to a little over it.</summary>
@@ -48,35 +50,52 @@ public sealed class RasterCache
         MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
 
     /// <summary>
-    /// The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit.
+    /// The drawing, which fills <paramref name="size"/> from the origin, at about that many pixels a unit, to be drawn
+    /// on <paramref name="canvas"/> in this frame.
     /// </summary>
-    public SKImage Get(Vector2 size, float scale)
+    public SKImage Get(Vector2 size, float scale, SKCanvas? canvas)
     {
-        float longest = MathF.Max(size.X, size.Y);
+        var whole = SKRect.Create(size.X, size.Y);
+        return Get(size, whole, whole, scale, canvas).Image;
+    }
+
+    /// <summary>
+    /// A part of the drawing for a close view of it: one that holds <paramref name="seen"/>, in the drawing's units,
+    /// painted at about that many pixels a unit, and the part of the drawing it holds. A new one holds
+    /// <paramref name="room"/>, in which the view may move before another is needed.
+    /// </summary>
+    public (SKImage Image, SKRect Part) Get(Vector2 size, SKRect seen, SKRect room, float scale, SKCanvas? canvas)
+    {
+        float longest = MathF.Max(room.Width, room.Height);
         scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
-        if (Find(scale) is { } known)
-            return known.Image;
-        lock (painting)
-            return (Find(scale) ?? Add(scale, size)).Image;
+        var gpu = canvas?.Context as GRContext;
+        var entry = Find(scale, gpu, seen);
+        if (entry == null)
+        {
+            lock (painting)
+                entry = Find(scale, gpu, seen) ?? Add(scale, size, room, gpu);
+        }
+        return (entry.Image, entry.Part);
     }
 
     /// <summary>
     /// For a drawing that lays itself out: its pixels at about that scale, and the scale they were painted at.
     /// </summary>
-    public (SKImage Image, float Scale) Get(float scale)
+    public (SKImage Image, float Scale) Get(float scale, SKCanvas? canvas)
     {
-        var entry = Find(scale);
+        var gpu = canvas?.Context as GRContext;
+        var entry = Find(scale, gpu, SKRect.Empty);
         if (entry == null)
         {
             lock (painting)
-                entry = Find(scale) ?? Add(scale, Vector2.Zero);
+                entry = Find(scale, gpu, SKRect.Empty) ?? Add(scale, Vector2.Zero, SKRect.Empty, gpu);
         }
         return (entry.Image, entry.Scale);
     }
 
     /// <summary>
-    /// Starts painting the drawing on a spare core, for a <see cref="Get(Vector2, float)"/> at about that scale, which
-    /// then waits for it instead of painting it again.
+    /// Starts painting the drawing on a spare core, for a <see cref="Get(Vector2, float, SKCanvas)"/> at about that
+    /// scale, which then waits for it instead of painting it again.
     /// </summary>
     public void Prepare(Vector2 size, float scale)
     {
@@ -87,7 +106,7 @@ public sealed class RasterCache
         {
             try
             {
-                Get(size, scale);
+                Get(size, scale, canvas: null);
             }
             finally
             {
@@ -126,25 +145,33 @@ public sealed class RasterCache
             entries.ToList().ForEach(Drop);
     }
 
-    Entry? Find(float scale)
+    /// <param name="gpu">The GPU that will draw it, if any. A raster that has moved there cannot be drawn elsewhere.
+    /// </param>
+    /// <param name="seen">What must be in it, in the drawing's units; empty for one that lays itself out.</param>
+    Entry? Find(float scale, GRContext? gpu, SKRect seen)
     {
         lock (Books)
         {
             Entry? best = null;
             foreach (var entry in entries)
             {
-                if (scale >= entry.Scale * Shrink && scale <= entry.Scale * Stretch && !(best?.Scale < entry.Scale))
+                if (scale >= entry.Scale * Shrink && scale <= entry.Scale * Stretch && !(best?.Scale < entry.Scale)
+                    && (gpu != null || !entry.IsOnGpu) && entry.Part.Contains(seen))
                     best = entry;
             }
             if (best == null)
                 return null;
             best.LastFrame = Stage.Frame;
+            // A thread that paints ahead may be drawing from the pixels that a move lets go of.
+            if (gpu != null && !best.IsOnGpu && Volatile.Read(ref preparing) == 0)
+                best.MoveTo(gpu);
             return best;
         }
     }
 
     /// <param name="size">The drawing's size, unless it lays itself out.</param>
-    Entry Add(float scale, Vector2 size)
+    /// <param name="part">What to paint of it, in its units; empty for one that lays itself out.</param>
+    Entry Add(float scale, Vector2 size, SKRect part, GRContext? gpu)
     {
         // What is growing, such as a popup, would otherwise be drawn anew every few frames.
         lock (Books)
@@ -153,8 +180,10 @@ public sealed class RasterCache
                 && entry.LastFrame >= Stage.Frame - 1))
                 scale *= 1.3f;
         }
+        if (measure == null)
+            scale = MathF.Min(scale, LongestSide / MathF.Max(part.Width, part.Height));
         var pixels = measure?.Invoke(scale) ?? new SKSizeI(
-            Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+            Math.Max(1, (int)MathF.Round(part.Width * scale)), Math.Max(1, (int)MathF.Round(part.Height * scale)));
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (paint != null)
@@ -163,19 +192,28 @@ public sealed class RasterCache
         }
         else
         {
-            surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
-            draw!(surface.Canvas);
+            // The whole drawing is stretched to whole pixels, which a part's edges need not fill.
+            var canvas = surface.Canvas;
+            bool isWhole = part == SKRect.Create(size.X, size.Y);
+            canvas.Scale(isWhole ? info.Width / size.X : scale, isWhole ? info.Height / size.Y : scale);
+            canvas.Translate(-part.Left, -part.Top);
+            draw!(canvas);
         }
         var image = surface.Snapshot();
         lock (Books)
         {
             bytes += info.BytesSize;
+            // A close view that has moved on will not need the part it saw before.
+            if (part != SKRect.Create(size.X, size.Y) && !part.IsEmpty && Volatile.Read(ref preparing) == 0)
+                entries.FindAll(entry => entry.Part != part && entry.LastFrame < Stage.Frame).ForEach(Drop);
             while (bytes > BudgetBytes && Volatile.Read(ref preparing) == 0
                 && All.MinBy(entry => entry.LastFrame) is { } stale && stale.LastFrame < Stage.Frame - 1)
                 Drop(stale);
-            var added = new Entry(this, image, scale) { LastFrame = Stage.Frame };
+            var added = new Entry(this, image, scale, part) { LastFrame = Stage.Frame };
             entries.Add(added);
             All.Add(added);
+            if (gpu != null && Volatile.Read(ref preparing) == 0)
+                added.MoveTo(gpu);
             return added;
         }
     }
@@ -189,11 +227,26 @@ public sealed class RasterCache
         entry.Image.Dispose();
     }
 
-    sealed class Entry(RasterCache owner, SKImage image, float scale)
+    sealed class Entry(RasterCache owner, SKImage image, float scale, SKRect part)
     {
         public RasterCache Owner => owner;
-        public SKImage Image => image;
+        public SKImage Image { get; private set; } = image;
         public float Scale => scale;
+        public SKRect Part => part;
         public long LastFrame { get; set; }
+        public bool IsOnGpu => Image.IsTextureBacked;
+
+        /// <summary>
+        /// Makes the pixels a texture and lets go of them here. Software GL keeps its textures in this process too,
+        /// and would otherwise copy each raster that it draws. Under <see cref="Books"/>, on the GPU's thread.
+        /// </summary>
+        public void MoveTo(GRContext gpu)
+        {
+            if (Image.ToTextureImage(gpu) is not { } texture)
+                return;
+            Coverage.Carry(Image, texture);
+            Image.Dispose();
+            Image = texture;
+        }
     }
 }

@@ -88,24 +88,24 @@ public sealed partial class Sprite : IAsset<Sprite>
         var frame = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
         canvas.Save();
         canvas.Scale(1, -1);
-        if (tint == Color.White && blend == SKBlendMode.SrcOver && IsCloseUp(canvas, scale))
+        if (IsCloseUp(canvas, scale))
         {
-            canvas.ClipRect(frame);
-            canvas.Translate(frame.Left, frame.Top);
-            canvas.Scale(frame.Width / Bounds.Width, frame.Height / Bounds.Height);
-            DrawVectors(canvas);
+            DrawCloseUp(canvas, frame, scale, Paints.Tinted(tint, blend));
         }
         else
         {
-            var raster = Raster(scale);
+            var raster = Raster(scale, canvas);
             IsSolid = tint.A >= 1 && blend == SKBlendMode.SrcOver && Coverage.Of(raster)?.IsWhollySolid == true;
             Coverage.Draw(canvas, raster, frame, Smooth, Paints.Tinted(tint, blend));
         }
         canvas.Restore();
     }
 
-    /// <summary>The whole view box at about that many pixels for each SVG pixel. Good for this frame only.</summary>
-    public SKImage Raster(float scale) => rasters.Get(Size, scale);
+    /// <summary>
+    /// The whole view box at about that many pixels for each SVG pixel, to be drawn on <paramref name="canvas"/>. Good
+    /// for this frame only.
+    /// </summary>
+    public SKImage Raster(float scale, SKCanvas canvas) => rasters.Get(Size, scale, canvas);
 
     /// <summary>Draws the shapes themselves, in the SVG's own coordinates, y down.</summary>
     public void DrawShapes(SKCanvas canvas)
@@ -118,7 +118,28 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     public override string ToString() => Name;
 
-    /// <summary>Its raster would be huge and mostly out of sight, so the shapes are cheaper.</summary>
+    /// <summary>
+    /// Draws from a raster of the part in view, with room around it for the view to move: drawn as shapes, it would
+    /// cost a software GPU several milliseconds a frame.
+    /// </summary>
+    void DrawCloseUp(SKCanvas canvas, SKRect frame, float scale, SKPaint paint)
+    {
+        const float Room = 0.25f;
+        var toDrawing = SKMatrix.CreateScaleTranslation(Bounds.Width / frame.Width, Bounds.Height / frame.Height,
+            -frame.Left * Bounds.Width / frame.Width, -frame.Top * Bounds.Height / frame.Height);
+        var whole = SKRect.Create(Size.X, Size.Y);
+        var seen = toDrawing.MapRect(canvas.LocalClipBounds);
+        if (!seen.IntersectsWith(whole))
+            return;
+        seen.Intersect(whole);
+        var room = SKRect.Inflate(seen, seen.Width * Room, seen.Height * Room);
+        room.Intersect(whole);
+        var (image, part) = rasters.Get(Size, seen, room, scale, canvas);
+        toDrawing.TryInvert(out var toFrame);
+        Coverage.Draw(canvas, image, toFrame.MapRect(part), Smooth, paint);
+    }
+
+    /// <summary>Its raster would be huge and mostly out of sight.</summary>
     bool IsCloseUp(SKCanvas canvas, float scale)
     {
         const float Pixels = 1.5e6f, Views = 2.5f;

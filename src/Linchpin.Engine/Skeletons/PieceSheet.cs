@@ -45,7 +45,7 @@ sealed class PieceSheet
         {
             foreach (var piece in pieces)
                 Include(piece.Cutout);
-            var (image, painted) = rasters.Get(MathF.Min(scale, LongestSide / extent));
+            var (image, painted) = rasters.Get(MathF.Min(scale, LongestSide / extent), canvas);
             var places = LayoutAt(painted);
             mesh.Count = pieces.Length;
             for (int i = 0; i < pieces.Length; i++)

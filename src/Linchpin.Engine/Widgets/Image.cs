@@ -137,7 +137,7 @@ public class Image : Widget, IFillable
             ? area.Size.Y / sliced.Size.Y
             : Math.Min(1, Math.Min(area.Size.X / border.X, area.Size.Y / border.Y) / 2);
         var matrix = canvas.TotalMatrix;
-        var raster = sliced.Raster(zoom * float.Hypot(matrix.ScaleX, matrix.SkewY));
+        var raster = sliced.Raster(zoom * float.Hypot(matrix.ScaleX, matrix.SkewY), canvas);
         float pixels = raster.Width / sliced.Size.X, unit = zoom / pixels;
         var (x, y) = ((int)(border.X * pixels), (int)(border.Y * pixels));
         canvas.Translate(area.Min.X, area.Max.Y);

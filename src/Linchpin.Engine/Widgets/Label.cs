@@ -75,7 +75,8 @@ public sealed class Label : Widget
         var bounds = painted.Layout.InkBounds(outline);
         if (bounds.IsEmpty)
             return;
-        var image = outlined.Get(new Vector2(bounds.Width, bounds.Height), RasterCache.ScaleOf(canvas.TotalMatrix));
+        var size = new Vector2(bounds.Width, bounds.Height);
+        var image = outlined.Get(size, RasterCache.ScaleOf(canvas.TotalMatrix), canvas);
         canvas.DrawImage(image, bounds, Sprite.Smooth, Paints.Tinted(Color.White.WithAlpha(Tint.A)));
     }
 

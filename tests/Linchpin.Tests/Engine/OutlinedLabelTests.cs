@@ -36,7 +36,7 @@ public sealed class OutlinedLabelTests : GameTest
         using var raster = Picture(fromRaster: true);
         using var letters = Picture(fromRaster: false);
         // Smoothing a raster shifts the letters' edges by a fraction of a pixel; a stale one differs in whole strokes.
-        int differing = Differing(raster, letters);
+        int differing = Pictures.Differing(raster, letters);
         Assert.True(differing <= 200, $"{differing} pixels differ after {change}.");
     }
 
@@ -54,21 +54,5 @@ public sealed class OutlinedLabelTests : GameTest
         {
             everywhere.SetValue(null, false);
         }
-    }
-
-    /// <summary>How many pixels differ by more than a third of their range.</summary>
-    static int Differing(SKBitmap a, SKBitmap b)
-    {
-        int count = 0;
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-            {
-                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
-                if (new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue }.Max(Math.Abs) > 85)
-                    count++;
-            }
-        }
-        return count;
     }
 }

@@ -46,7 +46,7 @@ sealed class BuildingPainter(LevelLayout layout, Theme theme, Skyline skyline, L
 
     static void FillWithTiles(SKCanvas canvas, SKPath area, Sprite tile)
     {
-        var image = tile.Raster(canvas.TotalMatrix.ScaleX * Pixel);
+        var image = tile.Raster(canvas.TotalMatrix.ScaleX * Pixel, canvas);
         var placement = SKMatrix.CreateScale(tile.Size.X * Pixel / image.Width, -tile.Size.Y * Pixel / image.Height);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, placement);

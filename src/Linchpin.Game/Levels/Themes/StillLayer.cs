@@ -72,7 +72,7 @@ sealed class StillLayer : Renderer
     (SKImage Image, SKRect Place, bool IsPixelForPixel) Place(SKCanvas canvas)
     {
         // The camera's opening zoom only stretches it.
-        var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size);
+        var image = painting.Get(canvas.TotalMatrix.ScaleX * 2 * Camera.Main!.size, canvas);
         var area = painting.Area;
         var place = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
         var pixels = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(1, -1)).MapRect(place);

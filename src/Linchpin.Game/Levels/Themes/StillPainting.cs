@@ -44,10 +44,11 @@ sealed class StillPainting
     }
 
     /// <param name="pixels">Pixels for the height of the camera's view in this frame.</param>
-    public SKImage Get(float pixels)
+    /// <param name="canvas">The canvas it is drawn on.</param>
+    public SKImage Get(float pixels, SKCanvas canvas)
     {
         pixelsPerView = pixels;
-        return rasters.Get(Size, pixels / view.Height);
+        return rasters.Get(Size, pixels / view.Height, canvas);
     }
 
     public void Clear()

@@ -30,7 +30,7 @@ public sealed class Masonry : Renderer
         if (canvas.QuickReject(block))
             return;
         var art = tile ?? (isInterior ? look.interior : look.wall);
-        var image = art.Raster(MathF.Abs(canvas.TotalMatrix.ScaleX) * TilePixel);
+        var image = art.Raster(MathF.Abs(canvas.TotalMatrix.ScaleX) * TilePixel, canvas);
         var placement = SKMatrix.CreateScale(
             art.Size.X * TilePixel / image.Width, -art.Size.Y * TilePixel / image.Height);
         using var tiles = image.ToShader(

@@ -36,10 +36,10 @@ public sealed class RasterCacheTests : GameTest
         // Meanwhile this thread draws with the same shared paint.
         using (var surface = SKSurface.Create(new SKImageInfo(64, 64)))
             surface.Canvas.DrawLine(0, 0, 64, 64, Paints.Stroke(Color.White, 9));
-        var ahead = cache.Get(Size, Scale);
+        var ahead = cache.Get(Size, Scale, canvas: null);
 
         Assert.Equal(1, paintings);
-        Assert.Equal(Pixels(new RasterCache(Draw).Get(Size, Scale)), Pixels(ahead));
+        Assert.Equal(Pixels(new RasterCache(Draw).Get(Size, Scale, canvas: null)), Pixels(ahead));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class RasterCacheTests : GameTest
 
         cache.Prepare(Size, Scale);
         cache.Clear();
-        cache.Get(Size, Scale);
+        cache.Get(Size, Scale, canvas: null);
 
         Assert.Equal(2, paintings);
     }
