@@ -39,9 +39,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        // Software GL keeps textures in this process. Besides the rasters, which move here once drawn, this holds the
-        // still layers of a large window and what a frame shows besides.
-        context.SetResourceCacheLimit((32 << 20) + RasterCache.BudgetBytes);
+        // Software GL keeps textures in this process. Besides the rasters, which move here once drawn, this holds what
+        // a frame shows of pictures painted elsewhere, such as a museum's booths. More costs memory and no time.
+        context.SetResourceCacheLimit((8 << 20) + RasterCache.BudgetBytes);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return new GlScreen(window, gl, context);
     }

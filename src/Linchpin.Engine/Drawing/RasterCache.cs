@@ -4,8 +4,8 @@ namespace Linchpin.Engine.Drawing;
 
 /// <summary>
 /// The pixels of one vector drawing at the sizes it is shown. All caches share a budget, and the rasters that have
-/// gone unseen longest make room for new ones. A raster that a GPU draws moves there, so that its pixels are not held
-/// twice. Safe on any thread.
+/// gone unseen longest make room for new ones. A raster that the window's GPU draws moves there, unless a canvas in
+/// memory draws it too. Safe on any thread.
 /// </summary>
 public sealed class RasterCache
 {
@@ -68,12 +68,11 @@ public sealed class RasterCache
     {
         float longest = MathF.Max(room.Width, room.Height);
         scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
-        var gpu = canvas?.Context as GRContext;
-        var entry = Find(scale, gpu, seen);
+        var entry = Find(scale, canvas, seen);
         if (entry == null)
         {
             lock (painting)
-                entry = Find(scale, gpu, seen) ?? Add(scale, size, room, gpu);
+                entry = Find(scale, canvas, seen) ?? Add(scale, size, room, canvas);
         }
         return (entry.Image, entry.Part);
     }
@@ -83,12 +82,11 @@ public sealed class RasterCache
     /// </summary>
     public (SKImage Image, float Scale) Get(float scale, SKCanvas? canvas)
     {
-        var gpu = canvas?.Context as GRContext;
-        var entry = Find(scale, gpu, SKRect.Empty);
+        var entry = Find(scale, canvas, SKRect.Empty);
         if (entry == null)
         {
             lock (painting)
-                entry = Find(scale, gpu, SKRect.Empty) ?? Add(scale, Vector2.Zero, SKRect.Empty, gpu);
+                entry = Find(scale, canvas, SKRect.Empty) ?? Add(scale, Vector2.Zero, SKRect.Empty, canvas);
         }
         return (entry.Image, entry.Scale);
     }
@@ -145,10 +143,10 @@ public sealed class RasterCache
             entries.ToList().ForEach(Drop);
     }
 
-    /// <param name="gpu">The GPU that will draw it, if any. A raster that has moved there cannot be drawn elsewhere.
+    /// <param name="canvas">What will draw it, if known. A raster that has moved to a GPU cannot be drawn elsewhere.
     /// </param>
     /// <param name="seen">What must be in it, in the drawing's units; empty for one that lays itself out.</param>
-    Entry? Find(float scale, GRContext? gpu, SKRect seen)
+    Entry? Find(float scale, SKCanvas? canvas, SKRect seen)
     {
         lock (Books)
         {
@@ -156,22 +154,20 @@ public sealed class RasterCache
             foreach (var entry in entries)
             {
                 if (scale >= entry.Scale * Shrink && scale <= entry.Scale * Stretch && !(best?.Scale < entry.Scale)
-                    && (gpu != null || !entry.IsOnGpu) && entry.Part.Contains(seen))
+                    && (canvas?.Context != null || !entry.IsOnGpu) && entry.Part.Contains(seen))
                     best = entry;
             }
             if (best == null)
                 return null;
             best.LastFrame = Stage.Frame;
-            // A thread that paints ahead may be drawing from the pixels that a move lets go of.
-            if (gpu != null && !best.IsOnGpu && Volatile.Read(ref preparing) == 0)
-                best.MoveTo(gpu);
+            best.ServeTo(canvas);
             return best;
         }
     }
 
     /// <param name="size">The drawing's size, unless it lays itself out.</param>
     /// <param name="part">What to paint of it, in its units; empty for one that lays itself out.</param>
-    Entry Add(float scale, Vector2 size, SKRect part, GRContext? gpu)
+    Entry Add(float scale, Vector2 size, SKRect part, SKCanvas? canvas)
     {
         // What is growing, such as a popup, would otherwise be drawn anew every few frames.
         lock (Books)
@@ -193,11 +189,11 @@ public sealed class RasterCache
         else
         {
             // The whole drawing is stretched to whole pixels, which a part's edges need not fill.
-            var canvas = surface.Canvas;
+            var onto = surface.Canvas;
             bool isWhole = part == SKRect.Create(size.X, size.Y);
-            canvas.Scale(isWhole ? info.Width / size.X : scale, isWhole ? info.Height / size.Y : scale);
-            canvas.Translate(-part.Left, -part.Top);
-            draw!(canvas);
+            onto.Scale(isWhole ? info.Width / size.X : scale, isWhole ? info.Height / size.Y : scale);
+            onto.Translate(-part.Left, -part.Top);
+            draw!(onto);
         }
         var image = surface.Snapshot();
         lock (Books)
@@ -212,8 +208,7 @@ public sealed class RasterCache
             var added = new Entry(this, image, scale, part) { LastFrame = Stage.Frame };
             entries.Add(added);
             All.Add(added);
-            if (gpu != null && Volatile.Read(ref preparing) == 0)
-                added.MoveTo(gpu);
+            added.ServeTo(canvas);
             return added;
         }
     }
@@ -236,17 +231,18 @@ public sealed class RasterCache
         public long LastFrame { get; set; }
         public bool IsOnGpu => Image.IsTextureBacked;
 
+        /// <summary>Whether a canvas in memory has drawn it, such as a still picture's: it then stays here.</summary>
+        bool isDrawnHere;
+
         /// <summary>
-        /// Makes the pixels a texture and lets go of them here. Software GL keeps its textures in this process too,
-        /// and would otherwise copy each raster that it draws. Under <see cref="Books"/>, on the GPU's thread.
+        /// Moves the pixels to the GPU that is to draw them, unless a canvas in memory draws them too, or a thread
+        /// that paints ahead may be drawing from them. Under <see cref="Books"/>.
         /// </summary>
-        public void MoveTo(GRContext gpu)
+        public void ServeTo(SKCanvas? canvas)
         {
-            if (Image.ToTextureImage(gpu) is not { } texture)
-                return;
-            Coverage.Carry(Image, texture);
-            Image.Dispose();
-            Image = texture;
+            isDrawnHere |= canvas is { Context: null };
+            if (canvas?.Context is GRContext gpu && !IsOnGpu && !isDrawnHere && Volatile.Read(ref preparing) == 0)
+                Image = Textures.Move(Image, gpu) ?? Image;
         }
     }
 }

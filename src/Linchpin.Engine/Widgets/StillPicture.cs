@@ -55,7 +55,8 @@ sealed class StillPicture : IDisposable
         print.Add(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
         print.Add(new Vector2(matrix.TransX, matrix.TransY));
         (held, seen) = (print.Value == seen ? held + 1 : 0, print.Value);
-        if (raster == null || kept != seen)
+        // Once the window's GPU has drawn it, a canvas in memory needs it painted again.
+        if (raster == null || kept != seen || (raster.IsTextureBacked && canvas.Context == null))
         {
             if (held < Settling || refused == seen)
                 return false;
@@ -65,6 +66,8 @@ sealed class StillPicture : IDisposable
                 return false;
             }
         }
+        if (canvas.Context is GRContext gpu && !raster!.IsTextureBacked)
+            raster = Textures.Move(raster, gpu) ?? raster;
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(whole.X + origin.X, whole.Y + origin.Y));
         Coverage.Draw(canvas, raster!, SKRect.Create(raster!.Width, raster.Height), Nearest, null);
