@@ -62,11 +62,13 @@ public sealed class Coverage
         });
     }
 
-    /// <summary>Gives a texture made from a raster the raster's coverage, which its pixels on the GPU cannot tell.
+    /// <summary>
+    /// Gives a texture made from a raster the raster's coverage, if that was measured: the pixels on the GPU cannot
+    /// tell it.
     /// </summary>
     public static void Carry(SKImage raster, SKImage texture)
     {
-        if (Of(raster) is { } coverage)
+        if (Known.TryGetValue(raster, out var coverage))
             Known.AddOrUpdate(texture, coverage);
     }
 

@@ -31,12 +31,15 @@ public sealed class RasterCache
     Task? prepared;
 
     readonly Action<SKCanvas>? draw;
+    readonly bool isSplit;
     readonly Func<float, SKSizeI>? measure;
     readonly Action<SKCanvas, float>? paint;
 
     /// <param name="draw">Paints the drawing. For a cache that is <see cref="Prepare"/>d it runs on another thread
     /// while the game goes on, so it must only read what it shares.</param>
-    public RasterCache(Action<SKCanvas> draw) => this.draw = draw;
+    /// <param name="isSplit">Whether its rasters are drawn square by square (<see cref="Coverage"/>): their squares
+    /// are then measured as they are painted, while the pixels are at hand.</param>
+    public RasterCache(Action<SKCanvas> draw, bool isSplit = false) => (this.draw, this.isSplit) = (draw, isSplit);
 
     /// <summary>
     /// For a drawing that is laid out afresh at each scale, such as a sheet of pieces side by side: it says how many
@@ -196,6 +199,8 @@ public sealed class RasterCache
             draw!(onto);
         }
         var image = surface.Snapshot();
+        if (isSplit)
+            Coverage.Of(image);
         lock (Books)
         {
             bytes += info.BytesSize;

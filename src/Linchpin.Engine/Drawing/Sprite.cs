@@ -33,7 +33,7 @@ public sealed partial class Sprite : IAsset<Sprite>
         Name = name;
         source = new Lazy<string>(read);
         picture = new Lazy<SKPicture>(Parse);
-        rasters = new RasterCache(DrawVectors);
+        rasters = new RasterCache(DrawVectors, isSplit: true);
     }
 
     public string Name { get; }

@@ -9,8 +9,8 @@ namespace Linchpin.Engine.Drawing;
 static class Textures
 {
     /// <summary>
-    /// The raster's pixels as a texture of that GPU, which knows the raster's coverage, and the raster let go; null,
-    /// with the raster kept, if the GPU cannot take it. On the GPU's thread.
+    /// The raster's pixels as a texture of that GPU, which knows the raster's coverage if that was measured, and the
+    /// raster let go; null, with the raster kept, if the GPU cannot take it. On the GPU's thread.
     /// </summary>
     public static SKImage? Move(SKImage raster, GRContext gpu)
     {

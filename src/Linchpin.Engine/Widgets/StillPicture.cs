@@ -67,7 +67,10 @@ sealed class StillPicture : IDisposable
             }
         }
         if (canvas.Context is GRContext gpu && !raster!.IsTextureBacked)
+        {
+            Coverage.Of(raster);
             raster = Textures.Move(raster, gpu) ?? raster;
+        }
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(whole.X + origin.X, whole.Y + origin.Y));
         Coverage.Draw(canvas, raster!, SKRect.Create(raster!.Width, raster.Height), Nearest, null);

@@ -27,7 +27,7 @@ sealed class StillPainting
             canvas.Scale(1, -1);
             canvas.Translate(-area.Left, -area.Bottom);
             paint(canvas);
-        });
+        }, isSplit: true);
         Prepare();
     }
 
