@@ -179,6 +179,8 @@ public sealed class RasterCache
                 && entry.LastFrame >= Stage.Frame - 1))
                 scale *= 1.3f;
         }
+        // A part of a drawing close up, as against the whole drawing or one that lays itself out.
+        bool isPart = measure == null && part != SKRect.Create(size.X, size.Y);
         if (measure == null)
             scale = MathF.Min(scale, LongestSide / MathF.Max(part.Width, part.Height));
         var pixels = measure?.Invoke(scale) ?? new SKSizeI(
@@ -193,8 +195,7 @@ public sealed class RasterCache
         {
             // The whole drawing is stretched to whole pixels, which a part's edges need not fill.
             var onto = surface.Canvas;
-            bool isWhole = part == SKRect.Create(size.X, size.Y);
-            onto.Scale(isWhole ? info.Width / size.X : scale, isWhole ? info.Height / size.Y : scale);
+            onto.Scale(isPart ? scale : info.Width / size.X, isPart ? scale : info.Height / size.Y);
             onto.Translate(-part.Left, -part.Top);
             draw!(onto);
         }
@@ -205,7 +206,7 @@ public sealed class RasterCache
         {
             bytes += info.BytesSize;
             // A close view that has moved on will not need the part it saw before.
-            if (part != SKRect.Create(size.X, size.Y) && !part.IsEmpty && Volatile.Read(ref preparing) == 0)
+            if (isPart && Volatile.Read(ref preparing) == 0)
                 entries.FindAll(entry => entry.Part != part && entry.LastFrame < Stage.Frame).ForEach(Drop);
             while (bytes > BudgetBytes && Volatile.Read(ref preparing) == 0
                 && All.MinBy(entry => entry.LastFrame) is { } stale && stale.LastFrame < Stage.Frame - 1)

@@ -67,10 +67,7 @@ sealed class StillPicture : IDisposable
             }
         }
         if (canvas.Context is GRContext gpu && !raster!.IsTextureBacked)
-        {
-            Coverage.Of(raster);
             raster = Textures.Move(raster, gpu) ?? raster;
-        }
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(whole.X + origin.X, whole.Y + origin.Y));
         Coverage.Draw(canvas, raster!, SKRect.Create(raster!.Width, raster.Height), Nearest, null);
@@ -114,6 +111,8 @@ sealed class StillPicture : IDisposable
             IsPainting = false;
         }
         (raster, origin, kept, held) = (surface.Snapshot(), pixels.Location, seen, Settling);
+        // It is drawn square by square, and measured for that while its pixels are at hand.
+        Coverage.Of(raster);
         Painted++;
         return true;
     }
