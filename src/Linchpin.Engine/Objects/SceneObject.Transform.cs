@@ -6,6 +6,8 @@ public sealed partial class SceneObject
     // What the world sees of this object, worked out again only once it or an ancestor has changed: bodies, colliders
     // and drawings all ask for it many times a tick, and each answer would otherwise climb the whole tree.
     Matrix3x2 matrix, inverse;
+    Vector2 localPosition;
+    float localRotation;
     Vector2 worldScale;
     float rotation;
     bool isInvertible;
@@ -16,10 +18,10 @@ public sealed partial class SceneObject
 
     public Vector2 LocalPosition
     {
-        get;
+        get => localPosition;
         set
         {
-            field = value;
+            localPosition = value;
             Touch();
         }
     }
@@ -37,10 +39,10 @@ public sealed partial class SceneObject
 
     public float LocalRotation
     {
-        get;
+        get => localRotation;
         set
         {
-            field = value;
+            localRotation = value;
             Touch();
         }
     }
@@ -120,6 +122,14 @@ public sealed partial class SceneObject
         if (inverseVersion != Version)
             (isInvertible, inverseVersion) = (Matrix3x2.Invert(Matrix, out inverse), Version);
         return isInvertible ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    }
+
+    /// <summary>Moves and turns it in the world at once, so that its children hear of it once.</summary>
+    public void Place(Vector2 position, float rotation)
+    {
+        localPosition = (Parent?.ToLocal(position) ?? position) - Anchor;
+        localRotation = Parent == null ? rotation : (rotation - Parent.Rotation) * Parent.Handedness;
+        Touch();
     }
 
     public void FlipX() => Scale = Scale.WithX(-Scale.X);

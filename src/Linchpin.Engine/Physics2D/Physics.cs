@@ -46,6 +46,32 @@ public static class Physics
         SceneObject? ignore = null, bool triggers = false) =>
         Cast(new Hull([origin], 0), direction, distance, new Filter(mask, ignore, triggers), hits, null);
 
+    /// <summary>
+    /// The nearest collider along a ray each way from a point, not counting one that it starts in. It looks through the
+    /// world once for both sides.
+    /// </summary>
+    public static (Hit? Back, Hit? Ahead) RaycastBothWays(Vector2 origin, Vector2 direction, float distance,
+        LayerMask mask)
+    {
+        var ray = new Hull([origin], 0);
+        direction = Vector2.Normalize(direction);
+        Bounds back = ray.Bounds.Swept(-direction * distance), ahead = ray.Bounds.Swept(direction * distance);
+        var either = back.Union(ahead);
+        var filter = new Filter(mask, null, Triggers: false);
+        (Hit? Back, Hit? Ahead) nearest = (null, null);
+        foreach (var footprint in CollectionsMarshal.AsSpan(World.Footprints))
+        {
+            if (!filter.Accepts(footprint) || !footprint.Refreshed().Bounds.Overlaps(either))
+                continue;
+            var pieces = footprint.Pieces;
+            if (footprint.Collider is not OutlineCollider && pieces.Overlaps(ray))
+                continue;
+            KeepNearer(ref nearest.Back, footprint, ray, back, -direction, distance);
+            KeepNearer(ref nearest.Ahead, footprint, ray, ahead, direction, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>The first collider that an upright box runs into; one that it starts in is met at once.</summary>
     public static bool BoxCast(Vector2 centre, Vector2 size, Vector2 direction, float distance, LayerMask mask,
         out Hit hit, SceneObject? ignore = null, bool triggers = false)
@@ -111,6 +137,17 @@ public static class Physics
                 place--;
             hits.Insert(place, new Hit(footprint.Collider, point, normal, reached));
         }
+    }
+
+    /// <summary>Of two at the same distance, the one met first is kept, as a cast's list of hits has it.</summary>
+    static void KeepNearer(ref Hit? nearest, Footprint footprint, Hull ray, Bounds swept, Vector2 direction,
+        float distance)
+    {
+        float reached = distance;
+        Vector2 point = default, normal = -direction;
+        if (footprint.Pieces.Sweep(ray, swept, direction, ref reached, ref point, ref normal)
+            && (nearest is not { } known || reached < known.Distance))
+            nearest = new Hit(footprint.Collider, point, normal, reached);
     }
 
     static bool Nearest(out Hit hit)

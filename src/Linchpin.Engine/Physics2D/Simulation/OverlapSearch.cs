@@ -14,6 +14,7 @@ sealed class OverlapSearch(Touches touches)
 
     readonly Group[] groups = [.. Enumerable.Range(0, 32).Select(_ => new Group())];
     readonly List<Group> inUse = [];
+    readonly List<Footprint> lookers = [];
 
     public void Run(List<Footprint> footprints)
     {
@@ -21,7 +22,10 @@ sealed class OverlapSearch(Touches touches)
         var watched = LayerMask.None;
         foreach (var footprint in footprints)
             if (Looks(footprint))
+            {
+                lookers.Add(footprint);
                 watched |= footprint.Watches;
+            }
         foreach (var footprint in footprints)
         {
             if (!watched.Contains(footprint.Layer))
@@ -36,12 +40,12 @@ sealed class OverlapSearch(Touches touches)
             group.Members.Add((bounds, footprint));
             group.Bounds = group.Bounds.Union(bounds);
         }
-        foreach (var footprint in footprints)
-            if (Looks(footprint))
-                LookAround(footprint);
+        foreach (var looker in lookers)
+            LookAround(looker);
         foreach (var group in inUse)
             group.Members.Clear();
         inUse.Clear();
+        lookers.Clear();
         touches.EndSearch();
     }
 

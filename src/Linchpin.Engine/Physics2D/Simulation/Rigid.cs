@@ -8,7 +8,7 @@ namespace Linchpin.Engine.Physics2D.Simulation;
 /// Keeps one object and one body of the library in step. It stands for a <see cref="Physics2D.Body"/>, or for a
 /// single collider of scenery.
 /// </summary>
-sealed class Rigid(SceneObject owner, Body? body)
+sealed class Rigid(World world, SceneObject owner, Body? body)
 {
     /// <summary>A longer move in one step is a teleport, which neither pushes anything nor is stopped.</summary>
     const float LongestMove = 0.5f;
@@ -37,7 +37,11 @@ sealed class Rigid(SceneObject owner, Body? body)
     /// <summary>The share of this step's path that it may keep; see <see cref="TunnelGuard"/>.</summary>
     public float ClearPath { get; set; } = 1;
 
-    public void Retire() => IsRetired = true;
+    public void Retire()
+    {
+        IsRetired = true;
+        world.Retiring(this);
+    }
 
     public void Add(Footprint footprint)
     {
@@ -49,7 +53,8 @@ sealed class Rigid(SceneObject owner, Body? body)
     {
         footprints.Remove(footprint);
         isStale = true;
-        IsRetired |= Body == null;
+        if (Body == null)
+            Retire();
     }
 
     public void Leave()
@@ -102,9 +107,10 @@ sealed class Rigid(SceneObject owner, Body? body)
             Native.SetTransform(Native.Position + back.ToNative(), Native.Rotation);
             ClearPath = 1;
         }
-        Object.Position = Native!.Position.ToVector();
-        if (!built.FixedRotation)
-            Object.Rotation = float.RadiansToDegrees(Native.Rotation);
+        if (built.FixedRotation)
+            Object.Position = Native!.Position.ToVector();
+        else
+            Object.Place(Native!.Position.ToVector(), float.RadiansToDegrees(Native.Rotation));
         // Read back, so that rounding under a parent is not taken for a move.
         (position, rotation) = (Object.Position, Object.Rotation);
         Body!.Velocity = velocity = Native.LinearVelocity.ToVector();

@@ -19,7 +19,7 @@ sealed class World
     Native.World? native;
     Native.Body ground = null!;
     int lastId;
-    bool needsAttaching;
+    bool needsAttaching, hasLeavers;
 
     static World() => Settings.ContinuousPhysics = false;
 
@@ -33,8 +33,15 @@ sealed class World
     public Rigid AddRigid(SceneObject owner, Body? body)
     {
         needsAttaching |= body != null;
-        rigids.Add(new Rigid(owner, body));
+        rigids.Add(new Rigid(this, owner, body));
         return rigids[^1];
+    }
+
+    /// <summary>A rigid has retired, and leaves at the start of the next step.</summary>
+    public void Retiring(Rigid rigid)
+    {
+        hasLeavers = true;
+        needsAttaching |= rigid.Body != null;
     }
 
     public Footprint AddFootprint(Collider collider)
@@ -59,8 +66,6 @@ sealed class World
 
     bool TakeInArrivalsAndDepartures()
     {
-        foreach (var rigid in rigids)
-            needsAttaching |= rigid is { IsRetired: true, Body: not null };
         int departed = 0;
         foreach (var footprint in Footprints)
             if (footprint.IsRetired)
@@ -71,16 +76,13 @@ sealed class World
             else
                 footprint.Attach(this, needsAttaching);
         needsAttaching = false;
-        int left = 0;
-        foreach (var rigid in rigids)
-            if (rigid.IsRetired)
-            {
-                rigid.Leave();
-                left++;
-            }
-        // Most steps see nobody leave, and then the lists are not combed through again.
-        if (left > 0)
+        // Most steps see nobody leave, and then the rigids are not combed through.
+        if (hasLeavers)
         {
+            hasLeavers = false;
+            foreach (var rigid in rigids)
+                if (rigid.IsRetired)
+                    rigid.Leave();
             rigids.RemoveAll(static rigid => rigid.IsRetired);
             // The order of the library's contacts depends on its whole past, so a new scene starts with a new world.
             if (native?.BodyList.Count == 1)

@@ -30,12 +30,11 @@ public sealed class Seep : Component
     {
         if (++ticks % TicksBetweenLooks != 0 || MathF.Abs(body.Velocity.Y) > 1)
             return;
-        float left = DistanceOn(-1), right = DistanceOn(1);
+        var (leftHit, rightHit) = Physics.RaycastBothWays(Position, Vector2.UnitX, Reach, towards | blockedBy);
+        float left = DistanceTo(leftHit), right = DistanceTo(rightHit);
         if (MathF.Min(left, right) < Reach)
             body.Velocity = body.Velocity.WithX(left < right ? -speed : speed);
     }
 
-    float DistanceOn(int side) =>
-        Physics.Raycast(Position, Vector2.UnitX * side, Reach, towards | blockedBy, out var hit)
-        && towards.Contains(hit.Object.Layer) ? hit.Distance : Reach;
+    float DistanceTo(Hit? hit) => hit is { } met && towards.Contains(met.Object.Layer) ? met.Distance : Reach;
 }

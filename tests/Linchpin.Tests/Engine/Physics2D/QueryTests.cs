@@ -32,6 +32,25 @@ public sealed class QueryTests : PhysicsTest
         Assert.False(Physics.Raycast(Vector2.Zero, Vector2.UnitX, 20, LayerMask.Of("Enemy"), out _));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 0, "")]
+    [InlineData(5, 0.5f, 1, 0, "")]
+    [InlineData(-3, 0, 1, 1, "")]
+    [InlineData(4, 0, 1, 0, "Key Ground")]
+    [InlineData(7.5f, -2, -1, 0.5f, "Enemy Ground")]
+    public void ALookBothWaysMeetsWhatTwoRaysMeet(float x, float y, float dx, float dy, string layers)
+    {
+        var (origin, direction) = (new Vector2(x, y), new Vector2(dx, dy));
+        var mask = layers == "" ? LayerMask.All : LayerMask.Of(layers.Split(' '));
+        var (back, ahead) = Physics.RaycastBothWays(origin, direction, 20, mask);
+        Assert.True(back != null && ahead != null);
+        foreach (var (side, seen) in (ReadOnlySpan<(Vector2, Hit?)>)[(-direction, back), (direction, ahead)])
+        {
+            Hit? expected = Physics.Raycast(origin, side, 20, mask, out var hit) ? hit : null;
+            Assert.Equal(expected, seen);
+        }
+    }
+
     [Fact]
     public void ShapeCastsReportWhatTheyStartInAndMeetCorners()
     {
