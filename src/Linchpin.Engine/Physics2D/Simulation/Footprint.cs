@@ -12,6 +12,7 @@ sealed class Footprint(Collider collider, int id)
     Matrix3x2 shaped;
     int placedVersion = -1;
     (int Version, int Frame) nearAt = (-1, -1);
+    int settledVersion = -1;
     bool isPlaced, hasChanged;
     SceneObject? parent;
     PlatformEffector? platform;
@@ -52,7 +53,11 @@ sealed class Footprint(Collider collider, int id)
 
     public void Retire() => IsRetired = true;
 
-    public void Invalidate() => (shaped, nearAt, isPlaced, hasChanged) = (default, (-1, -1), false, true);
+    public void Invalidate() =>
+        (shaped, nearAt, settledVersion, isPlaced, hasChanged) = (default, (-1, -1), -1, false, true);
+
+    /// <summary>The step has just moved its object with its body, so its place on the body is unchanged.</summary>
+    public void Settle() => settledVersion = Object.Version;
 
     /// <summary>Its pieces where its object is now.</summary>
     public Pieces Refreshed()
@@ -92,20 +97,20 @@ sealed class Footprint(Collider collider, int id)
     public void Detach() => Rigid?.Remove(this);
 
     /// <summary>Takes in its fields and its place on the body; true when the body's fixtures must be remade.</summary>
-    /// <param name="frame">Changes whenever <paramref name="worldToBody"/> does.</param>
-    public bool Sync(LayerMatrix matrix, Matrix3x2 worldToBody, int frame)
+    public bool Sync(LayerMatrix matrix, Rigid body)
     {
         var layer = Object.Layer;
         var allowed = platform is { useColliderMask: true, Enabled: true } ? platform.colliderMask : LayerMask.All;
         var filter = (Collider.isTrigger, layer, matrix.Collides(layer) & allowed, matrix.Watches(layer) & allowed);
         bool isSame = filter == (IsTrigger, Layer, collides, Watches);
-        // Neither it nor its body has moved since its place on the body was last found near enough to its shape.
-        if (isSame && nearAt == (Object.Version, frame))
+        // Nothing but the step has moved it, or neither it nor its body has moved since its place on the body was
+        // last found near enough to its shape.
+        if (isSame && (Object.Version == settledVersion || nearAt == (Object.Version, body.Frame)))
             return false;
-        var onBody = Object.Matrix * worldToBody;
+        var onBody = Object.Matrix * body.WorldToBody;
         if (isSame && IsNear(onBody, shaped))
         {
-            nearAt = (Object.Version, frame);
+            nearAt = (Object.Version, body.Frame);
             return false;
         }
         bool wasSolid = !IsTrigger;

@@ -16,7 +16,7 @@ sealed class Rigid(World world, SceneObject owner, Body? body)
     readonly List<Footprint> footprints = [];
     Matrix3x2 worldToBody;
     (ulong Position, uint Rotation) framedAt;
-    int frame;
+    bool isFramed;
     Vector2 position, velocity;
     float rotation, spin, gravityScale = 1;
     (BodyType Type, float Mass, bool FixedRotation) built;
@@ -36,6 +36,27 @@ sealed class Rigid(World world, SceneObject owner, Body? body)
 
     /// <summary>The share of this step's path that it may keep; see <see cref="TunnelGuard"/>.</summary>
     public float ClearPath { get; set; } = 1;
+
+    /// <summary>Changes whenever the body's frame does, which is what <see cref="WorldToBody"/> maps into.</summary>
+    public int Frame { get; private set; }
+
+    /// <summary>From the world into the body's frame, worked out only when a footprint asks for it.</summary>
+    public Matrix3x2 WorldToBody
+    {
+        get
+        {
+            if (!isFramed)
+            {
+                var (position, rotation) = (Unsafe.BitCast<ulong, Vector2>(framedAt.Position),
+                    BitConverter.UInt32BitsToSingle(framedAt.Rotation));
+                worldToBody = Matrix3x2.CreateTranslation(-position);
+                if (rotation != 0)
+                    worldToBody *= Matrix3x2.CreateRotation(-float.DegreesToRadians(rotation));
+                isFramed = true;
+            }
+            return worldToBody;
+        }
+    }
 
     public void Retire()
     {
@@ -83,9 +104,9 @@ sealed class Rigid(World world, SceneObject owner, Body? body)
         hasMoved |= to != position || angle != rotation;
         var wanted = (type == BodyType.Static && hasMoved ? BodyType.Kinematic : type, Body?.mass ?? 1,
             Body?.freezeRotation ?? false);
-        Frame(to, angle);
+        Reframe(to, angle);
         foreach (var footprint in footprints)
-            isStale |= footprint.Sync(matrix, worldToBody, frame);
+            isStale |= footprint.Sync(matrix, this);
         if (isStale || wanted != built)
             Rebuild(Native, wanted);
 
@@ -115,21 +136,21 @@ sealed class Rigid(World world, SceneObject owner, Body? body)
         (position, rotation) = (Object.Position, Object.Rotation);
         Body!.Velocity = velocity = Native.LinearVelocity.ToVector();
         Body.AngularVelocity = spin = float.RadiansToDegrees(Native.AngularVelocity);
+        foreach (var footprint in footprints)
+            footprint.Settle();
     }
 
     /// <summary>
-    /// Works out the body's frame again only once it has moved or turned. Places are told apart bit for bit, as the
-    /// sign of a zero shows in the frame.
+    /// Starts a new frame once the body has moved or turned. Places are told apart bit for bit, as the sign of a zero
+    /// shows in the frame.
     /// </summary>
-    void Frame(Vector2 to, float angle)
+    void Reframe(Vector2 to, float angle)
     {
         var at = (Unsafe.BitCast<Vector2, ulong>(to), BitConverter.SingleToUInt32Bits(angle));
-        if (frame > 0 && at == framedAt)
+        if (Frame > 0 && at == framedAt)
             return;
-        (framedAt, worldToBody) = (at, Matrix3x2.CreateTranslation(-to));
-        if (angle != 0)
-            worldToBody *= Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
-        frame++;
+        (framedAt, isFramed) = (at, false);
+        Frame++;
     }
 
     void Coast(Body moving, float seconds)

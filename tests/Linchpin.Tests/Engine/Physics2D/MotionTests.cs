@@ -114,6 +114,19 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
+    public void AColliderMovedOnAFallingBodyTakesItsNewPlace()
+    {
+        Spawn("{at: [1, -0.5], layer: Ground, BoxCollider: {size: [0.6, 1]}}");
+        var crane = Spawn("""
+            {at: [0, 1], Body: {freezeRotation: true}, children: {foot: {at: [1, 0], BoxCollider: {}}}}
+            """);
+        Drive.Ticks(10);
+        crane.Children[0].LocalPosition = new Vector2(-3, 0);
+        Drive.Seconds(1.5f);
+        Assert.True(crane.Position.Y < -2);
+    }
+
+    [Fact]
     public void ARopeOfLightLinksBearsAHeavyLoadUntilAHingeIsSwitchedOff()
     {
         var links = Enumerable.Range(0, 9).Select(i => Spawn(
