@@ -17,12 +17,6 @@ public static class SpareMemory
     /// <summary>What the collector held just after the last collection here: what the game keeps anyway.</summary>
     static long kept;
 
-    /// <summary>
-    /// Collects the young generations, which building a scene fills with its leftovers, so that the collector need not
-    /// stop play for them in the scene's first seconds. It is meant for a moment that a cover hides.
-    /// </summary>
-    public static void CollectYoung() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-
     internal static void ReturnAfterSwitch()
     {
         if (GC.GetGCMemoryInfo().TotalCommittedBytes - kept > Limit)

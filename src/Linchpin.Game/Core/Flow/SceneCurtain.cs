@@ -1,4 +1,3 @@
-using Linchpin.Engine;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
 using Linchpin.Engine.Tweens;
@@ -45,8 +44,6 @@ public sealed class SceneCurtain : Component
         if (!isWaiting || Scenes.IsLoading)
             return;
         isWaiting = false;
-        // The new scene's first frame is still dark. The tick after it, the cloth hides a pause of the collector.
-        App.Post(SpareMemory.CollectYoung);
         if (Scenes.FindAll<UIFade>().Exists(fade => fade is { isFading: true, Object.IsActiveInScene: true }))
             Object.SetActive(false);
         else
