@@ -121,33 +121,40 @@ public static class Physics
             if (!filter.Accepts(footprint) || !footprint.Refreshed().Bounds.Overlaps(swept))
                 continue;
             var pieces = footprint.Pieces;
-            float reached = distance;
-            Vector2 point = default, normal = -direction;
+            Hit hit;
             // An outline has no inside for a ray to start in.
             if ((centre != null || footprint.Collider is not OutlineCollider) && pieces.Overlaps(shape))
             {
                 if (centre is not { } start)
                     continue;
-                (reached, point) = (0, pieces.ClosestPoint(start) ?? start);
+                hit = new Hit(footprint.Collider, pieces.ClosestPoint(start) ?? start, -direction, 0);
             }
-            else if (!pieces.Sweep(shape, swept, direction, ref reached, ref point, ref normal))
+            else if (!Sweep(footprint, shape, swept, direction, distance, out hit))
                 continue;
             int place = hits.Count;
-            while (place > 0 && hits[place - 1].Distance > reached)
+            while (place > 0 && hits[place - 1].Distance > hit.Distance)
                 place--;
-            hits.Insert(place, new Hit(footprint.Collider, point, normal, reached));
+            hits.Insert(place, hit);
         }
+    }
+
+    /// <summary>Where a shape moving from outside a collider first meets it, if it does within the distance.</summary>
+    static bool Sweep(Footprint footprint, Hull shape, Bounds swept, Vector2 direction, float distance, out Hit hit)
+    {
+        float reached = distance;
+        Vector2 point = default, normal = -direction;
+        bool met = footprint.Pieces.Sweep(shape, swept, direction, ref reached, ref point, ref normal);
+        hit = new Hit(footprint.Collider, point, normal, reached);
+        return met;
     }
 
     /// <summary>Of two at the same distance, the one met first is kept, as a cast's list of hits has it.</summary>
     static void KeepNearer(ref Hit? nearest, Footprint footprint, Hull ray, Bounds swept, Vector2 direction,
         float distance)
     {
-        float reached = distance;
-        Vector2 point = default, normal = -direction;
-        if (footprint.Pieces.Sweep(ray, swept, direction, ref reached, ref point, ref normal)
-            && (nearest is not { } known || reached < known.Distance))
-            nearest = new Hit(footprint.Collider, point, normal, reached);
+        if (Sweep(footprint, ray, swept, direction, distance, out var hit)
+            && (nearest is not { } known || hit.Distance < known.Distance))
+            nearest = hit;
     }
 
     static bool Nearest(out Hit hit)
