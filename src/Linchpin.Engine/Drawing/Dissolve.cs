@@ -20,7 +20,23 @@ public sealed class Dissolve : Renderer
     public int grain = 32;
     public int seed;
 
-    readonly SpareSurface cpu = new();
+    // A hole stops widening once it is this far burnt through; from then on it stays as it is.
+    const float Widens = 4, Widest = 0.3f, BurntThrough = Widest / Widens;
+
+    /// <summary>What the kept, charred sprite was drawn for: while all of it holds, holes are only added.</summary>
+    readonly record struct Burning(
+        Sprite Sprite, SKSizeI Size, SKMatrix Matrix, SKRect Frame, Color Tint, int Grain, int Seed);
+
+    readonly SpareSurface cpu = new(), charred = new();
+    Burning? burning;
+    float charredAt;
+
+    // The specks, row by row from the sprite's top left corner, and which of them are holes in the charred sprite.
+    SKPoint corner;
+    float speck;
+    int columns;
+    float[] thresholds = [];
+    bool[] holed = [];
 
     /// <summary>
     /// Burns the sprite away over so many seconds of game time. The amount is read off the time gone by, never
@@ -64,24 +80,25 @@ public sealed class Dissolve : Renderer
             sprite.Draw(canvas, Tint);
             return;
         }
+        // A GPU draws each smoothed speck on its own, so the burning sprite, which is small, is painted on the CPU in
+        // the pixels it covers and drawn as one image. The holes that are through are kept from frame to frame.
         var bounds = sprite.Bounds;
         var frame = new SKRect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top);
-        if (canvas.Context == null)
-        {
-            Burn(canvas, frame);
-            return;
-        }
-        // A GPU draws each smoothed speck on its own, so the burning sprite, which is small, is painted on the CPU in
-        // the pixels it covers and drawn as one image.
         var pixels = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(frame), outwards: true);
         if (!pixels.IntersectsWith(canvas.DeviceClipBounds))
             return;
         pixels.Intersect(canvas.DeviceClipBounds);
-        if (cpu.For(null, pixels.Size) is not { } inside)
+        var matrix = canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top));
+        if (Charred(new Burning(sprite, pixels.Size, matrix, frame, Tint, grain, seed)) is not { } charred
+            || cpu.For(null, pixels.Size) is not { } inside)
             return;
-        inside.Canvas.Clear(SKColors.Transparent);
-        inside.Canvas.SetMatrix(canvas.TotalMatrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
-        Burn(inside.Canvas, frame);
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        {
+            inside.Canvas.ResetMatrix();
+            charred.Draw(inside.Canvas, 0, 0, copy);
+        }
+        inside.Canvas.SetMatrix(matrix);
+        Catching(inside.Canvas);
         using var image = inside.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
@@ -93,34 +110,74 @@ public sealed class Dissolve : Renderer
     {
         base.OnDisable();
         cpu.Dispose();
+        charred.Dispose();
+        burning = null;
     }
 
-    /// <summary>Draws the sprite with its holes and glowing specks, onto a canvas in its own pixels, y down.</summary>
-    void Burn(SKCanvas canvas, SKRect frame)
+    /// <summary>
+    /// The sprite with the holes that are burnt through, kept from frame to frame: each frame adds only the holes
+    /// that have just come through, and only a sprite drawn anew, or a burn that goes back, starts it again.
+    /// </summary>
+    SKSurface? Charred(Burning now)
     {
-        float speck = Math.Max(frame.Width, frame.Height) / Math.Max(grain, 1);
-        int columns = (int)MathF.Ceiling(frame.Width / speck), rows = (int)MathF.Ceiling(frame.Height / speck);
-        // The layer holds the sprite alone, not the whole view.
-        canvas.SaveLayer(frame, null);
-        sprite!.Draw(canvas, Tint);
-        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
-        using var glow = new SKPaint { BlendMode = SKBlendMode.SrcATop, IsAntialias = true, Color = rim * Tint };
-        for (int row = 0; row < rows; row++)
+        if (charred.For(null, now.Size) is not { } surface)
+            return null;
+        var canvas = surface.Canvas;
+        canvas.SetMatrix(now.Matrix);
+        if (burning != now || amount < charredAt)
         {
-            for (int column = 0; column < columns; column++)
+            burning = now;
+            LayOut(now.Frame);
+            canvas.Clear(SKColors.Transparent);
+            sprite!.Draw(canvas, Tint);
+        }
+        charredAt = amount;
+        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+        for (int at = 0; at < thresholds.Length; at++)
+        {
+            if (!holed[at] && amount - thresholds[at] >= BurntThrough)
             {
-                float left = amount - Threshold(column, row);
-                if (left < -rimWidth)
-                    continue;
-                var middle = new SKPoint(frame.Left + (column + 0.5f) * speck, frame.Top + (row + 0.5f) * speck);
-                // A speck that has just caught is a small glowing dot; one burnt through is a hole a little wider
-                // than the speck, so that neighbouring holes meet.
-                float radius = speck * (left < 0 ? 0.75f * (1 + left / rimWidth) : 0.75f + Math.Min(left * 4, 0.3f));
-                canvas.DrawCircle(middle, radius, left < 0 ? glow : erase);
+                canvas.DrawCircle(Middle(at), Radius(BurntThrough), erase);
+                holed[at] = true;
             }
         }
-        canvas.Restore();
+        return surface;
     }
+
+    /// <summary>Draws the specks that are still burning: glowing dots that grow, and holes that widen.</summary>
+    void Catching(SKCanvas canvas)
+    {
+        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+        using var glow = new SKPaint { BlendMode = SKBlendMode.SrcATop, IsAntialias = true, Color = rim * Tint };
+        for (int at = 0; at < thresholds.Length; at++)
+        {
+            float left = amount - thresholds[at];
+            if (!holed[at] && left >= -rimWidth)
+                canvas.DrawCircle(Middle(at), Radius(left), left < 0 ? glow : erase);
+        }
+    }
+
+    /// <summary>Cuts the sprite into square specks, row by row, and works out when each burns through.</summary>
+    void LayOut(SKRect frame)
+    {
+        speck = Math.Max(frame.Width, frame.Height) / Math.Max(grain, 1);
+        columns = (int)MathF.Ceiling(frame.Width / speck);
+        int rows = (int)MathF.Ceiling(frame.Height / speck);
+        thresholds = new float[columns * rows];
+        holed = new bool[columns * rows];
+        for (int at = 0; at < thresholds.Length; at++)
+            thresholds[at] = Threshold(at % columns, at / columns);
+        corner = new SKPoint(frame.Left, frame.Top);
+    }
+
+    SKPoint Middle(int at) => new(corner.X + (at % columns + 0.5f) * speck, corner.Y + (at / columns + 0.5f) * speck);
+
+    /// <summary>
+    /// A speck that has just caught is a small glowing dot; one burnt through is a hole a little wider than the speck,
+    /// so that neighbouring holes meet.
+    /// </summary>
+    float Radius(float left) =>
+        speck * (left < 0 ? 0.75f * (1 + left / rimWidth) : 0.75f + Math.Min(left * Widens, Widest));
 
     static float Smooth(float t) => t * t * (3 - 2 * t);
 

@@ -46,14 +46,34 @@ public sealed class DissolveTests : GameTest
         Assert.True(burn.IsDone);
     }
 
-    static int Shown(Dissolve paper, float amount)
+    // The holes are kept from one frame to the next: a burn that goes back, or a sheet that moves, starts them again.
+    [Fact]
+    public void A_burn_drawn_frame_by_frame_looks_as_one_drawn_at_once()
+    {
+        var burning = Paper();
+        foreach (var (amount, shift) in new[] { (0.2f, 0), (0.5f, 0), (0.8f, 0), (0.3f, 0), (0.6f, 30) })
+        {
+            var kept = Picture(burning, amount, shift);
+            var once = Picture(Paper(), amount, shift);
+            int differing = kept.Zip(once).Count(pair => !Near(pair.First, pair.Second));
+            Assert.True(differing < kept.Length / 200, $"{differing} pixels differ at {amount}, moved by {shift}");
+        }
+    }
+
+    static int Shown(Dissolve paper, float amount) =>
+        Picture(paper, amount).Count(pixel => pixel.Alpha > 200 && pixel.Red > 200 && pixel.Green < 60);
+
+    static SKColor[] Picture(Dissolve paper, float amount, int shift = 0)
     {
         paper.amount = amount;
         using var surface = SKSurface.Create(new SKImageInfo(200, 200));
-        surface.Canvas.Translate(100, 100);
+        surface.Canvas.Translate(100 + shift, 100);
         surface.Canvas.Scale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
         paper.Draw(surface.Canvas);
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
-        return pixels.Pixels.Count(pixel => pixel.Alpha > 200 && pixel.Red > 200 && pixel.Green < 60);
+        return pixels.Pixels;
     }
+
+    static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) < 40 && Math.Abs(a.Green - b.Green) < 40 && Math.Abs(a.Alpha - b.Alpha) < 40;
 }
