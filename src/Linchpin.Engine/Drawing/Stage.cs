@@ -118,22 +118,19 @@ public static class Stage
         foreach (var renderer in Renderers)
         {
             // A canvas is sorted here even inside another, and it also draws what shares its object.
-            if (renderer is Canvas || renderer.Get<Canvas>() == null && !IsInGroup(renderer.Object.Parent))
+            if (renderer is Canvas || !IsInGroup(renderer.Object))
                 Sorted.Add((renderer.IsOnScreen, renderer.order, renderer.Sequence, renderer));
         }
         Sorted.Sort(static (a, b) =>
             (a.IsOnScreen, a.Order, a.Sequence).CompareTo((b.IsOnScreen, b.Order, b.Sequence)));
     }
 
-    static bool IsInGroup(SceneObject? ancestor)
+    static bool IsInGroup(SceneObject? member)
     {
-        for (; ancestor != null; ancestor = ancestor.Parent)
+        for (; member != null; member = member.Parent)
         {
-            for (int i = 0; i < ancestor.Components.Count; i++)
-            {
-                if (ancestor.Components[i] is Renderer { DrawsDescendants: true })
-                    return true;
-            }
+            if (member.DrawsGroup)
+                return true;
         }
         return false;
     }

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Engine.Objects;
 
 /// <summary>A named place in a scene's tree that carries components.</summary>
@@ -36,6 +38,14 @@ public sealed partial class SceneObject
     public bool IsActiveInScene { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>
+    /// Whether one of its components draws its descendants, and what shares its object: the stage asks it of every
+    /// renderer's ancestors in every frame.
+    /// </summary>
+    internal bool DrawsGroup => groupRenderers > 0;
+
+    int groupRenderers;
 
     /// <summary>It, or an ancestor, will be destroyed at the end of this tick.</summary>
     public bool IsDoomed
@@ -103,6 +113,8 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        if (component is Renderer { DrawsDescendants: true })
+            groupRenderers++;
         component.Create();
         component.Refresh();
         return component;
@@ -184,7 +196,8 @@ public sealed partial class SceneObject
     internal void RemoveNow(Component component)
     {
         component.End();
-        components.Remove(component);
+        if (components.Remove(component) && component is Renderer { DrawsDescendants: true })
+            groupRenderers--;
     }
 
     void Detach() => (Parent?.children ?? RootOf?.RootList)?.Remove(this);

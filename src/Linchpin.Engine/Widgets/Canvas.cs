@@ -22,7 +22,18 @@ public sealed class Canvas : Renderer, IPointerLayer
 
     public int PointerOrder => IsOnScreen ? ScreenPointerOrder + order : order;
 
-    Canvas? Outer => Object.Parent?.GetInParents<Canvas>();
+    Canvas? Outer
+    {
+        get
+        {
+            for (var member = Object.Parent; member != null; member = member.Parent)
+            {
+                if (member.DrawsGroup && member.Get<Canvas>() is { } outer)
+                    return outer;
+            }
+            return null;
+        }
+    }
 
     /// <summary>A screen point in the space that this canvas's objects have their positions in.</summary>
     public Vector2 FromScreen(Vector2 point) => IsOnScreen ? point : Camera.Main?.ToWorld(point) ?? point;
@@ -113,7 +124,8 @@ public sealed class Canvas : Renderer, IPointerLayer
         return false;
     }
 
-    internal static bool IsOwn(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsRunning: true };
+    internal static bool IsOwn(SceneObject child) =>
+        child.IsActive && !(child.DrawsGroup && child.Get<Canvas>() is { IsRunning: true });
 
     static void Paint(SKCanvas canvas, SceneObject member, float alpha)
     {
