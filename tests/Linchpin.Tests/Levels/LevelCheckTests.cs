@@ -56,6 +56,8 @@ public sealed class LevelCheckTests : GameTest
         @"loses .*hero died of Item from gem .* after 1\.\d s.*still in: pin 1")]
     [InlineData(Rule.Forgiving, "drops: 12}", "drops: 12}\n  - {fixture-cue: hall, wait: 4, do: pin2.AutoPull}",
         "a slower player .* loses")]
+    [InlineData(Rule.Forgiving, "drops: 12}", "drops: 12}\n  - {fixture-cue: hall, wait: 8, do: pin2.AutoPull}",
+        @"a first pull after a long look, 1@10\.8, loses")]
     [InlineData(Rule.AtRest, "{under: loft, pull: right}", "{from: [1, 5.5], to: [2, 5.5]}",
         "lava leaks to .* in hall")]
     [InlineData(Rule.Puzzle, "{lava: loft", "{water: loft", "no order of the pins loses")]

@@ -20,6 +20,7 @@ public sealed partial class LevelJudge
     const int MostBodies = 150;
     internal const int LeastHandlePixels = 44;
     const float RestSeconds = 15, MostStretch = 3, TimedSlack = 0.35f, OrderGap = 2, FirstPull = 1, SurvivalSeconds = 3;
+    const float LongLook = 10;
 
     readonly LevelLayout layout;
     readonly Verdict verdict;
@@ -205,6 +206,9 @@ public sealed partial class LevelJudge
                 Pull.SolutionOf(layout, () => MostStretch * (isSlowest ? 1 : random.NextSingle())), seed);
         }
         CheckBriskPace();
+        // A player looks a while before the first pull, and by then all that falls or floats has come to rest.
+        Expect(Rule.Forgiving, "a first pull after a long look",
+            [.. solution.Select(pull => pull with { At = pull.At + LongLook })]);
     }
 
     /// <summary>How many of a larger sample of plays win, for a level whose place in its chapter is close.</summary>
