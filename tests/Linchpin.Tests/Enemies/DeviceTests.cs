@@ -26,6 +26,8 @@ public sealed class DeviceTests : ArenaTest
     public void ARopeHoldsItsLoadUntilItIsCut(string how)
     {
         var camera = Spawn("{at: [0, 3], Camera: {}, GameCamera: {}, InputHandler: {}}").Get<Camera>()!;
+        int firstMoves = 0;
+        GameController.FirstPull = () => firstMoves++;
         var things = Things(Rope);
         var (rope, load) = (things.GetInChildren<RopeLine>()!, things.Child("load")!);
         Assert.False(Drive.Until(() => Vector2.Distance(load.Position, rope.Position) is < 1.85f or > 2.1f, 3));
@@ -37,7 +39,7 @@ public sealed class DeviceTests : ArenaTest
         else
             rope.Get<KeyBase>()!.AutoPull();
         Drive.Seconds(2);
-        Assert.Equal((true, 1, 0.4f), (rope.ropeIsCut, WinChecks, MathF.Round(load.Position.Y, 1)));
+        Assert.Equal((true, 1, 1, 0.4f), (rope.ropeIsCut, WinChecks, firstMoves, MathF.Round(load.Position.Y, 1)));
         Assert.Equal(how == "hint" ? links : links / 2, rope.lineRenderer.points.Count, 1.0);
     }
 

@@ -107,6 +107,8 @@ public sealed class RopeLine : Component
         backing?.Enabled = false;
         cutEffect?.Spawn(at.Position);
         GameController.CheckWin?.Invoke();
+        // A cut is a move as a pull is: the first one shows the restart button.
+        GameController.FirstPull?.Invoke();
     }
 
     void Trace(LineRenderer line, int first, int end)
