@@ -28,7 +28,7 @@ public sealed class Canvas : Renderer, IPointerLayer
         {
             for (var member = Object.Parent; member != null; member = member.Parent)
             {
-                if (member.DrawsGroup && member.Get<Canvas>() is { } outer)
+                if (On(member) is { } outer)
                     return outer;
             }
             return null;
@@ -124,8 +124,10 @@ public sealed class Canvas : Renderer, IPointerLayer
         return false;
     }
 
-    internal static bool IsOwn(SceneObject child) =>
-        child.IsActive && !(child.DrawsGroup && child.Get<Canvas>() is { IsRunning: true });
+    internal static bool IsOwn(SceneObject child) => child.IsActive && On(child) is not { IsRunning: true };
+
+    /// <summary>The member's own canvas, looked for only on an object that holds one.</summary>
+    static Canvas? On(SceneObject member) => member.DrawsGroup ? member.Get<Canvas>() : null;
 
     static void Paint(SKCanvas canvas, SceneObject member, float alpha)
     {
