@@ -1,13 +1,19 @@
+using System.Collections.Concurrent;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Skeletons.Reading;
 
 namespace Linchpin.Engine.Skeletons;
 
-/// <summary>A rig dressed in one skin, or in none: decides which piece a slot shows.</summary>
+/// <summary>
+/// A rig dressed in one skin, or in none: decides which piece a slot shows. Pieces are cut under the rig's lock, so
+/// that a spare core may cut them ahead while the game draws.
+/// </summary>
 sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
 {
-    readonly Dictionary<(int Slot, string? Name), Piece?> pieces = [];
+    readonly ConcurrentDictionary<(int Slot, string? Name), Piece?> pieces = [];
     Palette? palette;
     string?[] shown = [];
+    Task? cutAhead;
 
     public IEnumerable<Artwork> Art => art;
 
@@ -17,11 +23,37 @@ sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
     /// <summary>The piece of that name; without one, the skin's attachment or else the mood's piece.</summary>
     public Piece? Find(int slot, string? name, string? mood)
     {
-        palette ??= Dress();
+        var colors = Volatile.Read(ref palette) ?? Dressed();
         name ??= shown[slot] ?? mood;
-        if (!pieces.TryGetValue((slot, name), out var piece))
-            pieces[(slot, name)] = piece = Cut(rig.Slots[slot], name, palette);
-        return piece;
+        if (pieces.TryGetValue((slot, name), out var piece))
+            return piece;
+        lock (rig.Cutting)
+            return pieces.GetOrAdd((slot, name), key => Cut(rig.Slots[key.Slot], key.Name, colors));
+    }
+
+    /// <summary>
+    /// Starts cutting, on a spare core, the pieces that its slots show in each mood when nothing is put into them,
+    /// which takes a few milliseconds. A fault is left for the game to meet when it cuts the piece itself.
+    /// </summary>
+    public void CutAhead() => cutAhead ??= Task.Run(() =>
+    {
+        try
+        {
+            foreach (string? mood in rig.Moods.Prepend(null))
+            {
+                for (int slot = 0; slot < rig.Slots.Count; slot++)
+                    Find(slot, null, mood);
+            }
+        }
+        catch (ContentException)
+        {
+        }
+    });
+
+    Palette Dressed()
+    {
+        lock (rig.Cutting)
+            return palette ??= Dress();
     }
 
     Piece? Cut(Slot slot, string? name, Palette colors)
@@ -43,9 +75,9 @@ sealed class Outfit(Rig rig, Artwork[] art, Line? dressing)
 
     public void Check()
     {
-        palette ??= Dress();
+        var colors = Dressed();
         foreach (var drawing in rig.Art.Concat(art))
-            drawing.Check(palette);
+            drawing.Check(colors);
     }
 
     Palette Dress()

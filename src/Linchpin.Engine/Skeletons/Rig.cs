@@ -49,6 +49,9 @@ public sealed class Rig : IAsset<Rig>
     internal Outfit Bare { get; }
     internal ClipLibrary Clips { get; }
 
+    /// <summary>Held while a piece of any of its outfits is cut.</summary>
+    internal Lock Cutting { get; } = new();
+
     /// <summary>What holds wherever no clip says otherwise.</summary>
     internal Pose Stance => field ??= ReadPose(StanceLines);
 

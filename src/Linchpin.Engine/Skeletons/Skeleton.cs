@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Linchpin.Engine.Content;
 using Linchpin.Engine.Drawing;
 using Linchpin.Engine.Timing;
 
@@ -56,6 +57,19 @@ public sealed class Skeleton : Renderer
 
     /// <summary>Begins anew from its clip, skin and show fields. Listeners stay.</summary>
     public void Restart() => SetUp();
+
+    /// <summary>
+    /// Cuts the pieces of every figure that the prefab makes on a spare core, so that the first of them to come on
+    /// stage does not hold up its frame. For figures that turn up while a scene is played.
+    /// </summary>
+    public static void DressAhead(Prefab prefab)
+    {
+        foreach (var skeleton in prefab.Blueprint.Build(isPartial: true).GetAllInChildren<Skeleton>())
+        {
+            var rig = skeleton.rig;
+            (string.IsNullOrEmpty(skeleton.skin) ? rig.Bare : rig.Outfits.GetValueOrDefault(skeleton.skin))?.CutAhead();
+        }
+    }
 
     /// <summary>Changes the skin (null for none) and takes off the attachments set so far.</summary>
     public void SetSkin(string? name)

@@ -1,6 +1,7 @@
 using Linchpin.Engine.Audio;
 using Linchpin.Engine.Content;
 using Linchpin.Engine.Objects;
+using Linchpin.Engine.Skeletons;
 using Linchpin.Engine.Widgets;
 using Linchpin.Engine.Tweens;
 using Linchpin.Game.Core.Audio;
@@ -181,6 +182,9 @@ public sealed partial class MuseumManager : Component
 
     protected override void OnStart()
     {
+        // While the loading screen shows, so that no visitor's first entrance stalls a frame.
+        foreach (var visitor in arrNormalVisitors.Concat([thiefTemplate, rickManTemplate, loverTemplate]))
+            Skeleton.DressAhead(visitor);
         uiLoading.StartLoad(2);
         UILoadingFake.LoadDone += OffLoadingFake;
         After(0.1f, StartGame);
