@@ -14,6 +14,14 @@ sealed class PieceSheet
     const int Gutter = 2;
 
     const int LongestSide = 4096;
+
+    /// <summary>
+    /// The most pixels that a sheet covers. A figure seen close up, much of it out of sight, would otherwise take tens
+    /// of milliseconds to paint and tens of megabytes to hold. Figures are painted finer than they are shown, so that
+    /// the cap costs a close-up little sharpness.
+    /// </summary>
+    const float MostPixels = 3 << 20;
+
     const int LayoutsKept = 8;
 
     readonly List<Cutout> cutouts = [];
@@ -28,8 +36,8 @@ sealed class PieceSheet
     readonly RasterCache rasters;
     readonly SKPaint paint = new() { Color = SKColors.White };
 
-    /// <summary>The longest side of the sheet at scale 1.</summary>
-    float extent;
+    /// <summary>The longest side of the sheet at scale 1, and how many pixels it covers.</summary>
+    float extent, area;
 
     public PieceSheet() => rasters = new RasterCache(scale => SizeOf(LayoutAt(scale)), Paint);
 
@@ -45,7 +53,8 @@ sealed class PieceSheet
         {
             foreach (var piece in pieces)
                 Include(piece.Cutout);
-            var (image, painted) = rasters.Get(MathF.Min(scale, LongestSide / extent), canvas);
+            float finest = MathF.Min(LongestSide / extent, MathF.Sqrt(MostPixels / area));
+            var (image, painted) = rasters.Get(MathF.Min(scale, finest), canvas);
             var places = LayoutAt(painted);
             mesh.Count = pieces.Length;
             for (int i = 0; i < pieces.Length; i++)
@@ -64,6 +73,7 @@ sealed class PieceSheet
         rasters.Clear();
         var whole = SizeOf(Pack(1));
         extent = MathF.Max(whole.Width, whole.Height);
+        area = (float)whole.Width * whole.Height;
     }
 
     SKRectI[] LayoutAt(float scale)

@@ -114,6 +114,19 @@ public sealed class SkeletonTests : GameTest
     }
 
     [Fact]
+    public void FigureDressedAheadWhileItIsDrawnShowsWhatItWouldHaveShown()
+    {
+        Provide("prefabs/visitor.yaml", "{children: {figure: {Skeleton: {rig: puppet, skin: blue}}}}");
+        // The spare core cuts the skin's face, and the face of each mood, while the game draws the figure.
+        Skeleton.DressAhead(Assets.Load<Prefab>("visitor"));
+        var skeleton = Make();
+        skeleton.SetSkin("blue");
+        Assert.Equal(SKColors.Blue, ColorShown());
+        skeleton.Play("smile");
+        Assert.Equal(SKColors.Yellow, ColorShown());
+    }
+
+    [Fact]
     public void PiecesDrawnTogetherKeepTheirOwnPlacesAndColours()
     {
         Provide("rigs/pair.rig", "slot left root\nslot right root\nslot tag root\nclip still 1");
