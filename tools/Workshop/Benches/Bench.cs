@@ -272,7 +272,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         var played = Screening.All.ToDictionary(story => story,
             story => TimeFrames(tick => Watch(story, tick, window), window));
         var slowest = played.ToDictionary(story => story.Key, story => Figures.Percentile(story.Value, 95));
-        var (worst, p95) = slowest.MaxBy(story => story.Value);
+        // A story that drew nothing is the worst of all.
+        var (worst, p95) = slowest.MaxBy(story => double.IsNaN(story.Value) ? double.PositiveInfinity : story.Value);
         Console.WriteLine($"Every story, played whole: {worst} draws most");
         Figures.Note($"a frame's p95 in each, median (worst {p95:0.0})", Figures.Percentile([.. slowest.Values], 50),
             "ms");
