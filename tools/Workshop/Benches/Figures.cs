@@ -8,7 +8,9 @@ sealed class Figures
     /// <summary>What takes a figure and its target.</summary>
     public delegate void Adder(string name, double value, double limit, string unit);
 
-    /// <summary>Not a number where nothing was measured, such as a story that failed to play, which then misses.</summary>
+    /// <summary>
+    /// Not a number where nothing was measured, such as a story that failed to play, which then misses its target.
+    /// </summary>
     public static double Percentile(List<double> samples, double percent) => samples.Count == 0
         ? double.NaN
         : samples.Order().ElementAt((int)(percent / 100 * (samples.Count - 1)));
