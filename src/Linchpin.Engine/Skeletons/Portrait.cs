@@ -9,9 +9,8 @@ static class Portrait
     public static Sprite Of(Rig rig, string skin)
     {
         var (from, to) = rig.PortraitFrame ?? throw new ContentException($"The rig {rig} has no portrait line.");
-        var outfit = (skin == "" ? rig.Bare : rig.Outfits.GetValueOrDefault(skin))
-            ?? throw new ContentException(
-                $"The rig {rig} has no skin \"{skin}\".{Spelling.Suggest(skin, rig.SkinNames)}");
+        var outfit = rig.OutfitOf(skin) ?? throw new ContentException(
+            $"The rig {rig} has no skin \"{skin}\".{Spelling.Suggest(skin, rig.SkinNames)}");
 
         return Sprite.FromPainter($"{rig}@{skin}", to - from, canvas =>
         {

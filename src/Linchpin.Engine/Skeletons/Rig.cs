@@ -62,6 +62,10 @@ public sealed class Rig : IAsset<Rig>
 
     public Clip? FindClip(string name) => Clips.Find(name);
 
+    /// <summary>The outfit of a skin, the bare one for none, or null for a skin the rig lacks.</summary>
+    internal Outfit? OutfitOf(string? skin) =>
+        string.IsNullOrEmpty(skin) ? Bare : Outfits.GetValueOrDefault(skin);
+
     public IEnumerable<string> AttachmentsOf(string slot) =>
         Art.Concat(Outfits.Values.SelectMany(outfit => outfit.Art)).SelectMany(art => art.NamesOf(slot)).Distinct();
 

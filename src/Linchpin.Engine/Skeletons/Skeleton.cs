@@ -65,17 +65,14 @@ public sealed class Skeleton : Renderer
     public static void DressAhead(Prefab prefab)
     {
         foreach (var skeleton in prefab.Blueprint.Build(isPartial: true).GetAllInChildren<Skeleton>())
-        {
-            var rig = skeleton.rig;
-            (string.IsNullOrEmpty(skeleton.skin) ? rig.Bare : rig.Outfits.GetValueOrDefault(skeleton.skin))?.CutAhead();
-        }
+            skeleton.rig.OutfitOf(skeleton.skin)?.CutAhead();
     }
 
     /// <summary>Changes the skin (null for none) and takes off the attachments set so far.</summary>
     public void SetSkin(string? name)
     {
         var dressed = Figure;
-        if ((string.IsNullOrEmpty(name) ? rig.Bare : rig.Outfits.GetValueOrDefault(name)) is not { } outfit)
+        if (rig.OutfitOf(name) is not { } outfit)
         {
             Complain("skin", name);
             return;
