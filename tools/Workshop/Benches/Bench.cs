@@ -27,6 +27,13 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
 {
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// The workshop's code is compiled quickly when it first runs, and well once it has run for a while; the game's
+    /// own is compiled ahead. A scene is played for this long before its ticks are timed, so that they are not timed
+    /// while some of them run the quick code: the physics library's step then takes several times as long.
+    /// </summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
     readonly Figures figures = new();
 
     public override bool Run(Arguments arguments)
@@ -198,7 +205,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     void Measure(string title, Action<Action> play, DesktopWindow? window, bool hasTargets = true)
     {
         Console.WriteLine(title);
-        for (int warmUp = 0; warmUp < 3; warmUp++)
+        var clock = Stopwatch.StartNew();
+        for (int warmUp = 0; warmUp < 3 || clock.Elapsed < WarmUp; warmUp++)
             play(App.Tick);
         MeasureTicks(play, hasTargets ? figures.Add : (name, value, _, unit) => Figures.Note(name, value, unit));
         if (window != null)
