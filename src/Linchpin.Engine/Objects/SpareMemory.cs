@@ -9,7 +9,7 @@ namespace Linchpin.Engine.Objects;
 /// </summary>
 public static class SpareMemory
 {
-    const long Limit = 32 << 20;
+    const long Limit = 24 << 20;
 
     /// <summary>Hands back what the native allocator keeps free; set by a host that knows its allocator.</summary>
     public static Action? ReturnNative { get; set; }

@@ -28,9 +28,8 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(1);
 
     /// <summary>
-    /// The workshop's code is compiled quickly when it first runs, and well once it has run for a while; the game's
-    /// own is compiled ahead. A scene is played for this long before its ticks are timed, so that they are not timed
-    /// while some of them run the quick code: the physics library's step then takes several times as long.
+    /// Code that was compiled ahead, such as the runtime's own, is compiled again, better, once it has run a while. A
+    /// scene is played for this long before its ticks are timed, so that they are timed in the code that then runs.
     /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
@@ -213,22 +212,33 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
             MeasureFrames(play, window);
     }
 
+    /// <summary>
+    /// A play of the heaviest level ticks for about a tenth of a second, in which one slow moment of the machine's
+    /// shows. The tick against the step is taken from the middle one of several plays.
+    /// </summary>
     void MeasureTicks(Action<Action> play, Figures.Adder add)
     {
-        List<double> ticks = [], kilobytes = [];
-        double solver = 0;
-        play(() =>
+        const int Plays = 5;
+        List<double> ticks = [], kilobytes = [], ratios = [], steps = [];
+        for (int i = 0; i < Plays; i++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            double time = Milliseconds(App.Tick);
-            kilobytes.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0);
-            ticks.Add(time);
-            solver += Physics.SolverTime.TotalMilliseconds;
-        });
+            double played = 0, solver = 0;
+            int count = 0;
+            play(() =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                double time = Milliseconds(App.Tick);
+                kilobytes.Add((GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0);
+                ticks.Add(time);
+                (played, solver, count) = (played + time, solver + Physics.SolverTime.TotalMilliseconds, count + 1);
+            });
+            ratios.Add(played / solver);
+            steps.Add(solver / count);
+        }
         if (Scenes.Find<Body>() != null)
         {
-            add($"a whole tick against the library's step ({solver / ticks.Count:0.00} ms)",
-                ticks.Sum() / solver, 1.5, "x");
+            add($"a whole tick against the library's step ({Figures.Percentile(steps, 50):0.00} ms)",
+                Figures.Percentile(ratios, 50), 1.5, "x");
         }
         add("a tick, p99", Figures.Percentile(ticks, 99), 3, "ms");
         add($"allocation a tick, mean (p95 {Figures.Percentile(kilobytes, 95):0.0})", kilobytes.Average(), 2, "KB");
