@@ -28,8 +28,9 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(1);
 
     /// <summary>
-    /// Code that was compiled ahead, such as the runtime's own, is compiled again, better, once it has run a while. A
-    /// scene is played for this long before its ticks are timed, so that they are timed in the code that then runs.
+    /// The workshop's code is compiled quickly when it first runs, and well once it has run for a while; the game's
+    /// own is compiled ahead. A scene is played for this long before its ticks are timed, so that they are not timed
+    /// while some of them run the quick code: the physics library's step then takes several times as long.
     /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
