@@ -11,11 +11,14 @@ namespace Linchpin.Engine.Drawing;
 /// </summary>
 public sealed class Coverage
 {
-    /// <summary>The side of a square, in pixels of the raster.</summary>
-    public const int Side = 32;
+    /// <summary>
+    /// The side of a square, in pixels of the raster. Squares of 16 leave out a fifth more of a level's layers than
+    /// squares of 32, for twice the parts; smaller ones save little more.
+    /// </summary>
+    public const int Side = 16;
 
-    /// <summary>Rasters smaller than this many squares are drawn whole.</summary>
-    const int FewestSquares = 8;
+    /// <summary>Rasters of fewer pixels than this are drawn whole.</summary>
+    const int FewestPixels = 8192;
 
     static readonly ConditionalWeakTable<SKImage, Coverage> Known = [];
     static readonly ConditionalWeakTable<IReadOnlyList<SKRectI>, Mesh> Meshes = [];
@@ -52,7 +55,7 @@ public sealed class Coverage
     {
         if (Known.TryGetValue(image, out var known))
             return known;
-        if (image.Width * image.Height < FewestSquares * Side * Side || image.Info.BytesPerPixel != 4
+        if (image.Width * image.Height < FewestPixels || image.Info.BytesPerPixel != 4
             || image.AlphaType != SKAlphaType.Premul || image.IsTextureBacked)
             return null;
         return Known.GetValue(image, static image =>

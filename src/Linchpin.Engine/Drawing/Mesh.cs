@@ -47,12 +47,16 @@ sealed class Mesh
         tints.AsSpan(4 * quad, 4).Fill(tint);
     }
 
-    /// <summary>Multiplies each quad's part of the raster by its tint, as a colour filter would.</summary>
+    /// <summary>
+    /// Multiplies each quad's part of the raster by its tint, as a colour filter would. Where every tint is white the
+    /// mesh goes without them: colours at the corners cost a software GPU time at every pixel.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKImage raster, SKSamplingOptions sampling, SKPaint paint)
     {
         using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         paint.Shader = shader;
-        canvas.DrawVertices(SKVertexMode.Triangles, corners, spots, tints, SKBlendMode.Modulate, order, paint);
+        var colors = tints.AsSpan().IndexOfAnyExcept(SKColors.White) < 0 ? null : tints;
+        canvas.DrawVertices(SKVertexMode.Triangles, corners, spots, colors, SKBlendMode.Modulate, order, paint);
         paint.Shader = null;
     }
 

@@ -78,9 +78,11 @@ public sealed class CoverageTests
         });
 
         Assert.True(alone.SequenceEqual(covered));
-        // The band is a square and a bit deep: only its first row of squares is solid.
-        Assert.Equal(Enumerable.Range(0, 7).Select(column => SKRectI.Create(column * Coverage.Side, 0,
-            Math.Min(Coverage.Side, Width - column * Coverage.Side), Coverage.Side)), hidden);
+        // The band is 40 pixels deep: only its whole rows of squares are solid.
+        int columns = (Width + Coverage.Side - 1) / Coverage.Side;
+        Assert.Equal(Enumerable.Range(0, 40 / Coverage.Side * columns).Select(square => SKRectI.Create(
+            square % columns * Coverage.Side, square / columns * Coverage.Side,
+            Math.Min(Coverage.Side, Width - square % columns * Coverage.Side), Coverage.Side)), hidden);
     }
 
     /// <summary>It is drawn many times a frame: what it leaves behind piles up between collections.</summary>
