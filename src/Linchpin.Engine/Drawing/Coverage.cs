@@ -11,18 +11,11 @@ namespace Linchpin.Engine.Drawing;
 /// </summary>
 public sealed class Coverage
 {
-    /// <summary>The side of a square, in pixels of the raster.</summary>
-    public const int Side = 32;
-
     /// <summary>
-    /// The side of a square in a raster of at least <see cref="FinePixels"/>, such as a level's layers or a screen's
-    /// art. Those lie over each other, and squares of 16 leave out a fifth more of what is hidden than squares of 32.
-    /// A small raster keeps the larger squares, whose fewer parts take less memory.
+    /// The side of a square, in pixels of the raster. Squares of 16 leave out a fifth more of a level's layers than
+    /// squares of 32, for twice the parts; smaller ones save little more.
     /// </summary>
-    public const int FineSide = 16;
-
-    /// <summary>The fewest pixels of a raster cut into the finer squares: a quarter of a small window.</summary>
-    public const int FinePixels = 1 << 18;
+    public const int Side = 16;
 
     /// <summary>Rasters of fewer pixels than this are drawn whole.</summary>
     const int FewestPixels = 8192;
@@ -34,7 +27,7 @@ public sealed class Coverage
     static readonly SKBlendMode[] ClearKeeps =
         [SKBlendMode.SrcOver, SKBlendMode.Plus, SKBlendMode.Screen, SKBlendMode.SrcATop, SKBlendMode.DstOut];
 
-    readonly int width, height, side, columns, rows;
+    readonly int width, height, columns, rows;
 
     /// <summary>For each square, row by row: whether it or a pixel next to it has ink.</summary>
     readonly bool[] inked;
@@ -47,8 +40,7 @@ public sealed class Coverage
     Coverage(SKPixmap pixels)
     {
         (width, height) = (pixels.Width, pixels.Height);
-        side = width * height >= FinePixels ? FineSide : Side;
-        (columns, rows) = ((width + side - 1) / side, (height + side - 1) / side);
+        (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         (inked, solid) = (new bool[columns * rows], new bool[columns * rows]);
         Array.Fill(solid, true);
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -166,9 +158,9 @@ public sealed class Coverage
             {
                 if (next.Contains((start, end, top)))
                     continue;
-                var part = SKRectI.Create(start * side, top * side, 0, 0);
-                part.Right = Math.Min(end * side, width);
-                part.Bottom = Math.Min(row * side, height);
+                var part = SKRectI.Create(start * Side, top * Side, 0, 0);
+                part.Right = Math.Min(end * Side, width);
+                part.Bottom = Math.Min(row * Side, height);
                 parts.Add(part);
             }
             (open, next) = (next, open);
@@ -195,9 +187,9 @@ public sealed class Coverage
     {
         if (pixels.Left < 0 || pixels.Top < 0 || pixels.Right > width || pixels.Bottom > height)
             return false;
-        for (int row = pixels.Top / side; row <= (pixels.Bottom - 1) / side; row++)
+        for (int row = pixels.Top / Side; row <= (pixels.Bottom - 1) / Side; row++)
         {
-            for (int column = pixels.Left / side; column <= (pixels.Right - 1) / side; column++)
+            for (int column = pixels.Left / Side; column <= (pixels.Right - 1) / Side; column++)
             {
                 if (!solid[row * columns + column])
                     return false;
@@ -210,24 +202,24 @@ public sealed class Coverage
         inked[row * columns + column] && hidden?.Invoke(Pixels(column, row)) != true;
 
     SKRectI Pixels(int column, int row) =>
-        new(column * side, row * side, Math.Min((column + 1) * side, width), Math.Min((row + 1) * side, height));
+        new(column * Side, row * Side, Math.Min((column + 1) * Side, width), Math.Min((row + 1) * Side, height));
 
     /// <summary>Takes in one row of pixels. A transparent premultiplied pixel is all zeros.</summary>
     void Measure(ReadOnlySpan<uint> line, int y)
     {
         const uint Opaque = 0xff000000;
         // A pixel's ink reaches the squares beside it when the raster is drawn smoothly.
-        int first = Math.Max(0, (y - 1) / side), last = Math.Min(rows - 1, (y + 1) / side);
+        int first = Math.Max(0, (y - 1) / Side), last = Math.Min(rows - 1, (y + 1) / Side);
         for (int column = 0; column < columns; column++)
         {
-            int left = column * side, right = Math.Min(line.Length, left + side);
+            int left = column * Side, right = Math.Min(line.Length, left + Side);
             int outerLeft = Math.Max(0, left - 1), outerRight = Math.Min(line.Length, right + 1);
             if (line[outerLeft..outerRight].IndexOfAnyExcept(0u) >= 0)
             {
                 for (int row = first; row <= last; row++)
                     inked[row * columns + column] = true;
             }
-            ref bool isSolid = ref solid[y / side * columns + column];
+            ref bool isSolid = ref solid[y / Side * columns + column];
             isSolid = isSolid && line[left..right].IndexOfAnyInRange(0u, Opaque - 1) < 0;
         }
     }

@@ -11,13 +11,11 @@ public sealed class CoverageTests
     /// A solid band of shades at the top, a soft disc, a hair of ink on the edge of an empty square and a tinted
     /// corner, with clear sky between.
     /// </summary>
-    static SKImage Raster(int scale = 1)
+    static SKImage Raster()
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(Width * scale, Height * scale, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(scale);
         using var shade = SKShader.CreateLinearGradient(
             new SKPoint(0, 0), new SKPoint(Width, 40), [SKColors.SeaGreen, SKColors.Gold], SKShaderTileMode.Mirror);
         canvas.DrawRect(0, 0, Width, 40, new SKPaint { Shader = shade });
@@ -50,20 +48,6 @@ public sealed class CoverageTests
         var squares = Picture(canvas => Coverage.Draw(canvas, raster, area, smooth, null), turn, zoom < 0);
 
         Assert.True(whole.SequenceEqual(squares), view);
-    }
-
-    [Fact]
-    public void ALargeRasterIsCutIntoFinerSquaresAndStillLooksAsItDoesWhole()
-    {
-        using var raster = Raster(scale: 4);
-        var area = SKRect.Create(-300.37f, -200.37f, raster.Width, raster.Height);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-
-        var whole = Picture(canvas => canvas.DrawImage(raster, area, sampling, null));
-        var squares = Picture(canvas => Coverage.Draw(canvas, raster, area, sampling, null));
-
-        Assert.True(whole.SequenceEqual(squares));
-        Assert.Contains(Coverage.Of(raster)!.Inked, part => part.Bottom % Coverage.Side == Coverage.FineSide);
     }
 
     [Fact]
