@@ -44,17 +44,33 @@ public sealed class LineRenderer : Renderer
         var line = CollectionsMarshal.AsSpan(points);
         var fading = Stage.Tint.WithAlpha(Tint.A);
         float last = endWidth ?? width, border = 2 * outlineWidth;
-        Ribbon.Draw(canvas, line, width + border, last + border, outline * fading);
-        Ribbon.Draw(canvas, line, width, last, Tint);
-        if (twist.A > 0 && width > 0)
-            DrawTwists(canvas, twist * fading);
+        Color ink = outline * fading, fill = Tint, marks = twist * fading;
+        bool hasTwists = marks.A > 0 && width > 0;
+        // Opaque, the whole line is one mesh on a GPU: its shapes are drawn over one another in order.
+        if (IsOpaqueOrNone(ink) && fill.A >= 1 && IsOpaqueOrNone(marks) && canvas.Context != null
+            && RibbonMesh.Begin(canvas))
+        {
+            if (ink.A > 0)
+                RibbonMesh.AddRibbon(line, width + border, last + border, ink);
+            RibbonMesh.AddRibbon(line, width, last, fill);
+            if (hasTwists)
+                DrawTwists(canvas, marks, toMesh: true);
+            if (RibbonMesh.Draw(canvas))
+                return;
+        }
+        Ribbon.Draw(canvas, line, width + border, last + border, ink);
+        Ribbon.Draw(canvas, line, width, last, fill);
+        if (hasTwists)
+            DrawTwists(canvas, marks, toMesh: false);
     }
+
+    static bool IsOpaqueOrNone(Color color) => color.A is <= 0 or >= 1;
 
     /// <summary>
     /// Each mark is a slanted bar. Bars are filled rectangles, which are drawn together, where short round-capped
     /// lines would each be a shape of their own.
     /// </summary>
-    void DrawTwists(SKCanvas canvas, Color color)
+    void DrawTwists(SKCanvas canvas, Color color, bool toMesh)
     {
         float thickness = width * 0.3f, length = width * 0.9f + thickness / 2;
         var bar = SKRect.Create(-length / 2, -thickness / 2, length, thickness);
@@ -67,6 +83,11 @@ public sealed class LineRenderer : Renderer
             for (int mark = 0; mark < marks; mark++)
             {
                 var middle = points[i - 1] + along * ((mark + 0.5f) / marks);
+                if (toMesh)
+                {
+                    RibbonMesh.AddBar(middle, angle, length, thickness, color);
+                    continue;
+                }
                 canvas.Save();
                 canvas.Translate(middle.X, middle.Y);
                 canvas.RotateDegrees(angle);

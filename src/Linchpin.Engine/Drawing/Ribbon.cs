@@ -9,10 +9,10 @@ static class Ribbon
     static readonly SKPathBuilder Path = new();
 
     /// <summary>
-    /// A see-through line is one shape, so that it is no darker at its joints. An opaque one is drawn as round joints
-    /// and straight pieces, which the renderer fills at once, where the one shape would be painted anew on the CPU
-    /// whenever it moves. The joints come first, then the pieces: the renderer draws shapes of one kind that come one
-    /// after another together, and one colour drawn over itself looks the same in any order.
+    /// A see-through line is one shape, so that it is no darker at its joints. An opaque one is a mesh on a GPU. On
+    /// the CPU it is drawn as round joints and straight pieces, which the renderer fills at once, where the one shape
+    /// would be painted anew whenever it moves. The joints come first, then the pieces: the renderer draws shapes of
+    /// one kind that come one after another together, and one colour drawn over itself looks the same in any order.
     /// </summary>
     public static void Draw(
         SKCanvas canvas, ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color color)
@@ -20,6 +20,12 @@ static class Ribbon
         if (points.Length < 2 || color.A <= 0)
             return;
         bool isOpaque = color.A >= 1;
+        if (isOpaque && canvas.Context != null && RibbonMesh.Begin(canvas))
+        {
+            RibbonMesh.AddRibbon(points, startWidth, endWidth, color);
+            if (RibbonMesh.Draw(canvas))
+                return;
+        }
         var paint = Paints.Fill(color);
         for (int i = 0; i < points.Length; i++)
         {
@@ -65,7 +71,7 @@ static class Ribbon
         canvas.Restore();
     }
 
-    static float RadiusAt(int point, int count, float startWidth, float endWidth) =>
+    public static float RadiusAt(int point, int count, float startWidth, float endWidth) =>
         float.Lerp(startWidth, endWidth, point / (count - 1f)) / 2;
 
     static void DrawPath(SKCanvas canvas, SKPaint paint)
