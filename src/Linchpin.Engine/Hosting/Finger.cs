@@ -58,7 +58,7 @@ public static class Finger
     /// <summary>The screen point in the middle of a widget.</summary>
     public static Vector2 PointOf(SceneObject member)
     {
-        var point = member.Get<Widget>()?.WorldRect.Center ?? member.Position;
+        var point = member.Widget?.WorldRect.Center ?? member.Position;
         return member.GetInParents<Canvas>()?.ToScreen(point) ?? point;
     }
 

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Drawing;
+using Linchpin.Engine.Widgets;
 
 namespace Linchpin.Engine.Objects;
 
@@ -46,6 +47,18 @@ public sealed partial class SceneObject
     internal bool DrawsGroup => groupRenderers > 0;
 
     int groupRenderers;
+
+    /// <summary>
+    /// The first widget, stack and widget group among its components. Layout and painting ask for them on every
+    /// member in every tick and frame, and a look through the components costs a type check for each.
+    /// </summary>
+    internal Widget? Widget { get; private set; }
+
+    /// <inheritdoc cref="Widget"/>
+    internal Stack? Stack { get; private set; }
+
+    /// <inheritdoc cref="Widget"/>
+    internal WidgetGroup? Group { get; private set; }
 
     /// <summary>It, or an ancestor, will be destroyed at the end of this tick.</summary>
     public bool IsDoomed
@@ -113,6 +126,9 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        Widget ??= component as Widget;
+        Stack ??= component as Stack;
+        Group ??= component as WidgetGroup;
         if (component is Renderer { DrawsDescendants: true })
             groupRenderers++;
         component.Create();
@@ -198,6 +214,12 @@ public sealed partial class SceneObject
         component.End();
         if (components.Remove(component) && component is Renderer { DrawsDescendants: true })
             groupRenderers--;
+        if (component == Widget)
+            Widget = Get<Widget>();
+        if (component == Stack)
+            Stack = Get<Stack>();
+        if (component == Group)
+            Group = Get<WidgetGroup>();
     }
 
     void Detach() => (Parent?.children ?? RootOf?.RootList)?.Remove(this);

@@ -15,6 +15,13 @@ sealed class Figure(Rig rig)
     readonly List<ShownPiece> shown = [];
     readonly Mesh mesh = new();
 
+    /// <summary>
+    /// What each slot showed last and what it was found by. A slot shows the same piece in most frames, and a look
+    /// in the outfit hashes the piece's name.
+    /// </summary>
+    readonly (Outfit? Outfit, string? Name, string? Mood, Piece? Piece)[] found =
+        new (Outfit?, string?, string?, Piece?)[rig.Slots.Count];
+
     public Outfit Outfit { get; set; } = rig.Bare;
 
     /// <summary>What the game has put into each slot. A clip that keys the slot comes first.</summary>
@@ -85,7 +92,14 @@ sealed class Figure(Rig rig)
             canvas.Restore();
     }
 
-    Piece? PieceIn(int slot) => Outfit.Find(slot, pose.Shown[slot] ?? Attachments[slot], pose.Mood);
+    Piece? PieceIn(int slot)
+    {
+        string? name = pose.Shown[slot] ?? Attachments[slot], mood = pose.Mood;
+        ref var last = ref found[slot];
+        if (last.Outfit != Outfit || !ReferenceEquals(last.Name, name) || !ReferenceEquals(last.Mood, mood))
+            last = (Outfit, name, mood, Outfit.Find(slot, name, mood));
+        return last.Piece;
+    }
 
     SKMatrix Place(int slot, Piece piece) =>
         (Matrix3x2.CreateTranslation(piece.Shift) * placements[rig.Slots[slot].Bone]).ToSkia();

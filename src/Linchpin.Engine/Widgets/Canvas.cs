@@ -49,7 +49,7 @@ public sealed class Canvas : Renderer, IPointerLayer
     {
         float alpha = color.A;
         for (var ancestor = Object.Parent; ancestor != null; ancestor = ancestor.Parent)
-            alpha *= ancestor.Get<WidgetGroup>()?.alpha ?? 1;
+            alpha *= ancestor.Group?.alpha ?? 1;
         (covering, Cover) = (Margins.IsDrawing ? null : Cover?.Object, null);
         int saved = canvas.Save();
         FollowScrolled(canvas);
@@ -69,7 +69,7 @@ public sealed class Canvas : Renderer, IPointerLayer
     void FollowScrolled(SKCanvas canvas)
     {
         var content = Object.Parent;
-        while (content != null && content.Get<Widget>() is not { IsScrolled: true })
+        while (content != null && content.Widget is not { IsScrolled: true })
             content = content.Parent;
         if (content == null || !Matrix3x2.Invert(Object.Matrix, out var fromWorld))
             return;
@@ -101,8 +101,8 @@ public sealed class Canvas : Renderer, IPointerLayer
 
     void Arrange(SceneObject member)
     {
-        member.Get<Stack>()?.Arrange();
-        member.Get<Widget>()?.Arrange();
+        member.Stack?.Arrange();
+        member.Widget?.Arrange();
         for (int i = 0; i < member.Children.Count; i++)
         {
             if (member.Children[i] is { IsActive: true } child)
@@ -136,8 +136,8 @@ public sealed class Canvas : Renderer, IPointerLayer
             return;
         if (covering == member)
             covering = null;
-        alpha *= member.Get<WidgetGroup>()?.alpha ?? 1;
-        var widget = member.Get<Widget>();
+        alpha *= member.Group?.alpha ?? 1;
+        var widget = member.Widget;
         if (widget is { IsScrolled: true })
             ToWholePixels(canvas);
         if (alpha <= 0 || widget is { clips: true } && canvas.QuickReject(Shown(widget)))
@@ -158,7 +158,7 @@ public sealed class Canvas : Renderer, IPointerLayer
     /// <summary>Draws the member's renderers and its own descendants, as they are placed on the canvas.</summary>
     static void PaintOwn(SKCanvas canvas, SceneObject member, bool isHidden)
     {
-        var widget = member.Get<Widget>();
+        var widget = member.Widget;
         bool hasDrawnDescendants = false;
         for (int i = 0; i < member.Components.Count && !isHidden; i++)
         {
@@ -198,9 +198,9 @@ public sealed class Canvas : Renderer, IPointerLayer
     /// <summary>Returns the topmost blocking widget at a point, or adds all of them to a list.</summary>
     static Widget? Search(SceneObject member, Vector2 point, List<Widget>? all)
     {
-        if (member.Get<WidgetGroup>() is { blocks: false } || member.Matrix.GetDeterminant() == 0)
+        if (member.Group is { blocks: false } || member.Matrix.GetDeterminant() == 0)
             return null;
-        var widget = member.Get<Widget>();
+        var widget = member.Widget;
         if (widget is { clips: true } && !widget.Rect.Contains(member.ToLocal(point)))
             return null;
         for (int i = member.Children.Count - 1; i >= 0; i--)

@@ -82,9 +82,9 @@ public class Image : Widget, IFillable
             return false;
         for (var member = Object; member != null; member = member.Parent)
         {
-            var widget = member.Get<Widget>();
+            var widget = member.Widget;
             bool isBetween = member != Object && member != owner.Object && Canvas.Holds(owner.Object, member);
-            if (member.Get<WidgetGroup>()?.alpha < 1 || widget != null && widget.Squash != Vector2.One
+            if (member.Group?.alpha < 1 || widget != null && widget.Squash != Vector2.One
                 || isBetween && (widget is { clips: true } || member.Components.Any(
                     component => component is Renderer { IsRunning: true, DrawsDescendants: true })))
                 return false;

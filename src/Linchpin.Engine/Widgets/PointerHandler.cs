@@ -16,7 +16,7 @@ public abstract class PointerHandler : Component
         {
             for (var member = Object; member != null; member = member.Parent)
             {
-                if (member.Get<WidgetGroup>() is { interactable: false })
+                if (member.Group is { interactable: false })
                     return false;
             }
             return interactable && IsRunning;

@@ -52,7 +52,7 @@ public class ScrollView : Widget
     public Tween ScrollTo(float offset, float seconds = 0, Ease ease = Ease.OutQuad)
     {
         Halt();
-        content?.Get<Stack>()?.Arrange();
+        content?.Object.Stack?.Arrange();
         float end = Math.Clamp(offset, 0, HiddenHeight);
         return glide = Object.TweenTo(() => Offset, value => Offset = value, end, seconds, ease).Unscaled();
     }

@@ -24,9 +24,9 @@ public sealed class Stack : Component
         items.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { IsActive: true } child && child.Get<Widget>() is { } item)
+            if (Object.Children[i] is { IsActive: true } child && child.Widget is { } item)
             {
-                child.Get<Stack>()?.Arrange();
+                child.Stack?.Arrange();
                 items.Add(item);
             }
         }

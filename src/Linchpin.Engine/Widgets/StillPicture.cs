@@ -125,7 +125,7 @@ sealed class StillPicture : IDisposable
     {
         if (!isRoot)
             print.Add(member.LocalMatrix);
-        print.Add(member.Get<WidgetGroup>()?.alpha ?? 1);
+        print.Add(member.Group?.alpha ?? 1);
         foreach (var component in member.Components)
         {
             if (component is not Renderer renderer || renderer is Canvas)

@@ -79,7 +79,18 @@ public class Widget : Renderer, IPointerTarget
 
     Vector2 Stretched => new((stretch & Stretch.X) != 0 ? 1 : 0, (stretch & Stretch.Y) != 0 ? 1 : 0);
 
-    Area ParentRect => Object.Parent?.GetInParents<Widget>()?.Rect ?? Area.Around(default, Screen.Size);
+    Area ParentRect
+    {
+        get
+        {
+            for (var ancestor = Object.Parent; ancestor != null; ancestor = ancestor.Parent)
+            {
+                if (ancestor.Widget is { } widget)
+                    return widget.Rect;
+            }
+            return Area.Around(default, Screen.Size);
+        }
+    }
 
     public override void Draw(SKCanvas canvas) { }
 
