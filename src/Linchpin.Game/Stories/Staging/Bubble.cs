@@ -18,6 +18,9 @@ public sealed class Bubble : Renderer
 {
     const float Cell = 104, Margin = 18, Tail = 44, Edge = 26, PopSeconds = 0.25f, Stagger = 0.14f;
 
+    /// <summary>How far the ink reaches beyond the paper.</summary>
+    const float InkWidth = 5;
+
     static readonly Color Ink = Color.Parse("#2b1b33"), Paper = Color.Parse("#fffaf0"), Loud = Color.Parse("#ffe680");
 
     public required List<Sprite> pictures;
@@ -43,9 +46,15 @@ public sealed class Bubble : Renderer
 
         canvas.Translate(centre.ToSkia());
         canvas.Scale(grown, grown);
-        using var outline = Outline(half, tip.Normalized() * MathF.Min(tip.Length(), half.Length() + Tail));
-        canvas.DrawPath(outline, Paints.Stroke(Ink * Tint, 10));
-        canvas.DrawPath(outline, Paints.Fill((style == BubbleStyle.Shout ? Loud : Paper) * Tint));
+        tip = tip.Normalized() * MathF.Min(tip.Length(), half.Length() + Tail);
+        // Its parts overlap, so it fades as one.
+        if (Tint.A < 1)
+            canvas.SaveLayer(Paints.Tinted(Color.White.WithAlpha(Tint.A)));
+        var tint = Tint.WithAlpha(1);
+        DrawShape(canvas, half, tip, Ink * tint, InkWidth);
+        DrawShape(canvas, half, tip, (style == BubbleStyle.Shout ? Loud : Paper) * tint, 0);
+        if (Tint.A < 1)
+            canvas.Restore();
         for (int i = 0; i < pictures.Count; i++)
         {
             var size = pictures[i].Size / MathF.Max(pictures[i].Size.X, pictures[i].Size.Y) * (Cell - 4)
@@ -86,34 +95,44 @@ public sealed class Bubble : Renderer
         return figure.Object.ToWorld(new Vector2(0, MathF.Max(bounds.Top, bounds.Bottom)));
     }
 
-    SKPath Outline(Vector2 half, Vector2 tip)
+    /// <summary>
+    /// Its shape, grown all round by <paramref name="grow"/>: the ink is the shape grown, under the shape itself.
+    /// Drawn as rounded rectangles, circles and spikes, which a GPU smooths by itself, where the outline as one shape
+    /// would be cut out on the CPU in every frame that it moves.
+    /// </summary>
+    void DrawShape(SKCanvas canvas, Vector2 half, Vector2 tip, Color color, float grow)
     {
-        using var path = new SKPathBuilder { FillType = SKPathFillType.Winding };
+        var paint = Paints.Fill(color);
         var root = new Vector2(Math.Clamp(tip.X, 44 - half.X, half.X - 44), float.CopySign(half.Y - 16, tip.Y));
         int bumps = 8 + 4 * pictures.Count;
-        path.AddRoundRect(new SKRect(-half.X, -half.Y, half.X, half.Y), 44, 44);
+        canvas.DrawRoundRect(new SKRect(-half.X - grow, -half.Y - grow, half.X + grow, half.Y + grow),
+            44 + grow, 44 + grow, paint);
         for (int i = 0; i < bumps && style != BubbleStyle.Say; i++)
         {
             var way = Maths.Direction(360f * i / bumps);
             var rim = half * way / MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4), 0.25f);
             if (style == BubbleStyle.Think)
-                path.AddCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28);
+                canvas.DrawCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28 + grow, paint);
             else
                 Spike(rim - way * 14, rim + way * 20);
         }
         if (style == BubbleStyle.Think)
         {
-            path.AddCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8);
-            path.AddCircle(tip.X, tip.Y, 4);
+            canvas.DrawCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8 + grow, paint);
+            canvas.DrawCircle(tip.X, tip.Y, 4 + grow, paint);
         }
         else
             Spike(root, tip);
-        return path.Detach();
 
         void Spike(Vector2 from, Vector2 to)
         {
             var across = (to - from).Normalized().Rotated(90) * 20;
-            path.AddPoly([(from - across).ToSkia(), to.ToSkia(), (from + across).ToSkia()], true);
+            using var spike = new SKPathBuilder();
+            spike.AddPoly([(from - across).ToSkia(), to.ToSkia(), (from + across).ToSkia()], true);
+            using var shape = spike.Detach();
+            canvas.DrawPath(shape, Paints.Fill(color));
+            if (grow > 0)
+                canvas.DrawPath(shape, Paints.Stroke(color, 2 * grow));
         }
     }
 }
