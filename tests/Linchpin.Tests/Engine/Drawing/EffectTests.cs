@@ -50,6 +50,38 @@ public sealed class EffectTests : GameTest
         Assert.Equal([true, false, false], AreWet(0, 0.6f, 1));
     }
 
+    [Fact]
+    public void A_glow_lights_what_is_below_it_as_the_soft_dot_of_its_size_would()
+    {
+        var glow = Spawn("Glow: {radius: 2}").Get<Glow>()!;
+        glow.color = Color.Parse("#ffb040").WithAlpha(0.8f);
+        using var lit = Lit(canvas => glow.Draw(canvas));
+        using var dotted = Lit(canvas =>
+            Glow.Dot.Draw(canvas, new SKRect(-2, -2, 2, 2), glow.color, SKBlendMode.Screen));
+        Assert.True(lit.GetPixel(100, 100).Red > 200);
+        Assert.Equal(Dark, lit.GetPixel(100, 19));
+        int worst = Enumerable.Range(0, 200 * 200).Max(i => Differs(lit.GetPixel(i % 200, i / 200),
+            dotted.GetPixel(i % 200, i / 200)));
+        Assert.InRange(worst, 0, 6);
+    }
+
+    static readonly SKColor Dark = new(0x20, 0x20, 0x40);
+
+    /// <summary>Drawn over the dark, two hundred pixels square, forty pixels a unit.</summary>
+    static SKBitmap Lit(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Dark);
+        canvas.Translate(100, 100);
+        canvas.Scale(40);
+        draw(canvas);
+        return bitmap;
+    }
+
+    static int Differs(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+
     static List<bool> AreWet(params float[] places)
     {
         using var picture = Drive.Picture();
