@@ -21,6 +21,8 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
+            if (localPosition == value)
+                return;
             localPosition = value;
             Touch();
         }
@@ -42,6 +44,8 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
+            if (localRotation == value)
+                return;
             localRotation = value;
             Touch();
         }
@@ -53,6 +57,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Touch();
         }
@@ -153,6 +159,10 @@ public sealed partial class SceneObject
             Scale = scale / outer;
     }
 
+    /// <summary>
+    /// Tells it and its descendants that they have moved. Only a change does: a value set again as it was leaves the
+    /// tree's worked-out places, and what the physics knows of them, alone.
+    /// </summary>
     void Touch()
     {
         Version++;
