@@ -25,9 +25,8 @@ public static class RibbonMesh
     static readonly SKPaint Paint = new() { Color = SKColors.White };
 
     /// <summary>Drawing takes arrays of just the length drawn, so they are kept by that length.</summary>
-    static readonly Dictionary<int, (SKPoint[] Corners, SKColor[] Colors)> Kept = [];
-
-    static readonly Dictionary<int, ushort[]> KeptOrder = [];
+    static readonly Dictionary<(int Corners, int Order), (SKPoint[] Corners, SKColor[] Colors, ushort[] Order)> Kept =
+        [];
 
     /// <summary>Half a pixel of the canvas, in its units.</summary>
     static float half;
@@ -91,23 +90,18 @@ public static class RibbonMesh
             return false;
         if (Order.Count == 0)
             return true;
-        if (!Kept.TryGetValue(Corners.Count, out var kept))
+        if (!Kept.TryGetValue((Corners.Count, Order.Count), out var kept))
         {
             // A trail's length changes from frame to frame; a rope's does not.
             if (Kept.Count > 64)
                 Kept.Clear();
-            Kept[Corners.Count] = kept = (new SKPoint[Corners.Count], new SKColor[Corners.Count]);
-        }
-        if (!KeptOrder.TryGetValue(Order.Count, out var order))
-        {
-            if (KeptOrder.Count > 64)
-                KeptOrder.Clear();
-            KeptOrder[Order.Count] = order = new ushort[Order.Count];
+            Kept[(Corners.Count, Order.Count)] = kept =
+                (new SKPoint[Corners.Count], new SKColor[Corners.Count], new ushort[Order.Count]);
         }
         Corners.CopyTo(kept.Corners);
         Colors.CopyTo(kept.Colors);
-        Order.CopyTo(order);
-        canvas.DrawVertices(SKVertexMode.Triangles, kept.Corners, null, kept.Colors, SKBlendMode.Modulate, order,
+        Order.CopyTo(kept.Order);
+        canvas.DrawVertices(SKVertexMode.Triangles, kept.Corners, null, kept.Colors, SKBlendMode.Modulate, kept.Order,
             Paint);
         return true;
     }

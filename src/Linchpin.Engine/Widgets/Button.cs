@@ -42,5 +42,5 @@ public class Button : PointerHandler
         Show();
     }
 
-    void Show() => Get<Widget>()?.Squash = Vector2.One - new Vector2(0.6f, 1.2f) * squash * depth;
+    void Show() => Object.Widget?.Squash = Vector2.One - new Vector2(0.6f, 1.2f) * squash * depth;
 }

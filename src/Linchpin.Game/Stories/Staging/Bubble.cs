@@ -102,24 +102,24 @@ public sealed class Bubble : Renderer
     /// </summary>
     void DrawShape(SKCanvas canvas, Vector2 half, Vector2 tip, Color color, float grow)
     {
-        var paint = Paints.Fill(color);
         var root = new Vector2(Math.Clamp(tip.X, 44 - half.X, half.X - 44), float.CopySign(half.Y - 16, tip.Y));
         int bumps = 8 + 4 * pictures.Count;
         canvas.DrawRoundRect(new SKRect(-half.X - grow, -half.Y - grow, half.X + grow, half.Y + grow),
-            44 + grow, 44 + grow, paint);
+            44 + grow, 44 + grow, Paints.Fill(color));
         for (int i = 0; i < bumps && style != BubbleStyle.Say; i++)
         {
             var way = Maths.Direction(360f * i / bumps);
             var rim = half * way / MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4), 0.25f);
             if (style == BubbleStyle.Think)
-                canvas.DrawCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28 + grow, paint);
+                canvas.DrawCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28 + grow, Paints.Fill(color));
             else
                 Spike(rim - way * 14, rim + way * 20);
         }
         if (style == BubbleStyle.Think)
         {
-            canvas.DrawCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8 + grow, paint);
-            canvas.DrawCircle(tip.X, tip.Y, 4 + grow, paint);
+            canvas.DrawCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8 + grow,
+                Paints.Fill(color));
+            canvas.DrawCircle(tip.X, tip.Y, 4 + grow, Paints.Fill(color));
         }
         else
             Spike(root, tip);
