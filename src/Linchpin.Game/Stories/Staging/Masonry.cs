@@ -47,7 +47,7 @@ public sealed class Masonry : Renderer
             new(0, floor), new(0, floor - 2), colors, SKShaderTileMode.Clamp);
         using var shade = new SKPaint { Shader = fade };
         canvas.DrawRect(block, shade);
-        canvas.DrawRect(block, Paints.Stroke(Ink * Tint, 0.04f));
+        canvas.DrawRect(block, Paints.Frame(Ink * Tint, 0.04f));
         var ledge = new SKRect(block.Left - 0.08f, size.Y - Ledge, block.Right + 0.08f, size.Y);
         canvas.DrawRoundRect(ledge, 0.05f, 0.05f, Paints.Fill(look.rim * Tint));
         canvas.DrawRoundRect(ledge, 0.05f, 0.05f, Paints.Stroke(Ink * Tint, 0.04f));
