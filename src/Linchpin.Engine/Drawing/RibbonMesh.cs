@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>
-/// Opaque ribbons and bars as one mesh, for a GPU. A software GPU pays for every shape it is given, and a ribbon
+/// Opaque ribbons, bars and rims as one mesh, for a GPU. A software GPU pays for every shape it is given, and a ribbon
 /// drawn as round joints and straight pieces is two for each point. A ribbon is a strip along its line, with a disc
 /// at each end and at each sharp bend. Every edge fades out over a pixel, in place of the renderer's smoothing,
 /// which a mesh does not have. Good until the next mesh is begun, on the drawing thread only.
@@ -58,6 +58,27 @@ public static class RibbonMesh
             AddDisc(points[i], Ribbon.RadiusAt(i, points.Length, startWidth, endWidth), color);
     }
 
+    /// <summary>
+    /// A closed band along the inside of a loop that bends gently, such as a liquid's rim: at each point it reaches
+    /// its width in, against the outward normal. It is never thinner than a pixel, so that it hides the edge of a
+    /// shape filled without smoothing under it.
+    /// </summary>
+    public static void AddRim(ReadOnlySpan<Vector2> loop, ReadOnlySpan<Vector2> outward, ReadOnlySpan<float> widths,
+        SKColor color)
+    {
+        if (loop.Length < 3)
+            return;
+        int first = Corners.Count;
+        for (int i = 0; i < loop.Length; i++)
+        {
+            float radius = MathF.Max(widths[i] / 2, half);
+            AddSection(loop[i] - outward[i] * radius, outward[i], radius, color, joins: i > 0);
+        }
+        int last = Corners.Count - 4;
+        for (int side = 0; side < 3; side++)
+            Quad(last + side, last + 1 + side, first + 1 + side, first + side);
+    }
+
     /// <summary>A rectangle about a point, turned by an angle in degrees.</summary>
     public static void AddBar(Vector2 middle, float degrees, float length, float thickness, SKColor color)
     {
@@ -90,17 +111,21 @@ public static class RibbonMesh
             return false;
         if (Order.Count == 0)
             return true;
-        if (!Kept.TryGetValue((Corners.Count, Order.Count), out var kept))
+        // A rope's length stays the same, but a trail's or a liquid's rim changes from frame to frame. Rounded up, a
+        // few lengths serve them all: the corners to spare stay clear, and the triangles to spare are empty.
+        int corners = Math.Min(RoundUp(Corners.Count, 64), ushort.MaxValue + 1), order = RoundUp(Order.Count, 192);
+        if (!Kept.TryGetValue((corners, order), out var kept))
         {
-            // A trail's length changes from frame to frame; a rope's does not.
             if (Kept.Count > 64)
                 Kept.Clear();
-            Kept[(Corners.Count, Order.Count)] = kept =
-                (new SKPoint[Corners.Count], new SKColor[Corners.Count], new ushort[Order.Count]);
+            Kept[(corners, order)] = kept = (new SKPoint[corners], new SKColor[corners], new ushort[order]);
         }
         Corners.CopyTo(kept.Corners);
         Colors.CopyTo(kept.Colors);
         Order.CopyTo(kept.Order);
+        kept.Corners.AsSpan(Corners.Count).Fill(Corners[0]);
+        kept.Colors.AsSpan(Corners.Count).Clear();
+        kept.Order.AsSpan(Order.Count).Clear();
         canvas.DrawVertices(SKVertexMode.Triangles, kept.Corners, null, kept.Colors, SKBlendMode.Modulate, kept.Order,
             Paint);
         return true;
@@ -139,6 +164,8 @@ public static class RibbonMesh
             before = after;
         }
     }
+
+    static int RoundUp(int count, int step) => (count + step - 1) / step * step;
 
     static Vector2 Across(Vector2 along) => new(-along.Y, along.X);
 

@@ -21,6 +21,8 @@ sealed class LiquidPainter(Liquid style)
     readonly SKPaint paint = new();
     readonly SKColor[] ramp = [.. Enumerable.Range(0, 128).Select(i => Premultiplied(style.colors.Blend(i / 127f)))];
     SKColor[] pixels = [];
+    Vector2[] rimPoints = [], rimNormals = [];
+    float[] rimWidths = [];
 
     /// <summary>Draws onto a canvas in world units, y up.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Blob> blobs, float time)
@@ -121,16 +123,48 @@ sealed class LiquidPainter(Liquid style)
 
     void DrawRim(SKCanvas canvas)
     {
+        // A GPU cuts a filled path into triangles on the CPU, and is slow to smooth one. An opaque rim is a mesh there,
+        // which smooths itself and hides the body's unsmoothed edge; overlapping, a see-through one would show.
+        if (canvas.Context != null && style.rim.A >= 1 && RibbonMesh.Begin(canvas))
+        {
+            for (int i = 0; i < outline.Count; i++)
+                AddRimBand(outline[i]);
+            if (RibbonMesh.Draw(canvas))
+                return;
+        }
         AddRim(curved: true);
         Fill(canvas, style.rim, null);
-        // A GPU is slow to smooth a filled path and quick with a hairline, so there one goes around the rim: of
-        // straight lines between the curves' middles, since it draws curves much more slowly.
+        // A hairline goes around a rim on a GPU, of straight lines between the curves' middles, since it draws curves
+        // much more slowly.
         if (canvas.Context == null)
             return;
         AddRim(curved: false);
         using var edge = path.Detach();
         canvas.DrawPath(edge, Paints.Stroke(style.rim.WithAlpha(style.rim.A * 0.8f), 0));
     }
+
+    /// <summary>The rim of one loop, through the points that <see cref="AddLoop"/> curves through.</summary>
+    void AddRimBand(ReadOnlySpan<Vector2> loop)
+    {
+        int stride = StrideOf(loop), steps = loop.Length / stride;
+        if (rimPoints.Length < steps)
+            (rimPoints, rimNormals, rimWidths) = (new Vector2[steps * 2], new Vector2[steps * 2], new float[steps * 2]);
+        for (int step = 0; step < steps; step++)
+        {
+            int i = step * stride;
+            var normal = Outline.Normal(loop, i);
+            (rimPoints[step], rimNormals[step], rimWidths[step]) = (loop[i], normal, RimWidth(normal));
+        }
+        RibbonMesh.AddRim(rimPoints.AsSpan(0, steps), rimNormals.AsSpan(0, steps), rimWidths.AsSpan(0, steps),
+            style.rim);
+    }
+
+    /// <summary>The rim is widest at the top and thinnest at the sides and underneath.</summary>
+    float RimWidth(Vector2 normal) =>
+        style.rimWidth * float.Lerp(style.sideRim, 1, MathF.Max(0, normal.Y) * normal.Y);
+
+    /// <summary>A long loop is smooth enough to be drawn through every other point.</summary>
+    static int StrideOf(ReadOnlySpan<Vector2> loop) => loop.Length >= LongLoop ? 2 : 1;
 
     void AddRim(bool curved)
     {
@@ -145,14 +179,14 @@ sealed class LiquidPainter(Liquid style)
     // A long loop is smooth enough to be drawn through every other point, which halves what the renderer must cut up.
     void AddLoop(ReadOnlySpan<Vector2> loop, bool inner, bool curved)
     {
-        int stride = loop.Length >= LongLoop ? 2 : 1, steps = loop.Length / stride;
+        int stride = StrideOf(loop), steps = loop.Length / stride;
 
         SKPoint Point(ReadOnlySpan<Vector2> loop, int step)
         {
             int along = step % steps * stride, i = inner ? loop.Length - 1 - along : along;
             var point = loop[i];
             if (inner && Outline.Normal(loop, i) is var normal)
-                point -= normal * style.rimWidth * float.Lerp(style.sideRim, 1, MathF.Max(0, normal.Y) * normal.Y);
+                point -= normal * RimWidth(normal);
             return new SKPoint(point.X, point.Y);
         }
 

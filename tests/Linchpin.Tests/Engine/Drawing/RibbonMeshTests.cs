@@ -48,6 +48,14 @@ public sealed class RibbonMeshTests
             canvas.RotateDegrees(50);
             canvas.DrawRect(SKRect.Create(-1.5f, -0.1f, 3, 0.2f), new SKPaint { Color = Rope, IsAntialias = true });
         });
+        // A longer mesh just before leaves nothing of itself in the arrays that this one is drawn from.
+        using var longer = Picture(canvas =>
+        {
+            RibbonMesh.Begin(canvas);
+            RibbonMesh.AddBar(new Vector2(1.5f, 1), 0, 2, 0.4f, Rope);
+            RibbonMesh.AddBar(new Vector2(4.5f, 3), 0, 2, 0.4f, Rope);
+            RibbonMesh.Draw(canvas);
+        });
         using var mesh = Picture(canvas =>
         {
             RibbonMesh.Begin(canvas);
@@ -56,6 +64,40 @@ public sealed class RibbonMeshTests
         });
         Assert.True(Inked(rectangle) > 100);
         Assert.InRange(Pictures.Differing(rectangle, mesh), 0, 3);
+    }
+
+    /// <summary>
+    /// A rim along the inside of a round loop, widest at the top, against the ring between the loop and the loop drawn
+    /// in by the rim's width; a rim thinner than a pixel is drawn a pixel wide.
+    /// </summary>
+    [Theory]
+    [InlineData(0.16f, 0.05f, 0.16f, 0.05f)]
+    [InlineData(0.01f, 0.005f, 1 / PixelsAUnit, 1 / PixelsAUnit)]
+    public void ARimCoversTheRingInsideItsLoop(float top, float sides, float drawnTop, float drawnSides)
+    {
+        const int Points = 72;
+        Vector2[] outward = [.. Enumerable.Range(0, Points)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / Points), MathF.Sin(i * MathF.Tau / Points)))];
+        Vector2[] loop = [.. outward.Select(normal => new Vector2(3, 2) + 1.6f * normal)];
+        float Width(Vector2 normal, float most, float least) =>
+            float.Lerp(least, most, MathF.Max(0, normal.Y) * normal.Y);
+        using var ring = Picture(canvas =>
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([.. loop.Select(point => point.ToSkia())]);
+            builder.AddPoly([.. loop.Zip(outward, (point, normal) => point - normal * Width(normal, drawnTop,
+                drawnSides)).Reverse().Select(point => point.ToSkia())]);
+            using var shape = builder.Detach();
+            canvas.DrawPath(shape, new SKPaint { Color = Rope, IsAntialias = true });
+        });
+        using var mesh = Picture(canvas =>
+        {
+            RibbonMesh.Begin(canvas);
+            RibbonMesh.AddRim(loop, outward, [.. outward.Select(normal => Width(normal, top, sides))], Rope);
+            RibbonMesh.Draw(canvas);
+        });
+        Assert.True(Inked(ring) > 300);
+        Assert.InRange(Pictures.Differing(ring, mesh), 0, 3);
     }
 
     static Vector2[] Arc(int count) => [.. Enumerable.Range(0, count)
