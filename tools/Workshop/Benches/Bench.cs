@@ -54,9 +54,10 @@ sealed class Bench() : Verb("bench", "[A-B] [--game PUBLISHED_EXECUTABLE]",
         if (window != null)
             MeasureScenes(window);
         Console.WriteLine("The process");
+        MeasureStart(arguments.Find("game"));
+        // Read last, so that the peak covers starting the game as well.
         figures.Add("resident memory at its highest", ResidentMemory.Peak, ResidentMemory.Limit, "MB");
         Figures.Note("resident memory at the end", ResidentMemory.Now, "MB");
-        MeasureStart(arguments.Find("game"));
         return Sandbox.ReportErrors() & figures.Conclude();
     }
 
