@@ -23,6 +23,10 @@ public sealed class RasterCache
     /// <summary>While rasters are painted ahead, the ones that they draw from must not be freed.</summary>
     static int preparing;
 
+    /// <summary>Whether this thread is painting a raster ahead.</summary>
+    [ThreadStatic]
+    static bool isAhead;
+
     readonly List<Entry> entries = [];
 
     /// <summary>Two threads that ask for the same new raster paint it once.</summary>
@@ -107,10 +111,12 @@ public sealed class RasterCache
         {
             try
             {
+                isAhead = true;
                 Get(size, scale, canvas: null);
             }
             finally
             {
+                isAhead = false;
                 Interlocked.Decrement(ref preparing);
             }
         });
@@ -187,6 +193,13 @@ public sealed class RasterCache
             Math.Max(1, (int)MathF.Round(part.Width * scale)), Math.Max(1, (int)MathF.Round(part.Height * scale)));
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
+        // A large raster is fresh memory from the system, and blending reads each page before it writes to it: the
+        // read lends the page a shared one of zeros, which the write must then take back from every core that runs one
+        // of our threads. Painting ahead, that took as long again as the painting and interrupted the renderer's
+        // threads, so every page is written first. On the main thread, where a story zooms through rasters that are
+        // mostly clear, writing them all first cost more than it saved.
+        if (isAhead)
+            surface.Canvas.Clear(SKColors.Transparent);
         if (paint != null)
         {
             paint(surface.Canvas, scale);
