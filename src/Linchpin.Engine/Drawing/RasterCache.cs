@@ -196,8 +196,8 @@ public sealed class RasterCache
         // A large raster is fresh memory from the system, and blending reads each page before it writes to it: the
         // read lends the page a shared one of zeros, which the write must then take back from every core that runs one
         // of our threads. Painting ahead, that took as long again as the painting and interrupted the renderer's
-        // threads, so every page is written first. On the main thread, where a story zooms through rasters that are
-        // mostly clear, writing them all first cost more than it saved.
+        // threads, so every page is written first. On the main thread, as the stories zoomed, writing every page first
+        // cost more than it saved.
         if (isAhead)
             surface.Canvas.Clear(SKColors.Transparent);
         if (paint != null)
