@@ -16,6 +16,9 @@ public sealed class RasterCache
     /// <summary>A raster serves from this share of its size up to a little over it.</summary>
     const float Shrink = 0.62f, Stretch = 1.06f;
 
+    /// <summary>How far off a raster may be to stand in for one at another scale while that is painted.</summary>
+    const float StandInReach = 2;
+
     static readonly List<Entry> All = [];
     static readonly Lock Books = new();
     static long bytes;
@@ -75,7 +78,8 @@ public sealed class RasterCache
     {
         float longest = MathF.Max(room.Width, room.Height);
         scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
-        var entry = Find(scale, canvas, seen);
+        var entry = Find(scale, canvas, seen)
+            ?? PaintBehind(scale, canvas, seen, () => Get(size, seen, room, scale, canvas: null));
         if (entry == null)
         {
             lock (painting)
@@ -89,7 +93,8 @@ public sealed class RasterCache
     /// </summary>
     public (SKImage Image, float Scale) Get(float scale, SKCanvas? canvas)
     {
-        var entry = Find(scale, canvas, SKRect.Empty);
+        var entry = Find(scale, canvas, SKRect.Empty)
+            ?? PaintBehind(scale, canvas, SKRect.Empty, () => Get(scale, canvas: null));
         if (entry == null)
         {
             lock (painting)
@@ -104,15 +109,19 @@ public sealed class RasterCache
     /// </summary>
     public void Prepare(Vector2 size, float scale)
     {
-        if (!PaintsAhead)
-            return;
+        if (PaintsAhead)
+            PaintAhead(() => Get(size, scale, canvas: null));
+    }
+
+    void PaintAhead(Action paint)
+    {
         Interlocked.Increment(ref preparing);
         prepared = Task.Run(() =>
         {
             try
             {
                 isAhead = true;
-                Get(size, scale, canvas: null);
+                paint();
             }
             finally
             {
@@ -120,6 +129,30 @@ public sealed class RasterCache
                 Interlocked.Decrement(ref preparing);
             }
         });
+    }
+
+    /// <summary>
+    /// For a window's GPU, which draws a frame in a few milliseconds: a raster of the drawing at another scale is
+    /// drawn stretched while <paramref name="paint"/> paints one for this scale on a spare core, since painting it
+    /// here would hold up the frame. A story's zoom had figures painted afresh every few frames, each taking longer
+    /// than a whole frame. Null where no raster is near enough, as for a drawing shown for the first time.
+    /// </summary>
+    Entry? PaintBehind(float scale, SKCanvas? canvas, SKRect seen, Action paint)
+    {
+        if (!PaintsAhead || canvas?.Context == null || isAhead)
+            return null;
+        lock (Books)
+        {
+            var near = entries.Where(entry => entry.Part.Contains(seen)
+                && MathF.Abs(MathF.Log(entry.Scale / scale)) < MathF.Log(StandInReach))
+                .MinBy(entry => MathF.Abs(MathF.Log(entry.Scale / scale)));
+            if (near == null)
+                return null;
+            if (prepared?.IsCompleted != false)
+                PaintAhead(paint);
+            near.LastFrame = Stage.Frame;
+            return near;
+        }
     }
 
     /// <summary>

@@ -33,6 +33,12 @@ sealed class PieceSheet
     /// <summary>Figures of one outfit may be drawn on several threads, as for a portrait painted ahead.</summary>
     readonly Lock books = new();
 
+    /// <summary>
+    /// A raster at a new scale may be painted on a spare core while a figure is drawn from another one. Both lay out
+    /// the sheet, but only the drawing takes <see cref="books"/>; the pieces change only once such a painting is over.
+    /// </summary>
+    readonly Lock packing = new();
+
     readonly RasterCache rasters;
     readonly SKPaint paint = new() { Color = SKColors.White };
 
@@ -67,10 +73,11 @@ sealed class PieceSheet
     {
         if (numbers.ContainsKey(cutout))
             return;
+        rasters.Clear();
         numbers[cutout] = cutouts.Count;
         cutouts.Add(cutout);
-        layouts.Clear();
-        rasters.Clear();
+        lock (packing)
+            layouts.Clear();
         var whole = SizeOf(Pack(1));
         extent = MathF.Max(whole.Width, whole.Height);
         area = (float)whole.Width * whole.Height;
@@ -78,11 +85,14 @@ sealed class PieceSheet
 
     SKRectI[] LayoutAt(float scale)
     {
-        if (layouts.TryGetValue(scale, out var known))
-            return known;
-        if (layouts.Count >= LayoutsKept)
-            layouts.Clear();
-        return layouts[scale] = Pack(scale);
+        lock (packing)
+        {
+            if (layouts.TryGetValue(scale, out var known))
+                return known;
+            if (layouts.Count >= LayoutsKept)
+                layouts.Clear();
+            return layouts[scale] = Pack(scale);
+        }
     }
 
     /// <summary>Rows of pieces, the tallest first, in a sheet about as wide as it is high.</summary>

@@ -21,6 +21,11 @@ public sealed class Bubble : Renderer
     /// <summary>How far the ink reaches beyond the paper.</summary>
     const float InkWidth = 5;
 
+    /// <summary>How far the bumps and spikes, with their ink, reach out of the body's rectangle.</summary>
+    const float Reach = 40;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     static readonly Color Ink = Color.Parse("#2b1b33"), Paper = Color.Parse("#fffaf0"), Loud = Color.Parse("#ffe680");
 
     public required List<Sprite> pictures;
@@ -31,6 +36,7 @@ public sealed class Bubble : Renderer
 
     Skeleton? figure;
     double shownAt;
+    RasterCache? inkBody, paperBody;
 
     public Bubble() => order = 90;
 
@@ -96,43 +102,66 @@ public sealed class Bubble : Renderer
     }
 
     /// <summary>
-    /// Its shape, grown all round by <paramref name="grow"/>: the ink is the shape grown, under the shape itself.
-    /// Drawn as rounded rectangles, circles and spikes, which a GPU smooths by itself, where the outline as one shape
-    /// would be cut out on the CPU in every frame that it moves.
+    /// Its shape, grown all round by <paramref name="grow"/>: the ink is the shape grown, under the shape itself. The
+    /// body with its bumps or spikes is the same in every frame, so it is drawn from a raster, and only the tail, which
+    /// follows the speaker, is drawn afresh. A GPU does not smooth a spike's edges by itself: each was cut out on the
+    /// CPU in every frame, and a shout's sixteen took milliseconds of each frame that it showed.
     /// </summary>
     void DrawShape(SKCanvas canvas, Vector2 half, Vector2 tip, Color color, float grow)
     {
+        var body = grow > 0 ? inkBody ??= BodyRaster(half, grow) : paperBody ??= BodyRaster(half, grow);
+        var size = 2 * (half + new Vector2(Reach));
+        var image = body.Get(size, RasterCache.ScaleOf(canvas.TotalMatrix), canvas);
+        canvas.Save();
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, Paints.Tinted(color));
+        canvas.Restore();
         var root = new Vector2(Math.Clamp(tip.X, 44 - half.X, half.X - 44), float.CopySign(half.Y - 16, tip.Y));
+        if (style != BubbleStyle.Think)
+        {
+            Spike(canvas, root, tip, color, grow);
+            return;
+        }
+        canvas.DrawCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8 + grow,
+            Paints.Fill(color));
+        canvas.DrawCircle(tip.X, tip.Y, 4 + grow, Paints.Fill(color));
+    }
+
+    /// <summary>The body in white, to be tinted, centred in the raster. It may be painted on a spare core.</summary>
+    RasterCache BodyRaster(Vector2 half, float grow) => new(canvas =>
+    {
+        canvas.Translate(half.X + Reach, half.Y + Reach);
+        var white = Color.White;
         int bumps = 8 + 4 * pictures.Count;
         canvas.DrawRoundRect(new SKRect(-half.X - grow, -half.Y - grow, half.X + grow, half.Y + grow),
-            44 + grow, 44 + grow, Paints.Fill(color));
+            44 + grow, 44 + grow, Paints.Fill(white));
         for (int i = 0; i < bumps && style != BubbleStyle.Say; i++)
         {
             var way = Maths.Direction(360f * i / bumps);
             var rim = half * way / MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4), 0.25f);
             if (style == BubbleStyle.Think)
-                canvas.DrawCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28 + grow, Paints.Fill(color));
+                canvas.DrawCircle(rim.X - way.X * 16, rim.Y - way.Y * 16, 28 + grow, Paints.Fill(white));
             else
-                Spike(rim - way * 14, rim + way * 20);
+                Spike(canvas, rim - way * 14, rim + way * 20, white, grow);
         }
-        if (style == BubbleStyle.Think)
-        {
-            canvas.DrawCircle(float.Lerp(root.X, tip.X, 0.7f), float.Lerp(root.Y, tip.Y, 0.7f), 8 + grow,
-                Paints.Fill(color));
-            canvas.DrawCircle(tip.X, tip.Y, 4 + grow, Paints.Fill(color));
-        }
-        else
-            Spike(root, tip);
+    });
 
-        void Spike(Vector2 from, Vector2 to)
-        {
-            var across = (to - from).Normalized().Rotated(90) * 20;
-            using var spike = new SKPathBuilder();
-            spike.AddPoly([(from - across).ToSkia(), to.ToSkia(), (from + across).ToSkia()], true);
-            using var shape = spike.Detach();
-            canvas.DrawPath(shape, Paints.Fill(color));
-            if (grow > 0)
-                canvas.DrawPath(shape, Paints.Stroke(color, 2 * grow));
-        }
+    /// <summary>
+    /// A spike, grown from its incentre until each side has moved out by <paramref name="grow"/>, so that its ink is a
+    /// plain triangle too and not a stroke round one.
+    /// </summary>
+    static void Spike(SKCanvas canvas, Vector2 from, Vector2 to, Color color, float grow)
+    {
+        var across = (to - from).Normalized().Rotated(90) * 20;
+        Vector2 left = from - across, right = from + across;
+        float side = Vector2.Distance(left, right), edge = Vector2.Distance(left, to);
+        var centre = (side * to + edge * (left + right)) / (side + 2 * edge);
+        float inradius = Vector2.Distance(from, centre), swell = (inradius + grow) / inradius;
+        using var spike = new SKPathBuilder();
+        spike.AddPoly([Out(left), Out(to), Out(right)], true);
+        using var shape = spike.Detach();
+        canvas.DrawPath(shape, Paints.Fill(color));
+
+        SKPoint Out(Vector2 corner) => (centre + (corner - centre) * swell).ToSkia();
     }
 }
