@@ -31,6 +31,12 @@ sealed class StillPicture : IDisposable
     /// <summary>How many rasters have been painted, for the tests.</summary>
     internal static int Painted { get; private set; }
 
+    /// <summary>
+    /// The frame in which a raster was last painted. One is painted a frame, and the rest are drawn as usual until a
+    /// later one: a museum's floor that scrolls into sight has two, each taking up to 2 ms on a slow machine.
+    /// </summary>
+    static long paintedIn = -1;
+
     /// <summary>What was last seen, what the raster shows, and what was too large for one.</summary>
     ulong seen, kept, refused;
     int held;
@@ -58,7 +64,7 @@ sealed class StillPicture : IDisposable
         // Once the window's GPU has drawn it, a canvas in memory needs it painted again.
         if (raster == null || kept != seen || (raster.IsTextureBacked && canvas.Context == null))
         {
-            if (held < Settling || refused == seen)
+            if (held < Settling || refused == seen || paintedIn == Stage.Frame)
                 return false;
             if (!Paint(member, matrix, paint))
             {
@@ -111,6 +117,7 @@ sealed class StillPicture : IDisposable
             IsPainting = false;
         }
         (raster, origin, kept, held) = (surface.Snapshot(), pixels.Location, seen, Settling);
+        paintedIn = Stage.Frame;
         // It is drawn square by square, and measured for that while its pixels are at hand.
         Coverage.Of(raster);
         Painted++;
