@@ -139,7 +139,8 @@ public sealed class RasterCache
     /// </summary>
     Entry? PaintBehind(float scale, SKCanvas? canvas, SKRect seen, Action paint)
     {
-        if (!PaintsAhead || canvas?.Context == null || isAhead)
+        // A drawing that failed on a spare core is painted here, where its fault is met as any other drawing's.
+        if (!PaintsAhead || canvas?.Context == null || isAhead || prepared?.IsFaulted == true)
             return null;
         lock (Books)
         {
