@@ -24,8 +24,6 @@ public sealed class Bubble : Renderer
     /// <summary>How far the bumps and spikes, with their ink, reach out of the body's rectangle.</summary>
     const float Reach = 40;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     static readonly Color Ink = Color.Parse("#2b1b33"), Paper = Color.Parse("#fffaf0"), Loud = Color.Parse("#ffe680");
 
     public required List<Sprite> pictures;
@@ -36,7 +34,7 @@ public sealed class Bubble : Renderer
 
     Skeleton? figure;
     double shownAt;
-    RasterCache? inkBody, paperBody;
+    Sprite? inkBody, paperBody;
 
     public Bubble() => order = 90;
 
@@ -109,13 +107,8 @@ public sealed class Bubble : Renderer
     /// </summary>
     void DrawShape(SKCanvas canvas, Vector2 half, Vector2 tip, Color color, float grow)
     {
-        var body = grow > 0 ? inkBody ??= BodyRaster(half, grow) : paperBody ??= BodyRaster(half, grow);
-        var size = 2 * (half + new Vector2(Reach));
-        var image = body.Get(size, RasterCache.ScaleOf(canvas.TotalMatrix), canvas);
-        canvas.Save();
-        canvas.Scale(1, -1);
-        canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), Smooth, Paints.Tinted(color));
-        canvas.Restore();
+        var body = grow > 0 ? inkBody ??= Drawn(half, grow) : paperBody ??= Drawn(half, grow);
+        body.Draw(canvas, SKRect.Create(-body.Size.X / 2, -body.Size.Y / 2, body.Size.X, body.Size.Y), color);
         var root = new Vector2(Math.Clamp(tip.X, 44 - half.X, half.X - 44), float.CopySign(half.Y - 16, tip.Y));
         if (style != BubbleStyle.Think)
         {
@@ -127,8 +120,8 @@ public sealed class Bubble : Renderer
         canvas.DrawCircle(tip.X, tip.Y, 4 + grow, Paints.Fill(color));
     }
 
-    /// <summary>The body in white, to be tinted, centred in the raster. It may be painted on a spare core.</summary>
-    RasterCache BodyRaster(Vector2 half, float grow) => new(canvas =>
+    /// <summary>The body in white, to be tinted, centred in the drawing. It may be painted on a spare core.</summary>
+    Sprite Drawn(Vector2 half, float grow) => Sprite.FromPainter("bubble", 2 * (half + new Vector2(Reach)), canvas =>
     {
         canvas.Translate(half.X + Reach, half.Y + Reach);
         var white = Color.White;
