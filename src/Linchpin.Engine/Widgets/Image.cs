@@ -35,11 +35,16 @@ public class Image : Widget, IFillable
         set => fillAmount = value;
     }
 
-    /// <summary>An image across the whole width of the picture is a screen's backdrop, or a dim over it.</summary>
+    /// <summary>
+    /// An image across the whole width of the picture is a screen's backdrop, or a dim over it. One that is turned, as
+    /// the light that wheels behind a prize, is not: mirrored beside the picture, it would shine there twice more.
+    /// </summary>
     internal override bool IsBackdrop(SKCanvas canvas)
     {
-        var drawn = canvas.TotalMatrix.MapRect(Rect);
-        return backdrop || drawn.Left <= 1 && drawn.Right >= Margins.PictureWidth - 1;
+        var matrix = canvas.TotalMatrix;
+        var drawn = matrix.MapRect(Rect);
+        return backdrop || matrix.SkewX == 0 && matrix.SkewY == 0
+            && drawn.Left <= 1 && drawn.Right >= Margins.PictureWidth - 1;
     }
 
     protected override Vector2 OwnSize => size == default && stretch == Stretch.None ? sprite?.Size ?? size : size;

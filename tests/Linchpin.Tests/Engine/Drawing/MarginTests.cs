@@ -18,6 +18,7 @@ public sealed class MarginTests : GameTest
             Canvas: {}
             children:
               back: {Image: {stretch: Both, color: "#f00"}}
+              light: {rotation: 30, Image: {size: 700, color: "#ff0"}}
               badge: {at: [-60, -300], Image: {size: 40, color: "#0f0"}}
               button: {at: [200, 410], Image: {size: 60, color: "#00f"}, Button: {}}
             """);
@@ -37,7 +38,8 @@ public sealed class MarginTests : GameTest
         Drive.Click(Screen.FromPixel(seen, window));
         Assert.Equal(1, clicks);
 
-        // Beside the picture: the red backdrop, darkened, and no copy of anything else, nor anything to tap.
+        // Beside the picture: the red backdrop, darkened, and no copy of anything else, nor anything to tap. The turned
+        // light is wider than the picture, as a backdrop is, but it is no backdrop.
         var beside = Beside(window).ToList();
         Assert.Equal(Margins.Exist(window), beside.Count > 0);
         Assert.All(beside, pixel => Assert.True(IsRed(pixels.GetPixel((int)pixel.X, (int)pixel.Y)), $"at {pixel}"));
